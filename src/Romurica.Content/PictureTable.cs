@@ -14,6 +14,9 @@ internal static class PictureTable
     public static IReadOnlyList<PictureEntry> Entries { get; } =
     [
         new(Sub + "Empty", _ => { }, []),
+        .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
+        .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
+        .. Animations.SleepFramePictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);
