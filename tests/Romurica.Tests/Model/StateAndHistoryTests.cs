@@ -38,6 +38,15 @@ public class StateAndHistoryTests
     }
 
     [Fact]
+    public void Changing_to_an_unregistered_state_fails_without_saving_it()
+    {
+        Assert.Throws<KeyNotFoundException>(() => world.Model.ChangeState(State.None));
+
+        Assert.Equal(State.Spot01, world.Data.CurrentState);
+        Assert.False(world.Store.HasKey("state"));
+    }
+
+    [Fact]
     public void An_unchanged_animation_is_not_published_again()
     {
         var animations = new List<AnimationType>();
