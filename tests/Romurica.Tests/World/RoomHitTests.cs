@@ -88,7 +88,7 @@ public class RoomHitTests
         for (var i = 0; i < 4; i++)
         {
             room.TurnLeft();
-            seen.Add(world.Data.CurrentDirection);
+            seen.Add((Direction)world.Store.GetInt("direction"));
             Assert.True(room.IsLeftMovable());
             Assert.True(room.IsRightMovable());
         }
