@@ -186,6 +186,23 @@ public class Node
     /// <summary>The first node named <paramref name="name"/> at or below this one, depth first.</summary>
     public Node? FindDescendant(string name) => SelfAndDescendants().FirstOrDefault(n => n.Name == name);
 
+    /// <summary>The outermost canvas this node lies in, if any.</summary>
+    public Canvas? RootCanvas
+    {
+        get
+        {
+            Canvas? found = null;
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node is Canvas canvas)
+                {
+                    found = canvas;
+                }
+            }
+            return found;
+        }
+    }
+
     public bool IsDescendantOf(Node ancestor)
     {
         for (var node = Parent; node is not null; node = node.Parent)
