@@ -85,6 +85,11 @@ public class Node
             EngineLog.Warning($"Node '{Name}' is destroyed and cannot be moved.");
             return;
         }
+        if (parent is { IsDestroyed: true })
+        {
+            EngineLog.Warning($"{this} cannot be placed under {parent}, which is destroyed.");
+            return;
+        }
         if (parent is not null && (parent == this || parent.IsDescendantOf(this)))
         {
             throw new InvalidOperationException($"Node '{Name}' cannot be placed under itself.");

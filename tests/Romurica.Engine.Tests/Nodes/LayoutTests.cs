@@ -139,8 +139,12 @@ public class LayoutTests
         host.SetSafeArea(new Rect(0, 100, 1080, 3000));
         Assert.Equal(new Rect(0, 100, 1080, 2240), host.Screen.SafeArea);
 
+        host.SetScreenSize(1080, 1920);
+        Assert.Equal(new Rect(0, 100, 1080, 1820), host.Screen.SafeArea);
+
         host.SetScreenSize(0, 0);
         Assert.Equal(0, host.Screen.Width);
+        Assert.Equal(new Rect(0, 0, 0, 0), host.Screen.SafeArea);
     }
 
     [Fact]
