@@ -35,7 +35,7 @@ public static class TestScene
         image.SizeDelta = new Vector2(640, 640);
 
         AddText(canvas, "JapaneseTitle", JapaneseTitle, fontPath, 44, 0.89f, Color.FromBytes(0xB0, 0x20, 0x30));
-        AddText(canvas, "EnglishTitle", EnglishTitle, fontPath, 32, 0.83f, Color.FromBytes(0x20, 0x3A, 0x60));
+        AddText(canvas, "EnglishTitle", EnglishTitle, fontPath, 30, 0.83f, Color.FromBytes(0x20, 0x3A, 0x60));
         AddText(canvas, "Subtitle", Subtitle, fontPath, 26, 0.17f, Color.FromBytes(0x40, 0x40, 0x40));
         return canvas;
     }
