@@ -1,0 +1,34 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The top box, locked by puzzle 4.</summary>
+public sealed class Zoom08 : StateBase
+{
+    public Zoom08()
+    {
+        AddTapArea(State.Puzzle04, 54, 56, 394, 396);
+    }
+
+    public override State State => State.Zoom08;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom08;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        if (!Data.SolvedPuzzle04)
+        {
+            targets.Add(new DirectionalState(State.Puzzle04));
+        }
+        return targets;
+    }
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        AddIf(images, Data.SolvedPuzzle04, StateImage.Zoom08A);
+        return images;
+    }
+}

@@ -1,0 +1,30 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The row of pictures on the south wall.</summary>
+public sealed class Zoom14 : StateBase
+{
+    public Zoom14()
+    {
+        AddTapArea(State.Zoom15, 21, 193, 115, 103);
+        AddTapArea(State.Zoom16, 151, 207, 103, 81);
+        AddTapArea(State.Zoom17, 270, 198, 110, 94);
+        AddTapArea(State.Zoom18, 390, 198, 112, 93);
+    }
+
+    public override State State => State.Zoom14;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom14;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        targets.Add(new DirectionalState(State.Zoom15));
+        targets.Add(new DirectionalState(State.Zoom16));
+        targets.Add(new DirectionalState(State.Zoom17));
+        targets.Add(new DirectionalState(State.Zoom18));
+        return targets;
+    }
+}

@@ -1,0 +1,24 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>A cat on the catwalk after the pop: it always has something to say.</summary>
+public sealed class Zoom19 : StateBase
+{
+    public Zoom19()
+    {
+        AddTapArea(State.Zoom19, 127, 6, 234, 208);
+    }
+
+    public override State State => State.Zoom19;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom19;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        targets.Add(new DirectionalState(State.Zoom19));
+        return targets;
+    }
+}

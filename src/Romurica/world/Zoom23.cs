@@ -1,0 +1,24 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>A cat on the catwalk after the pop: it always has something to say.</summary>
+public sealed class Zoom23 : StateBase
+{
+    public Zoom23()
+    {
+        AddTapArea(State.Zoom23, 64, 270, 234, 242);
+    }
+
+    public override State State => State.Zoom23;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom23;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        targets.Add(new DirectionalState(State.Zoom23));
+        return targets;
+    }
+}

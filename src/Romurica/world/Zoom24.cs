@@ -1,0 +1,33 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The sideboard with the till and the shopping bag.</summary>
+public sealed class Zoom24 : StateBase
+{
+    public Zoom24()
+    {
+        AddTapArea(State.Zoom25, 178, 224, 152, 119);
+        AddTapArea(State.Zoom27, 341, 219, 171, 115);
+    }
+
+    public override State State => State.Zoom24;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom24;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        targets.Add(new DirectionalState(State.Zoom25));
+        targets.Add(new DirectionalState(State.Zoom27));
+        return targets;
+    }
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        Data.SeeHint13 = true;
+        return images;
+    }
+}

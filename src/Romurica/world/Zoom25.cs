@@ -1,0 +1,45 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The till: its keypad until puzzle 11 is solved, then the moon in the drawer and the receipts.</summary>
+public sealed class Zoom25 : StateBase
+{
+    public Zoom25()
+    {
+        AddTapArea(State.Puzzle11, 233, 92, 178, 191);
+        AddTapArea(State.Zoom26, 123, 324, 122, 123);
+        AddTapArea(State.Zoom25, 245, 328, 108, 114);
+    }
+
+    public override State State => State.Zoom25;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom25;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        if (!Data.SolvedPuzzle11)
+        {
+            targets.Add(new DirectionalState(State.Puzzle11));
+            return targets;
+        }
+
+        if (!Data.GetMoon)
+        {
+            targets.Add(new DirectionalState(State.Zoom25));
+        }
+
+        targets.Add(new DirectionalState(State.Zoom26));
+        return targets;
+    }
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        AddIf(images, Data.SolvedPuzzle11, StateImage.Zoom25A);
+        AddIf(images, Data.SolvedPuzzle11 && Data.GetMoon, StateImage.Zoom25B);
+        return images;
+    }
+}

@@ -1,0 +1,31 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The Christmas tree, lit once the plug is in.</summary>
+public sealed class Zoom35 : StateBase
+{
+    public Zoom35()
+    {
+        AddTapArea(State.Zoom37, 268, 378, 102, 105);
+    }
+
+    public override State State => State.Zoom35;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom35;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        targets.Add(new DirectionalState(State.Zoom37));
+        return targets;
+    }
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        AddIf(images, Data.TreeLight, StateImage.Zoom35A);
+        return images;
+    }
+}

@@ -1,0 +1,40 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The compartment locked by puzzle 6, which holds the letter M.</summary>
+public sealed class Zoom39 : StateBase
+{
+    public Zoom39()
+    {
+        AddTapArea(State.Puzzle06, 14, 28, 489, 476);
+        AddTapArea(State.Zoom39, 186, 406, 147, 91);
+    }
+
+    public override State State => State.Zoom39;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom39;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        if (!Data.SolvedPuzzle06)
+        {
+            targets.Add(new DirectionalState(State.Puzzle06));
+        }
+        else if (!Data.GetM)
+        {
+            targets.Add(new DirectionalState(State.Zoom39));
+        }
+        return targets;
+    }
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        AddIf(images, Data.SolvedPuzzle06, StateImage.Zoom39A);
+        AddIf(images, Data.SolvedPuzzle06 && Data.GetM, StateImage.Zoom39B);
+        return images;
+    }
+}

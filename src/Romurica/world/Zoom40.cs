@@ -1,0 +1,40 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The compartment locked by puzzle 7, which holds the plug.</summary>
+public sealed class Zoom40 : StateBase
+{
+    public Zoom40()
+    {
+        AddTapArea(State.Puzzle07, 14, 28, 489, 476);
+        AddTapArea(State.Zoom40, 72, 350, 389, 140);
+    }
+
+    public override State State => State.Zoom40;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom40;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        if (!Data.SolvedPuzzle07)
+        {
+            targets.Add(new DirectionalState(State.Puzzle07));
+        }
+        else if (!Data.GetPlug)
+        {
+            targets.Add(new DirectionalState(State.Zoom40));
+        }
+        return targets;
+    }
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        AddIf(images, Data.SolvedPuzzle07, StateImage.Zoom40A);
+        AddIf(images, Data.SolvedPuzzle07 && Data.GetPlug, StateImage.Zoom40B);
+        return images;
+    }
+}

@@ -1,0 +1,40 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The compartment locked by puzzle 8, which holds the letter C.</summary>
+public sealed class Zoom41 : StateBase
+{
+    public Zoom41()
+    {
+        AddTapArea(State.Puzzle08, 14, 28, 489, 476);
+        AddTapArea(State.Zoom41, 186, 406, 147, 91);
+    }
+
+    public override State State => State.Zoom41;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom41;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        if (!Data.SolvedPuzzle08)
+        {
+            targets.Add(new DirectionalState(State.Puzzle08));
+        }
+        else if (!Data.GetC)
+        {
+            targets.Add(new DirectionalState(State.Zoom41));
+        }
+        return targets;
+    }
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        AddIf(images, Data.SolvedPuzzle08, StateImage.Zoom41A);
+        AddIf(images, Data.SolvedPuzzle08 && Data.GetC, StateImage.Zoom41B);
+        return images;
+    }
+}

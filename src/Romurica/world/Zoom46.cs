@@ -1,0 +1,19 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The card in the gift box; the message hints count on it having been seen.</summary>
+public sealed class Zoom46 : StateBase
+{
+    public override State State => State.Zoom46;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom46;
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        Data.SeeHint12 = true;
+        return images;
+    }
+}

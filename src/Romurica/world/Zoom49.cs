@@ -1,0 +1,24 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The last lock.</summary>
+public sealed class Zoom49 : StateBase
+{
+    public Zoom49()
+    {
+        AddTapArea(State.Puzzle12, 123, 224, 265, 236);
+    }
+
+    public override State State => State.Zoom49;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom49;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        targets.Add(new DirectionalState(State.Puzzle12));
+        return targets;
+    }
+}

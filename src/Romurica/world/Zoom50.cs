@@ -1,0 +1,46 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The wreath with two empty places, one for each letter.</summary>
+public sealed class Zoom50 : StateBase
+{
+    public Zoom50()
+    {
+        AddTapArea(State.Zoom50, 122, 196, 104, 93);
+        AddTapArea(State.Zoom50, 133, 285, 125, 93, index: 1);
+    }
+
+    public override State State => State.Zoom50;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom50;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var targets = new OrderedSet<DirectionalState>();
+        // Each place is a target only while its own letter is in hand.
+        if (!Data.WreathM && SelectedItem == Item.M)
+        {
+            targets.Add(new DirectionalState(State.Zoom50));
+        }
+
+        if (!Data.WreathC && SelectedItem == Item.C)
+        {
+            targets.Add(new DirectionalState(State.Zoom50, Direction.None, 1));
+        }
+        return targets;
+    }
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        var data = Data;
+        AddFirst(
+            images,
+            (data.WreathM && data.WreathC, StateImage.Zoom50C),
+            (data.WreathM, StateImage.Zoom50A),
+            (data.WreathC, StateImage.Zoom50B));
+        return images;
+    }
+}
