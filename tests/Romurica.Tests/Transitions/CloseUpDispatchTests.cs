@@ -113,7 +113,7 @@ public class CloseUpDispatchTests
         Assert.Equal(c.After, world.Model.CurrentState.State);
         Assert.Equal(Direction.None, world.Data.CurrentDirection);
         var expectedFlags = Progress.Split(c.FlagsBefore).Concat(Progress.Split(c.FlagsAfter)).Order();
-        Assert.Equal(expectedFlags, Progress.AllFlags.Where(flag => Progress.Get(world.Data, flag)).Order());
+        Assert.Equal(expectedFlags, Flags.All.Where(flag => Progress.Get(world.Data, flag)).Order());
         Assert.Equal([.. c.ItemsAfter, Item.None], world.Data.Items);
         Assert.Equal(c.SelectedAfter, world.Model.SelectedItem);
         Assert.Equal(c.Messages, world.Navigator.Messages);
