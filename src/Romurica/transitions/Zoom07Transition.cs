@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>From the shelf into each compartment.</summary>
+/// <summary>From the pyramid into each gift box.</summary>
 public sealed class Zoom07Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>Into the lock of puzzle 5, or taking the cracker once it is open.</summary>
+/// <summary>Into the lock of puzzle 5, or taking the cracker once the box is open.</summary>
 public sealed class Zoom13Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>From the row of pictures to each picture.</summary>
+/// <summary>From the table to each plate.</summary>
 public sealed class Zoom14Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>Into the till's keypad; once it is open, the moon and the receipts.</summary>
+/// <summary>Into the register's keypad; once it is open, the moon and the card.</summary>
 public sealed class Zoom25Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

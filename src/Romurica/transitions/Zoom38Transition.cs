@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>From the cupboard into each compartment.</summary>
+/// <summary>From the cabinet to each door and the lower compartment.</summary>
 public sealed class Zoom38Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>Into the lock of puzzle 7, or taking the plug once it is open.</summary>
+/// <summary>Into the lock of puzzle 7, or taking the plug once the door is open.</summary>
 public sealed class Zoom40Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>Into the lock of puzzle 8, or taking the letter C once it is open.</summary>
+/// <summary>Into the lock of puzzle 8, or taking the letter C once the door is open.</summary>
 public sealed class Zoom41Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

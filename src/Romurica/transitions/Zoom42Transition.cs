@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>Into the lock of puzzle 9 or to the note, or taking the star once the lock is open.</summary>
+/// <summary>Into the lock of puzzle 9 or to the receipt, or taking the star once the lock is open.</summary>
 public sealed class Zoom42Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>From the table to the gift box, the Santa figure and the last lock.</summary>
+/// <summary>From the sideboard to the chest, the Santa doll and the treat box.</summary>
 public sealed class Zoom44Transition(StateBase state) : TransitionBase(state)
 {
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>The Santa figure takes the moon and the star; with both in place it opens.</summary>
+/// <summary>The Santa doll takes the moon and the star; with both in place its belly door opens.</summary>
 public sealed class Zoom47Transition(StateBase state) : TransitionBase(state)
 {
     private const string WhiffSound = "Audios/Common/whiff";

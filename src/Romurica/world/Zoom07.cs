@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The shelf of boxes: six compartments, each with its own lock or content.</summary>
+/// <summary>The pyramid of gift boxes: six boxes, most of them locked.</summary>
 public sealed class Zoom07 : StateBase
 {
     public Zoom07()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The top box, locked by puzzle 4.</summary>
+/// <summary>The top gift box, locked by puzzle 4.</summary>
 public sealed class Zoom08 : StateBase
 {
     public Zoom08()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>A box locked by puzzle 1.</summary>
+/// <summary>A gift box locked by puzzle 1.</summary>
 public sealed class Zoom09 : StateBase
 {
     public Zoom09()

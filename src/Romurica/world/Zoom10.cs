@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>A box locked by puzzle 2.</summary>
+/// <summary>A gift box locked by puzzle 2.</summary>
 public sealed class Zoom10 : StateBase
 {
     public Zoom10()

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>An open compartment with nothing to do.</summary>
+/// <summary>A gift box that is open already and empty: a decoy.</summary>
 public sealed class Zoom11 : StateBase
 {
     public override State State => State.Zoom11;

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>A box locked by puzzle 3.</summary>
+/// <summary>A gift box locked by puzzle 3.</summary>
 public sealed class Zoom12 : StateBase
 {
     public Zoom12()

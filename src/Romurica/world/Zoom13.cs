@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The box locked by puzzle 5, which holds the cracker.</summary>
+/// <summary>The gift box locked by puzzle 5, which holds the cracker.</summary>
 public sealed class Zoom13 : StateBase
 {
     public Zoom13()

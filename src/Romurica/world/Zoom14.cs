@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The row of pictures on the south wall.</summary>
+/// <summary>The low table seen from above, with its four plates.</summary>
 public sealed class Zoom14 : StateBase
 {
     public Zoom14()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>A picture on the south wall; the message hints count on it having been seen.</summary>
+/// <summary>A plate on the table; the message hints count on it having been seen.</summary>
 public sealed class Zoom18 : StateBase
 {
     public override State State => State.Zoom18;

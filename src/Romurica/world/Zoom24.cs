@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The sideboard with the till and the shopping bag.</summary>
+/// <summary>The shop counter with the toy register and the menu board.</summary>
 public sealed class Zoom24 : StateBase
 {
     public Zoom24()

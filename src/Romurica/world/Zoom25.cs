@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The till: its keypad until puzzle 11 is solved, then the moon in the drawer and the receipts.</summary>
+/// <summary>The register: its keypad until puzzle 11 is solved, then its drawer with the moon and a card.</summary>
 public sealed class Zoom25 : StateBase
 {
     public Zoom25()

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The receipts in the till drawer.</summary>
+/// <summary>The card in the register drawer.</summary>
 public sealed class Zoom26 : StateBase
 {
     public override State State => State.Zoom26;

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The shopping bag.</summary>
+/// <summary>The menu board.</summary>
 public sealed class Zoom27 : StateBase
 {
     public override State State => State.Zoom27;

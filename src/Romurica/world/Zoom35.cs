@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The Christmas tree, lit once the plug is in.</summary>
+/// <summary>The Christmas tree, lit once the plug is in; its socket is at the foot.</summary>
 public sealed class Zoom35 : StateBase
 {
     public Zoom35()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The cupboard with four locked compartments.</summary>
+/// <summary>The wall cabinet: three small doors above, the wide lower compartment below.</summary>
 public sealed class Zoom38 : StateBase
 {
     public Zoom38()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The compartment locked by puzzle 6, which holds the letter M.</summary>
+/// <summary>The cabinet door locked by puzzle 6, which holds the letter M.</summary>
 public sealed class Zoom39 : StateBase
 {
     public Zoom39()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The compartment locked by puzzle 7, which holds the plug.</summary>
+/// <summary>The cabinet door locked by puzzle 7, which holds the plug.</summary>
 public sealed class Zoom40 : StateBase
 {
     public Zoom40()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The compartment locked by puzzle 8, which holds the letter C.</summary>
+/// <summary>The cabinet door locked by puzzle 8, which holds the letter C.</summary>
 public sealed class Zoom41 : StateBase
 {
     public Zoom41()

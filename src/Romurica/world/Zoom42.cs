@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The lower compartment: the lock of puzzle 9, the star behind it, and the note beside it.</summary>
+/// <summary>The lower compartment: the lock of puzzle 9, the star in the drawer below it, and a receipt beside it.</summary>
 public sealed class Zoom42 : StateBase
 {
     public Zoom42()

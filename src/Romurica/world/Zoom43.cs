@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The note beside the lower compartment; the message hints count on it having been seen.</summary>
+/// <summary>The receipt pinned beside the lower compartment; the message hints count on it having been seen.</summary>
 public sealed class Zoom43 : StateBase
 {
     public override State State => State.Zoom43;

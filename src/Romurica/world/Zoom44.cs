@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The table with the gift box, the Santa figure and the last lock.</summary>
+/// <summary>The sideboard with the small chest, the Santa doll and the treat box.</summary>
 public sealed class Zoom44 : StateBase
 {
     public Zoom44()

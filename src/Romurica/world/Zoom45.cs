@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The gift box locked by puzzle 10, and the card inside.</summary>
+/// <summary>The small chest locked by puzzle 10, and the receipt inside.</summary>
 public sealed class Zoom45 : StateBase
 {
     public Zoom45()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The card in the gift box; the message hints count on it having been seen.</summary>
+/// <summary>The receipt in the small chest; the message hints count on it having been seen.</summary>
 public sealed class Zoom46 : StateBase
 {
     public override State State => State.Zoom46;

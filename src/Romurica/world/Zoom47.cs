@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The Santa figure, waiting for the moon and the star; complete, it opens.</summary>
+/// <summary>The Santa doll, waiting for the moon and the star; complete, its belly door opens.</summary>
 public sealed class Zoom47 : StateBase
 {
     public Zoom47()

@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>What the opened Santa figure holds.</summary>
+/// <summary>Behind the Santa doll's opened belly door.</summary>
 public sealed class Zoom48 : StateBase
 {
     public override State State => State.Zoom48;

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The last lock.</summary>
+/// <summary>The treat box with the last lock.</summary>
 public sealed class Zoom49 : StateBase
 {
     public Zoom49()

@@ -3,7 +3,7 @@ using Romurica.Model;
 
 namespace Romurica.World;
 
-/// <summary>The wreath with two empty places, one for each letter.</summary>
+/// <summary>The wreath with two empty letter places, one for M and one for C.</summary>
 public sealed class Zoom50 : StateBase
 {
     public Zoom50()
