@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The door, with the sleeping cat in front of it until the cracker pops.</summary>
-public sealed class Zoom01 : StateBase
+public sealed class Zoom01 : CloseUpBase
 {
     public Zoom01()
     {
@@ -16,13 +16,9 @@ public sealed class Zoom01 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom01;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        // While the cat sleeps across the door, a tap on the door is a tap on the cat.
-        targets.Add(new DirectionalState(Data.PopCracker ? State.Spot02 : State.Zoom01));
-        return targets;
-    }
+    // While the cat sleeps across the door, a tap on the door is a tap on the cat.
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(Data.PopCracker ? State.Spot02 : State.Zoom01);
 
     public override OrderedSet<StateImage> GetImages()
     {

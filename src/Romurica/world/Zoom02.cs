@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The cat tower, one floor per cat.</summary>
-public sealed class Zoom02 : StateBase
+public sealed class Zoom02 : CloseUpBase
 {
     public Zoom02()
     {
@@ -18,15 +18,8 @@ public sealed class Zoom02 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom02;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom06));
-        targets.Add(new DirectionalState(State.Zoom05));
-        targets.Add(new DirectionalState(State.Zoom04));
-        targets.Add(new DirectionalState(State.Zoom03));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom06, State.Zoom05, State.Zoom04, State.Zoom03);
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>A cat on the tower: it answers a tap until the cracker pops, then it has moved to the catwalk.</summary>
-public sealed class Zoom03 : StateBase
+public sealed class Zoom03 : CloseUpBase
 {
     public Zoom03()
     {
@@ -15,15 +15,8 @@ public sealed class Zoom03 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom03;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.PopCracker)
-        {
-            targets.Add(new DirectionalState(State.Zoom03));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.PopCracker ? Offer(State.Zoom03) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

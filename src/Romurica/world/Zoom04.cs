@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>A cat on the tower: it answers a tap until the cracker pops, then it has moved to the catwalk.</summary>
-public sealed class Zoom04 : StateBase
+public sealed class Zoom04 : CloseUpBase
 {
     public Zoom04()
     {
@@ -15,15 +15,8 @@ public sealed class Zoom04 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom04;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.PopCracker)
-        {
-            targets.Add(new DirectionalState(State.Zoom04));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.PopCracker ? Offer(State.Zoom04) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

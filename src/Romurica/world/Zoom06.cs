@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>A cat on the tower: it answers a tap until the cracker pops, then it has moved to the catwalk.</summary>
-public sealed class Zoom06 : StateBase
+public sealed class Zoom06 : CloseUpBase
 {
     public Zoom06()
     {
@@ -15,15 +15,8 @@ public sealed class Zoom06 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom06;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.PopCracker)
-        {
-            targets.Add(new DirectionalState(State.Zoom06));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.PopCracker ? Offer(State.Zoom06) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The pyramid of gift boxes: six boxes, most of them locked.</summary>
-public sealed class Zoom07 : StateBase
+public sealed class Zoom07 : CloseUpBase
 {
     public Zoom07()
     {
@@ -20,17 +20,8 @@ public sealed class Zoom07 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom07;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom08));
-        targets.Add(new DirectionalState(State.Zoom09));
-        targets.Add(new DirectionalState(State.Zoom10));
-        targets.Add(new DirectionalState(State.Zoom11));
-        targets.Add(new DirectionalState(State.Zoom12));
-        targets.Add(new DirectionalState(State.Zoom13));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom08, State.Zoom09, State.Zoom10, State.Zoom11, State.Zoom12, State.Zoom13);
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The top gift box, locked by puzzle 4.</summary>
-public sealed class Zoom08 : StateBase
+public sealed class Zoom08 : CloseUpBase
 {
     public Zoom08()
     {
@@ -15,15 +15,8 @@ public sealed class Zoom08 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom08;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle04)
-        {
-            targets.Add(new DirectionalState(State.Puzzle04));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle04 ? Offer(State.Puzzle04) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

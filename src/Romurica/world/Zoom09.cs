@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>A gift box locked by puzzle 1.</summary>
-public sealed class Zoom09 : StateBase
+public sealed class Zoom09 : CloseUpBase
 {
     public Zoom09()
     {
@@ -15,15 +15,8 @@ public sealed class Zoom09 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom09;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle01)
-        {
-            targets.Add(new DirectionalState(State.Puzzle01));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle01 ? Offer(State.Puzzle01) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>A gift box locked by puzzle 2.</summary>
-public sealed class Zoom10 : StateBase
+public sealed class Zoom10 : CloseUpBase
 {
     public Zoom10()
     {
@@ -15,15 +15,8 @@ public sealed class Zoom10 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom10;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle02)
-        {
-            targets.Add(new DirectionalState(State.Puzzle02));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle02 ? Offer(State.Puzzle02) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>A gift box locked by puzzle 3.</summary>
-public sealed class Zoom12 : StateBase
+public sealed class Zoom12 : CloseUpBase
 {
     public Zoom12()
     {
@@ -15,15 +15,8 @@ public sealed class Zoom12 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom12;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle03)
-        {
-            targets.Add(new DirectionalState(State.Puzzle03));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle03 ? Offer(State.Puzzle03) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

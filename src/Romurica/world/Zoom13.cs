@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The gift box locked by puzzle 5, which holds the cracker.</summary>
-public sealed class Zoom13 : StateBase
+public sealed class Zoom13 : CloseUpBase
 {
     public Zoom13()
     {
@@ -16,19 +16,10 @@ public sealed class Zoom13 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom13;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle05)
-        {
-            targets.Add(new DirectionalState(State.Puzzle05));
-        }
-        else if (!Data.GetCracker)
-        {
-            targets.Add(new DirectionalState(State.Zoom13));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle05 ? Offer(State.Puzzle05)
+        : !Data.GetCracker ? Offer(State.Zoom13)
+        : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

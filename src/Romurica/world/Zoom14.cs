@@ -1,10 +1,9 @@
-using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.World;
 
 /// <summary>The low table seen from above, with its four plates.</summary>
-public sealed class Zoom14 : StateBase
+public sealed class Zoom14 : CloseUpBase
 {
     public Zoom14()
     {
@@ -18,13 +17,6 @@ public sealed class Zoom14 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom14;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom15));
-        targets.Add(new DirectionalState(State.Zoom16));
-        targets.Add(new DirectionalState(State.Zoom17));
-        targets.Add(new DirectionalState(State.Zoom18));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom15, State.Zoom16, State.Zoom17, State.Zoom18);
 }

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>A plate on the table; the message hints count on it having been seen.</summary>
-public sealed class Zoom18 : StateBase
+public sealed class Zoom18 : CloseUpBase
 {
     public override State State => State.Zoom18;
 

@@ -1,10 +1,9 @@
-using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.World;
 
 /// <summary>A cat on the catwalk after the pop: it always has something to say.</summary>
-public sealed class Zoom20 : StateBase
+public sealed class Zoom20 : CloseUpBase
 {
     public Zoom20()
     {
@@ -15,10 +14,6 @@ public sealed class Zoom20 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom20;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom20));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom20);
 }

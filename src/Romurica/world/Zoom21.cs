@@ -1,10 +1,9 @@
-using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.World;
 
 /// <summary>A cat on the catwalk after the pop: it always has something to say.</summary>
-public sealed class Zoom21 : StateBase
+public sealed class Zoom21 : CloseUpBase
 {
     public Zoom21()
     {
@@ -15,10 +14,6 @@ public sealed class Zoom21 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom21;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom21));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom21);
 }

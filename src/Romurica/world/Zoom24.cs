@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The shop counter with the toy register and the menu board.</summary>
-public sealed class Zoom24 : StateBase
+public sealed class Zoom24 : CloseUpBase
 {
     public Zoom24()
     {
@@ -16,13 +16,8 @@ public sealed class Zoom24 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom24;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom25));
-        targets.Add(new DirectionalState(State.Zoom27));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom25, State.Zoom27);
 
     public override OrderedSet<StateImage> GetImages()
     {

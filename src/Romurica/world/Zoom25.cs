@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The register: its keypad until puzzle 11 is solved, then its drawer with the moon and a card.</summary>
-public sealed class Zoom25 : StateBase
+public sealed class Zoom25 : CloseUpBase
 {
     public Zoom25()
     {
@@ -17,23 +17,10 @@ public sealed class Zoom25 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom25;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle11)
-        {
-            targets.Add(new DirectionalState(State.Puzzle11));
-            return targets;
-        }
-
-        if (!Data.GetMoon)
-        {
-            targets.Add(new DirectionalState(State.Zoom25));
-        }
-
-        targets.Add(new DirectionalState(State.Zoom26));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle11 ? Offer(State.Puzzle11)
+        : !Data.GetMoon ? Offer(State.Zoom25, State.Zoom26)
+        : Offer(State.Zoom26);
 
     public override OrderedSet<StateImage> GetImages()
     {

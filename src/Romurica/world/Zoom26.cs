@@ -3,7 +3,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The card in the register drawer.</summary>
-public sealed class Zoom26 : StateBase
+public sealed class Zoom26 : CloseUpBase
 {
     public override State State => State.Zoom26;
 

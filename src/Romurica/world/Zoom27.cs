@@ -3,7 +3,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The menu board.</summary>
-public sealed class Zoom27 : StateBase
+public sealed class Zoom27 : CloseUpBase
 {
     public override State State => State.Zoom27;
 

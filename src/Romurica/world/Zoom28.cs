@@ -1,10 +1,9 @@
-using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.World;
 
 /// <summary>The chest of six drawers.</summary>
-public sealed class Zoom28 : StateBase
+public sealed class Zoom28 : CloseUpBase
 {
     public Zoom28()
     {
@@ -20,15 +19,6 @@ public sealed class Zoom28 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom28;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom29));
-        targets.Add(new DirectionalState(State.Zoom30));
-        targets.Add(new DirectionalState(State.Zoom31));
-        targets.Add(new DirectionalState(State.Zoom32));
-        targets.Add(new DirectionalState(State.Zoom33));
-        targets.Add(new DirectionalState(State.Zoom34));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom29, State.Zoom30, State.Zoom31, State.Zoom32, State.Zoom33, State.Zoom34);
 }

@@ -3,7 +3,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>A drawer of the chest; nothing inside reacts.</summary>
-public sealed class Zoom32 : StateBase
+public sealed class Zoom32 : CloseUpBase
 {
     public override State State => State.Zoom32;
 

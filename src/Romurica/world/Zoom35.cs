@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The Christmas tree, lit once the plug is in; its socket is at the foot.</summary>
-public sealed class Zoom35 : StateBase
+public sealed class Zoom35 : CloseUpBase
 {
     public Zoom35()
     {
@@ -15,12 +15,8 @@ public sealed class Zoom35 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom35;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom37));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom37);
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The socket under the tree.</summary>
-public sealed class Zoom37 : StateBase
+public sealed class Zoom37 : CloseUpBase
 {
     public Zoom37()
     {
@@ -15,16 +15,9 @@ public sealed class Zoom37 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom37;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        // Only the plug in hand makes the socket a target; any other tap is a miss.
-        if (!Data.TreeLight && SelectedItem == Item.Plug)
-        {
-            targets.Add(new DirectionalState(State.Zoom37));
-        }
-        return targets;
-    }
+    // Only the plug in hand makes the socket a target; any other tap is a miss.
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.TreeLight && SelectedItem == Item.Plug ? Offer(State.Zoom37) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

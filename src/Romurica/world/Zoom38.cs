@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The wall cabinet: three small doors above, the wide lower compartment below.</summary>
-public sealed class Zoom38 : StateBase
+public sealed class Zoom38 : CloseUpBase
 {
     public Zoom38()
     {
@@ -18,15 +18,8 @@ public sealed class Zoom38 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom38;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom42));
-        targets.Add(new DirectionalState(State.Zoom39));
-        targets.Add(new DirectionalState(State.Zoom40));
-        targets.Add(new DirectionalState(State.Zoom41));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom42, State.Zoom39, State.Zoom40, State.Zoom41);
 
     public override OrderedSet<StateImage> GetImages()
     {

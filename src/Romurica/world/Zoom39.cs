@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The cabinet door locked by puzzle 6, which holds the letter M.</summary>
-public sealed class Zoom39 : StateBase
+public sealed class Zoom39 : CloseUpBase
 {
     public Zoom39()
     {
@@ -16,19 +16,10 @@ public sealed class Zoom39 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom39;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle06)
-        {
-            targets.Add(new DirectionalState(State.Puzzle06));
-        }
-        else if (!Data.GetM)
-        {
-            targets.Add(new DirectionalState(State.Zoom39));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle06 ? Offer(State.Puzzle06)
+        : !Data.GetM ? Offer(State.Zoom39)
+        : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The cabinet door locked by puzzle 7, which holds the plug.</summary>
-public sealed class Zoom40 : StateBase
+public sealed class Zoom40 : CloseUpBase
 {
     public Zoom40()
     {
@@ -16,19 +16,10 @@ public sealed class Zoom40 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom40;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle07)
-        {
-            targets.Add(new DirectionalState(State.Puzzle07));
-        }
-        else if (!Data.GetPlug)
-        {
-            targets.Add(new DirectionalState(State.Zoom40));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle07 ? Offer(State.Puzzle07)
+        : !Data.GetPlug ? Offer(State.Zoom40)
+        : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

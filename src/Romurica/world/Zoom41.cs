@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The cabinet door locked by puzzle 8, which holds the letter C.</summary>
-public sealed class Zoom41 : StateBase
+public sealed class Zoom41 : CloseUpBase
 {
     public Zoom41()
     {
@@ -16,19 +16,10 @@ public sealed class Zoom41 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom41;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle08)
-        {
-            targets.Add(new DirectionalState(State.Puzzle08));
-        }
-        else if (!Data.GetC)
-        {
-            targets.Add(new DirectionalState(State.Zoom41));
-        }
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle08 ? Offer(State.Puzzle08)
+        : !Data.GetC ? Offer(State.Zoom41)
+        : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The lower compartment: the lock of puzzle 9, the star in the drawer below it, and a receipt beside it.</summary>
-public sealed class Zoom42 : StateBase
+public sealed class Zoom42 : CloseUpBase
 {
     public Zoom42()
     {
@@ -19,17 +19,11 @@ public sealed class Zoom42 : StateBase
 
     public override IReadOnlyList<DirectionalState> GetTransitableStates()
     {
-        var targets = new OrderedSet<DirectionalState>();
-        if (!Data.SolvedPuzzle09)
-        {
-            targets.Add(new DirectionalState(State.Puzzle09));
-        }
-        else if (!Data.GetStar)
-        {
-            targets.Add(new DirectionalState(State.Zoom42));
-        }
+        var targets = !Data.SolvedPuzzle09 ? Offer(State.Puzzle09)
+            : !Data.GetStar ? Offer(State.Zoom42)
+            : Offer();
 
-        // The note beside the lock can be read at any time.
+        // The receipt beside the lock can be read at any time.
         targets.Add(new DirectionalState(State.Zoom43));
         return targets;
     }

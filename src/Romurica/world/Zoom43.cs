@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The receipt pinned beside the lower compartment; the message hints count on it having been seen.</summary>
-public sealed class Zoom43 : StateBase
+public sealed class Zoom43 : CloseUpBase
 {
     public override State State => State.Zoom43;
 

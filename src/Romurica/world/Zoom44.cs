@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The sideboard with the small chest, the Santa doll and the treat box.</summary>
-public sealed class Zoom44 : StateBase
+public sealed class Zoom44 : CloseUpBase
 {
     public Zoom44()
     {
@@ -17,14 +17,8 @@ public sealed class Zoom44 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom44;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Zoom45));
-        targets.Add(new DirectionalState(State.Zoom47));
-        targets.Add(new DirectionalState(State.Zoom49));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Zoom45, State.Zoom47, State.Zoom49);
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The small chest locked by puzzle 10, and the receipt inside.</summary>
-public sealed class Zoom45 : StateBase
+public sealed class Zoom45 : CloseUpBase
 {
     public Zoom45()
     {
@@ -16,12 +16,8 @@ public sealed class Zoom45 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom45;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(Data.SolvedPuzzle10 ? State.Zoom46 : State.Puzzle10));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(Data.SolvedPuzzle10 ? State.Zoom46 : State.Puzzle10);
 
     public override OrderedSet<StateImage> GetImages()
     {

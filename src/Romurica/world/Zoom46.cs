@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The receipt in the small chest; the message hints count on it having been seen.</summary>
-public sealed class Zoom46 : StateBase
+public sealed class Zoom46 : CloseUpBase
 {
     public override State State => State.Zoom46;
 

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The Santa doll, waiting for the moon and the star; complete, its belly door opens.</summary>
-public sealed class Zoom47 : StateBase
+public sealed class Zoom47 : CloseUpBase
 {
     public Zoom47()
     {
@@ -16,14 +16,9 @@ public sealed class Zoom47 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom47;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        // Until it is complete the figure takes any tap, so a wrong item gets its own answer.
-        var complete = Data.SantaMoon && Data.SantaStar;
-        targets.Add(new DirectionalState(complete ? State.Zoom48 : State.Zoom47));
-        return targets;
-    }
+    // Until it is complete the doll takes any tap, so a tap without a gift gets its own answer.
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(Data.SantaMoon && Data.SantaStar ? State.Zoom48 : State.Zoom47);
 
     public override OrderedSet<StateImage> GetImages()
     {

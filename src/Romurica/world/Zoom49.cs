@@ -1,10 +1,9 @@
-using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.World;
 
 /// <summary>The treat box with the last lock.</summary>
-public sealed class Zoom49 : StateBase
+public sealed class Zoom49 : CloseUpBase
 {
     public Zoom49()
     {
@@ -15,10 +14,6 @@ public sealed class Zoom49 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom49;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = new OrderedSet<DirectionalState>();
-        targets.Add(new DirectionalState(State.Puzzle12));
-        return targets;
-    }
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        Offer(State.Puzzle12);
 }

@@ -4,7 +4,7 @@ using Romurica.Model;
 namespace Romurica.World;
 
 /// <summary>The wreath with two empty letter places, one for M and one for C.</summary>
-public sealed class Zoom50 : StateBase
+public sealed class Zoom50 : CloseUpBase
 {
     public Zoom50()
     {
@@ -16,10 +16,10 @@ public sealed class Zoom50 : StateBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom50;
 
+    // Each place is a target only while its own letter is in hand.
     public override IReadOnlyList<DirectionalState> GetTransitableStates()
     {
-        var targets = new OrderedSet<DirectionalState>();
-        // Each place is a target only while its own letter is in hand.
+        var targets = Offer();
         if (!Data.WreathM && SelectedItem == Item.M)
         {
             targets.Add(new DirectionalState(State.Zoom50));
@@ -29,6 +29,7 @@ public sealed class Zoom50 : StateBase
         {
             targets.Add(new DirectionalState(State.Zoom50, Direction.None, 1));
         }
+
         return targets;
     }
 
