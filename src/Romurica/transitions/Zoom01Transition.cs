@@ -33,9 +33,9 @@ public sealed class Zoom01Transition(StateBase state) : TransitionBase(state)
             return;
         }
 
-        Model.ChangeInteractable(false);
         try
         {
+            Model.ChangeInteractable(false);
             await PopCrackerAsync();
             await base.ToZoom01Async(direction, nextState);
         }

@@ -5,9 +5,18 @@ using Romurica.Tests.World;
 namespace Romurica.Tests.Walkthrough;
 
 /// <summary>Performs route steps the way the game page does, through the game model's own routines.</summary>
-internal sealed class RoutePlayer(TestWorld world)
+internal sealed class RoutePlayer
 {
     private const string EndingPage = "Prefabs/Pages/EndingPage";
+
+    private readonly TestWorld world;
+    private readonly HashSet<string> reached;
+
+    public RoutePlayer(TestWorld world)
+    {
+        this.world = world;
+        reached = [.. Flags.All.Where(flag => Progress.Get(world.Data, flag))];
+    }
 
     public void Play(RouteStep step)
     {
@@ -89,6 +98,10 @@ internal sealed class RoutePlayer(TestWorld world)
         {
             Assert.True(Progress.Get(data, flag), $"{because}: {flag} is not set");
         }
+
+        // Progress is never lost along the way.
+        Assert.All(reached, flag => Assert.True(Progress.Get(data, flag), $"{because}: {flag} was cleared"));
+        reached.UnionWith(Flags.All.Where(flag => Progress.Get(data, flag)));
     }
 
     private static (Item[] Items, Item Selected) ParseItems(string text)
