@@ -40,17 +40,22 @@ public class CloseUpDispatchTests
 
         ["sleeping cat, nothing selected"] = new(State.Zoom01, Target(State.Zoom01), "GetCracker", [Item.Cracker])
         {
-            ItemsAfter = [Item.Cracker], Messages = [LocalizeResource.ToraMessage1],
+            ItemsAfter = [Item.Cracker],
+            Messages = [LocalizeResource.ToraMessage1],
         },
         ["sleeping cat, another item selected"] = new(State.Zoom01, Target(State.Zoom01), "GetCracker, GetM", [Item.Cracker, Item.M], Item.M)
         {
-            ItemsAfter = [Item.Cracker, Item.M], SelectedAfter = Item.M, Messages = [LocalizeResource.ToraMessage1],
+            ItemsAfter = [Item.Cracker, Item.M],
+            SelectedAfter = Item.M,
+            Messages = [LocalizeResource.ToraMessage1],
         },
 
         ["taking the cracker"] = Take(State.Zoom13, "S5", Item.Cracker),
         ["taking the moon after the star"] = new(State.Zoom25, Target(State.Zoom25), "S11, GetStar, PopCracker", [Item.Star])
         {
-            FlagsAfter = "GetMoon", ItemsAfter = [Item.Star, Item.Moon], Sounds = [Get],
+            FlagsAfter = "GetMoon",
+            ItemsAfter = [Item.Star, Item.Moon],
+            Sounds = [Get],
         },
         ["taking the letter M"] = Take(State.Zoom39, "S6", Item.M),
         ["taking the plug"] = Take(State.Zoom40, "S7", Item.Plug),
@@ -59,19 +64,25 @@ public class CloseUpDispatchTests
 
         ["plugging in the tree"] = new(State.Zoom37, Target(State.Zoom37), "GetM, GetPlug", [Item.M, Item.Plug], Item.Plug)
         {
-            FlagsAfter = "TreeLight", ItemsAfter = [Item.M], Sounds = ["Audios/socket-insert"],
+            FlagsAfter = "TreeLight",
+            ItemsAfter = [Item.M],
+            Sounds = ["Audios/socket-insert"],
         },
         ["Santa with nothing selected"] = new(State.Zoom47, Target(State.Zoom47), "GetMoon", [Item.Moon])
         {
-            ItemsAfter = [Item.Moon], Sounds = ["Audios/Common/whiff"],
+            ItemsAfter = [Item.Moon],
+            Sounds = ["Audios/Common/whiff"],
         },
         ["Santa with a letter selected"] = new(State.Zoom47, Target(State.Zoom47), "GetM", [Item.M], Item.M)
         {
-            ItemsAfter = [Item.M], SelectedAfter = Item.M, Sounds = ["Audios/Common/whiff"],
+            ItemsAfter = [Item.M],
+            SelectedAfter = Item.M,
+            Sounds = ["Audios/Common/whiff"],
         },
         ["Santa's first gift goes on silently"] = new(State.Zoom47, Target(State.Zoom47), "GetMoon, GetStar", [Item.Moon, Item.Star], Item.Moon)
         {
-            FlagsAfter = "SantaMoon", ItemsAfter = [Item.Star],
+            FlagsAfter = "SantaMoon",
+            ItemsAfter = [Item.Star],
         },
         ["the wreath's first letter goes on silently"] = new(State.Zoom50, Target(State.Zoom50, 1), "GetC", [Item.C], Item.C)
         {
@@ -79,7 +90,8 @@ public class CloseUpDispatchTests
         },
         ["the wreath's second letter"] = new(State.Zoom50, Target(State.Zoom50), "GetC, GetM, WreathC", [Item.M], Item.M)
         {
-            FlagsAfter = "WreathM", Sounds = ["Audios/Common/correct"],
+            FlagsAfter = "WreathM",
+            Sounds = ["Audios/Common/correct"],
         },
     };
 
@@ -170,7 +182,9 @@ public class CloseUpDispatchTests
     private static Case Take(State closeUp, string solved, Item item) =>
         new(closeUp, Target(closeUp), solved)
         {
-            FlagsAfter = $"Get{item}", ItemsAfter = [item], Sounds = [Get],
+            FlagsAfter = $"Get{item}",
+            ItemsAfter = [item],
+            Sounds = [Get],
         };
 
     private sealed record Case(State From, DirectionalState Target, string FlagsBefore = "", Item[]? CarriedItems = null, Item Selected = Item.None)
