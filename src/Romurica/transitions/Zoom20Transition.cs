@@ -2,7 +2,7 @@ using Romurica.Model;
 
 namespace Romurica.Transitions;
 
-/// <summary>She has no second remark, so she repeats what she said on the tower.</summary>
+/// <summary>The cat from the tower's first floor, now on the catwalk; she has no second remark and repeats her first.</summary>
 public sealed class Zoom20Transition(StateBase state) : TransitionBase(state)
 {
     private const string MeowSound = "Audios/Common/meow3";
