@@ -1,0 +1,49 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+using Romurica.Content.Audio;
+
+// Usage: SoundsReport [output folder]. Writes one WAV per clip and prints a table:
+// length, peak and RMS in dBFS, the first and last sample, the largest step across
+// the loop seam (music), and the render time.
+string folder = args.Length > 0 ? args[0] : Path.Combine(Path.GetTempPath(), "romurica-sounds");
+Directory.CreateDirectory(folder);
+var inv = CultureInfo.InvariantCulture;
+
+Console.WriteLine($"{"path",-28} {"sec",6} {"peak dB",8} {"rms dB",7} {"first",7} {"last",7} {"seam",7} {"ms",7}");
+var total = Stopwatch.StartNew();
+foreach (string path in SoundCatalog.Paths)
+{
+    var watch = Stopwatch.StartNew();
+    byte[] wav = SoundCatalog.RenderWav(path) ?? throw new InvalidOperationException(path);
+    watch.Stop();
+    File.WriteAllBytes(Path.Combine(folder, path.Replace('/', '_') + ".wav"), wav);
+
+    var pcm = wav.AsSpan(44);
+    int n = pcm.Length / 2;
+    double peak = 0, sum = 0, maxStep = 0;
+    int previous = 0;
+    for (int i = 0; i < n; i++)
+    {
+        int s = BinaryPrimitives.ReadInt16LittleEndian(pcm[(i * 2)..]);
+        peak = Math.Max(peak, Math.Abs(s));
+        sum += (double)s * s;
+        if (i > 0)
+        {
+            maxStep = Math.Max(maxStep, Math.Abs(s - previous));
+        }
+
+        previous = s;
+    }
+
+    int first = BinaryPrimitives.ReadInt16LittleEndian(pcm);
+    int last = BinaryPrimitives.ReadInt16LittleEndian(pcm[((n - 1) * 2)..]);
+    string seam = SoundCatalog.IsLoop(path) ? (Math.Abs(first - last) / Math.Max(1, maxStep)).ToString("0.00", inv) : "-";
+    Console.WriteLine(string.Format(inv, "{0,-28} {1,6:0.00} {2,8:0.0} {3,7:0.0} {4,7} {5,7} {6,7} {7,7:0.0}",
+        path, n / (double)SoundCatalog.SampleRate, Db(peak), Db(Math.Sqrt(sum / n)), first, last, seam, watch.Elapsed.TotalMilliseconds));
+}
+
+Console.WriteLine(string.Format(inv, "{0} clips in {1:0} ms, written to {2}", SoundCatalog.Paths.Count, total.Elapsed.TotalMilliseconds, folder));
+Console.WriteLine("seam: the jump from the last sample to the first, as a fraction of the largest step inside the clip");
+
+static double Db(double level) => level <= 0 ? -120 : 20 * Math.Log10(level / 32767);
