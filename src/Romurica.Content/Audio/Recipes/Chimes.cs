@@ -129,14 +129,20 @@ internal static class Chimes
     public static Mix Dora()
     {
         var mix = new Mix(3.6);
+        var noise = new NoiseSource(16);
         Partial[] gong =
         [
             new(1.0, 1.0, 1.6), new(1.004, 0.6, 1.5), new(1.52, 0.5, 1.2), new(2.03, 0.55, 1.0),
             new(2.41, 0.4, 0.9), new(2.94, 0.35, 0.75), new(3.37, 0.3, 0.6), new(4.12, 0.25, 0.5),
-            new(4.95, 0.18, 0.4), new(5.83, 0.12, 0.3), new(7.1, 0.08, 0.2),
+            new(4.95, 0.18, 0.4), new(5.83, 0.12, 0.3), new(7.1, 0.08, 0.2), new(8.6, 0.06, 0.15),
+            new(10.3, 0.05, 0.12), new(12.9, 0.03, 0.08),
         ];
-        mix.Strike(0, 98, 3.6, 1, gong, attack: 0.004);
-        mix.Noise(0, 0.12, Env.Perc(0.001, 0.03, 0.12), 0.5, new NoiseSource(16), NoiseFilter.LowPass, Curve.Const(350));
+        mix.Strike(0, 130, 3.6, 1, gong, attack: 0.004);
+        mix.Noise(0, 0.12, Env.Perc(0.001, 0.03, 0.12), 0.5, noise, NoiseFilter.LowPass, Curve.Const(350));
+
+        // The metal's shimmer blooms a moment after the strike and outlasts the hit.
+        mix.Noise(0, 3.5, Env.Perc(0.35, 0.9, 3.5), 0.18, noise, NoiseFilter.BandPass,
+            Curve.Glide(2600, 1400, 3.0), 2.5);
         Reverb.Apply(mix.Samples, 0.3, feedback: 0.82);
         return mix;
     }
