@@ -83,13 +83,15 @@ public class SoundCatalogTests
         Assert.True(SoundCatalog.IsLoop(Music));
         Assert.InRange(rendered.Value[Music].Seconds, 30, 60);
 
-        // Read across the seam as if the loop had wrapped: the step there must look like its neighbours.
-        const int window = 256;
+        // Read across the seam as if the loop had wrapped. A cut shows as a spike in the third
+        // difference (a kink in the waveform); at the seam it must be no sharper than the music nearby.
+        const int window = 3000;
         var across = samples[^window..].Concat(samples[..window]).Select(s => (double)s).ToArray();
-        var steps = across.Zip(across.Skip(1), (a, b) => Math.Abs(b - a)).ToArray();
-        double seamStep = steps[window - 1];
-        double typicalStep = steps.Average();
-        Assert.True(seamStep <= 4 * typicalStep + 8, $"seam step {seamStep}, typical {typicalStep:0.0}");
+        var kinks = Enumerable.Range(0, across.Length - 3)
+            .Select(i => Math.Abs(across[i + 3] - 3 * across[i + 2] + 3 * across[i + 1] - across[i])).ToArray();
+        double atSeam = kinks[(window - 3)..window].Max();
+        double usual = kinks.Order().ElementAt(kinks.Length * 99 / 100);
+        Assert.True(atSeam <= usual, $"kink at the seam {atSeam}, 99th percentile nearby {usual}");
 
         // And the level does not drop or jump there: no bar of silence or a sudden entry.
         double before = Rms(samples[^4410..]);
