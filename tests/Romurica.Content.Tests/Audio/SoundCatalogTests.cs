@@ -1,4 +1,5 @@
 using Romurica.Content.Audio;
+using Romurica.Engine.Audio;
 
 namespace Romurica.Content.Tests.Audio;
 
@@ -58,6 +59,16 @@ public class SoundCatalogTests
         var wav = rendered.Value[path];
         Assert.Equal((1, 1, 44100, 88200, 2, 16), (wav.Format, wav.Channels, wav.SampleRate, wav.ByteRate, wav.BlockAlign, wav.BitsPerSample));
         Assert.InRange(wav.Peak, 0.3 * short.MaxValue, 0.97 * short.MaxValue);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllPaths))]
+    public void Every_clip_loads_through_the_engines_reader_at_its_full_length(string path)
+    {
+        var clip = WavReader.TryRead(path, SoundCatalog.RenderWav(path), out string error);
+        Assert.True(clip is not null, error);
+        Assert.Equal((44100, 1), (clip.SampleRate, clip.Channels));
+        Assert.Equal(rendered.Value[path].Samples.Length, clip.FrameCount);
     }
 
     [Theory]
