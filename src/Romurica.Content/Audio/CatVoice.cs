@@ -9,12 +9,12 @@ internal static class CatVoice
     // Formant centres (Hz) of the three mouth shapes, scaled up for a small head.
     private static readonly double[][] shapes =
     [
-        [520, 2900, 4100], // ee
-        [1150, 1900, 3700], // ah
-        [600, 1250, 3300], // oo
+        [700, 2600, 4200], // ee
+        [1400, 2300, 3800], // ah
+        [750, 1500, 3200], // oo
     ];
 
-    private static readonly double[] formantLevels = [1.0, 0.6, 0.25];
+    private static readonly double[] formantLevels = [1.0, 0.8, 0.35];
 
     /// <param name="pitch">fundamental in Hz over the call's own time</param>
     /// <param name="mouth">0 = ee, 1 = ah, 2 = oo, over the call's own time</param>
@@ -24,7 +24,8 @@ internal static class CatVoice
         int start = Mix.ToIndex(at);
         int count = Mix.ToIndex(length);
         var formants = new Biquad[3];
-        double phase = 0;
+        var lips = default(Biquad);
+        double phase = 0, tilt = 0;
         for (int i = 0; i < count; i++)
         {
             double t = i / (double)Mix.Rate;
@@ -33,8 +34,12 @@ internal static class CatVoice
                 double m = Math.Clamp(mouth(t), 0, 2);
                 for (int f = 0; f < 3; f++)
                 {
-                    formants[f].SetBandPass(Shape(m, f), 6 + 2 * f);
+                    formants[f].SetBandPass(Shape(m, f), 3.5 + 2.5 * f);
                 }
+
+                // Closed lips at both ends ("m" in, "w" out) keep only the low harmonics.
+                double open = Env.Smooth(t / 0.09) * Env.Smooth((length - t) / 0.18);
+                lips.SetLowPass(900 + 5500 * open, 0.9);
             }
 
             // A slightly wavering pitch sounds alive rather than electronic.
@@ -43,7 +48,9 @@ internal static class CatVoice
             double buzz = Voices.Oscillator(Wave.Saw, phase, dt);
             phase += dt;
             phase -= Math.Floor(phase);
-            double source = buzz + breath * noise.Next();
+            // A throat's buzz loses its upper harmonics faster than a bare sawtooth.
+            tilt += 0.7 * (buzz - tilt);
+            double source = tilt + breath * noise.Next();
 
             double voiced = 0;
             for (int f = 0; f < 3; f++)
@@ -51,7 +58,7 @@ internal static class CatVoice
                 voiced += formantLevels[f] * formants[f].Process(source);
             }
 
-            mix.Add(start + i, gain * envelope(t) * voiced);
+            mix.Add(start + i, gain * envelope(t) * lips.Process(voiced));
         }
     }
 

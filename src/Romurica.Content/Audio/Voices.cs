@@ -37,8 +37,11 @@ internal static class Voices
             double w = 2 * Math.PI * f / Mix.Rate;
             double cosW = Math.Cos(w), sinW = Math.Sin(w);
             double re = 1, im = 0;
-            double decay = Math.Exp(-1.0 / (p.Tau * Mix.Rate));
-            double level = gain * p.Amp;
+            // High modes of real bars and bells are weaker and die sooner; without this the
+            // overtones of the top notes ring on as a whistle.
+            double tau = p.Tau / (1 + f / 6000);
+            double decay = Math.Exp(-1.0 / (tau * Mix.Rate));
+            double level = gain * p.Amp / (1 + f * f / (9000.0 * 9000.0));
             for (int i = 0; i < count; i++)
             {
                 mix.Add(start + i, im * level * envelope(i / (double)Mix.Rate));

@@ -43,7 +43,7 @@ internal static class Chimes
             mix.Strike(at, Curve.Note(scale[i]), 1.0 - at, 0.9 - i * 0.07, Timbres.Glock);
         }
 
-        mix.Noise(0, 0.6, Env.Swell(0.15, 0.45), 0.05, noise, NoiseFilter.HighPass, Curve.Const(7000));
+        mix.Noise(0, 0.6, Env.Swell(0.15, 0.45), 0.03, noise, NoiseFilter.HighPass, Curve.Const(7000));
         Reverb.Apply(mix.Samples, 0.35);
         return mix;
     }
