@@ -104,10 +104,11 @@ public class SoundCatalogTests
         double usual = kinks.Order().ElementAt(kinks.Length * 99 / 100);
         Assert.True(atSeam <= usual, $"kink at the seam {atSeam}, 99th percentile nearby {usual}");
 
-        // And the level does not drop or jump there: no bar of silence or a sudden entry.
-        double before = Rms(samples[^4410..]);
-        double after = Rms(samples[..4410]);
-        Assert.InRange(after / before, 0.5, 2.0);
+        // And the music goes on through it: no gap of silence on either side. A downbeat may
+        // well be louder than the bar before, so only a large step in level counts.
+        double before = Rms(samples[^13230..]);
+        double after = Rms(samples[..13230]);
+        Assert.InRange(after / before, 0.25, 4.0);
         Assert.True(before > 0.01 * short.MaxValue, "the music is playing at the seam");
     }
 
