@@ -34,7 +34,7 @@ public static class SoundCatalog
         new("Audios/Common/tap", 0.35, InterfaceSounds.Tap),
         new("Audios/Common/unlock", 0.6, Chimes.Unlock),
         new("Audios/Common/whiff", 0.4, InterfaceSounds.Whiff),
-        new("Audios/Bgm", 0.55, Bgm.Render, Loops: true),
+        new("Audios/Bgm", 0.45, Bgm.Render, Loops: true),
         new("Audios/flee", 0.6, CatSounds.Flee),
         new("Audios/open1", 0.7, OpeningSounds.Open1),
         new("Audios/open2", 0.7, OpeningSounds.Open2),
