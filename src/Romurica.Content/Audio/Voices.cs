@@ -23,8 +23,21 @@ internal static class Voices
         ReadOnlySpan<Partial> partials, double attack = 0.002, double release = 0.02)
     {
         int start = Mix.ToIndex(at);
-        int count = Mix.ToIndex(length);
-        var envelope = Env.Gate(attack, Math.Min(release, length / 4), length);
+        int count = Math.Min(Mix.ToIndex(length), mix.Length - start);
+        if (count <= 0)
+        {
+            return;
+        }
+
+        // One envelope for all partials, worked out once.
+        var gate = Env.Gate(attack, Math.Min(release, length / 4), length);
+        var envelope = new double[count];
+        for (int i = 0; i < count; i++)
+        {
+            envelope[i] = gate(i / (double)Mix.Rate);
+        }
+
+        var target = mix.Samples.AsSpan(start, count);
         foreach (var p in partials)
         {
             double f = freq * p.Ratio;
@@ -33,18 +46,19 @@ internal static class Voices
                 continue;
             }
 
-            // Rotate a phasor instead of calling Sin for every sample.
-            double w = 2 * Math.PI * f / Mix.Rate;
-            double cosW = Math.Cos(w), sinW = Math.Sin(w);
-            double re = 1, im = 0;
             // High modes of real bars and bells are weaker and die sooner; without this the
             // overtones of the top notes ring on as a whistle.
             double tau = p.Tau / (1 + f / 6000);
             double decay = Math.Exp(-1.0 / (tau * Mix.Rate));
             double level = gain * p.Amp / (1 + f * f / (9000.0 * 9000.0));
+
+            // Rotate a phasor instead of calling Sin for every sample.
+            double w = 2 * Math.PI * f / Mix.Rate;
+            double cosW = Math.Cos(w), sinW = Math.Sin(w);
+            double re = 1, im = 0;
             for (int i = 0; i < count; i++)
             {
-                mix.Add(start + i, im * level * envelope(i / (double)Mix.Rate));
+                target[i] += (float)(im * level * envelope[i]);
                 double nextRe = re * cosW - im * sinW;
                 im = re * sinW + im * cosW;
                 re = nextRe;
