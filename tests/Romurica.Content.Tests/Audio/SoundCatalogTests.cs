@@ -122,6 +122,14 @@ public class SoundCatalogTests
     }
 
     [Fact]
+    public void Filters_stay_stable_no_sample_is_lost_to_infinity_or_nan()
+    {
+        var unstable = expectedPaths.AsParallel()
+            .Where(p => !SoundCatalog.RenderSamples(p)!.All(float.IsFinite)).ToArray();
+        Assert.Empty(unstable);
+    }
+
+    [Fact]
     public void No_two_paths_share_a_clip()
     {
         var groups = rendered.Value.GroupBy(r => Convert.ToBase64String(System.Security.Cryptography.SHA256.HashData(
