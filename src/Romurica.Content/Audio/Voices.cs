@@ -67,6 +67,21 @@ internal static class Voices
         }
     }
 
+    /// <summary>
+    /// Notes (MIDI numbers) struck one after another, <paramref name="spacing"/> apart, each ringing
+    /// to the end of the clip; each note is <paramref name="growth"/> louder than the one before.
+    /// </summary>
+    public static void Run(this Mix mix, double at, IReadOnlyList<int> notes, double spacing, double gain,
+        Partial[] timbre, double growth = 0)
+    {
+        double end = mix.Length / (double)Mix.Rate;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            double when = at + i * spacing;
+            mix.Strike(when, Curve.Note(notes[i]), end - when, gain + i * growth, timbre);
+        }
+    }
+
     /// <summary>An oscillator with a frequency contour (Hz over seconds) and an envelope.</summary>
     public static void Tone(this Mix mix, double at, double length, Func<double, double> freq, Envelope envelope,
         double gain, Wave wave = Wave.Sine)

@@ -21,11 +21,7 @@ internal static class Chimes
     public static Mix Get()
     {
         var mix = new Mix(1.0);
-        int[] notes = [79, 83, 86, 91];
-        for (int i = 0; i < notes.Length; i++)
-        {
-            mix.Strike(i * 0.065, Curve.Note(notes[i]), 0.9 - i * 0.065, 0.7 + i * 0.1, Timbres.MusicBox);
-        }
+        mix.Run(0, [79, 83, 86, 91], 0.065, 0.7, Timbres.MusicBox, growth: 0.1);
 
         Reverb.Apply(mix.Samples, 0.2);
         return mix;
@@ -75,12 +71,7 @@ internal static class Chimes
     public static Mix Clear()
     {
         var mix = new Mix(1.1);
-        int[] run = [72, 74, 76, 79, 81, 84, 86, 88, 91, 93, 96];
-        for (int i = 0; i < run.Length; i++)
-        {
-            double at = i * 0.045;
-            mix.Strike(at, Curve.Note(run[i]), 1.1 - at, 0.5 + i * 0.04, Timbres.Glock);
-        }
+        mix.Run(0, [72, 74, 76, 79, 81, 84, 86, 88, 91, 93, 96], 0.045, 0.5, Timbres.Glock, growth: 0.04);
 
         Reverb.Apply(mix.Samples, 0.3);
         return mix;

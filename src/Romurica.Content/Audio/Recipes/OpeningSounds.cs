@@ -53,11 +53,7 @@ internal static class OpeningSounds
         var noise = new NoiseSource(45);
         Mechanisms.Latch(mix, 0, 0.8, 2500, noise);
         Mechanisms.Slide(mix, 0.06, 0.3, 0.35, 500, noise);
-        int[] notes = [91, 88, 84, 88, 91, 96];
-        for (int i = 0; i < notes.Length; i++)
-        {
-            mix.Strike(0.25 + i * 0.06, Curve.Note(notes[i]), 0.8 - i * 0.06, 0.35, Timbres.Glock);
-        }
+        mix.Run(0.25, [91, 88, 84, 88, 91, 96], 0.06, 0.35, Timbres.Glock);
 
         Reverb.Apply(mix.Samples, 0.25);
         return mix;
@@ -90,11 +86,7 @@ internal static class OpeningSounds
         var mix = new Mix(1.0);
         var noise = new NoiseSource(48);
         Mechanisms.Creak(mix, 0, 0.25, 0.25, 1400, 80, noise);
-        int[] notes = [84, 88, 91, 95];
-        for (int i = 0; i < notes.Length; i++)
-        {
-            mix.Strike(0.22 + i * 0.08, Curve.Note(notes[i]), 0.75 - i * 0.08, 0.4, Timbres.MusicBox);
-        }
+        mix.Run(0.22, [84, 88, 91, 95], 0.08, 0.4, Timbres.MusicBox);
 
         Reverb.Apply(mix.Samples, 0.2);
         return mix;
