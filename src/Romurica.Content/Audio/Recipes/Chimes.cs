@@ -22,7 +22,6 @@ internal static class Chimes
     {
         var mix = new Mix(1.0);
         mix.Run(0, [79, 83, 86, 91], 0.065, 0.7, Timbres.MusicBox, growth: 0.1);
-
         Reverb.Apply(mix.Samples, 0.2);
         return mix;
     }
@@ -72,7 +71,6 @@ internal static class Chimes
     {
         var mix = new Mix(1.1);
         mix.Run(0, [72, 74, 76, 79, 81, 84, 86, 88, 91, 93, 96], 0.045, 0.5, Timbres.Glock, growth: 0.04);
-
         Reverb.Apply(mix.Samples, 0.3);
         return mix;
     }

@@ -54,7 +54,6 @@ internal static class OpeningSounds
         Mechanisms.Latch(mix, 0, 0.8, 2500, noise);
         Mechanisms.Slide(mix, 0.06, 0.3, 0.35, 500, noise);
         mix.Run(0.25, [91, 88, 84, 88, 91, 96], 0.06, 0.35, Timbres.Glock);
-
         Reverb.Apply(mix.Samples, 0.25);
         return mix;
     }
@@ -87,7 +86,6 @@ internal static class OpeningSounds
         var noise = new NoiseSource(48);
         Mechanisms.Creak(mix, 0, 0.25, 0.25, 1400, 80, noise);
         mix.Run(0.22, [84, 88, 91, 95], 0.08, 0.4, Timbres.MusicBox);
-
         Reverb.Apply(mix.Samples, 0.2);
         return mix;
     }
