@@ -10,7 +10,17 @@ string folder = args.Length > 0 ? args[0] : Path.Combine(Path.GetTempPath(), "ro
 Directory.CreateDirectory(folder);
 var inv = CultureInfo.InvariantCulture;
 
+// Render budgets (Release build, one thread): the first stage of loading renders every clip.
+const double effectBudgetMs = 50, musicBudgetMs = 2000;
+int overBudget = 0;
+
 Console.WriteLine($"{"path",-28} {"sec",6} {"peak dB",8} {"rms dB",7} {"first",7} {"last",7} {"seam",7} {"ms",7}");
+// One untimed pass first, so the times below are rendering rather than compiling.
+foreach (string path in SoundCatalog.Paths)
+{
+    SoundCatalog.RenderWav(path);
+}
+
 var total = Stopwatch.StartNew();
 foreach (string path in SoundCatalog.Paths)
 {
@@ -32,11 +42,15 @@ foreach (string path in SoundCatalog.Paths)
     int first = BinaryPrimitives.ReadInt16LittleEndian(pcm);
     int last = BinaryPrimitives.ReadInt16LittleEndian(pcm[((n - 1) * 2)..]);
     string seam = SoundCatalog.IsLoop(path) ? SeamKink(pcm, n).ToString("0.00", inv) : "-";
-    Console.WriteLine(string.Format(inv, "{0,-28} {1,6:0.00} {2,8:0.0} {3,7:0.0} {4,7} {5,7} {6,7} {7,7:0.0}",
-        path, n / (double)SoundCatalog.SampleRate, Db(peak), Db(Math.Sqrt(sum / n)), first, last, seam, watch.Elapsed.TotalMilliseconds));
+    double ms = watch.Elapsed.TotalMilliseconds;
+    bool over = ms > (SoundCatalog.IsLoop(path) ? musicBudgetMs : effectBudgetMs);
+    overBudget += over ? 1 : 0;
+    Console.WriteLine(string.Format(inv, "{0,-28} {1,6:0.00} {2,8:0.0} {3,7:0.0} {4,7} {5,7} {6,7} {7,7:0.0}{8}",
+        path, n / (double)SoundCatalog.SampleRate, Db(peak), Db(Math.Sqrt(sum / n)), first, last, seam, ms, over ? "  over budget" : ""));
 }
 
 Console.WriteLine(string.Format(inv, "{0} clips in {1:0} ms, written to {2}", SoundCatalog.Paths.Count, total.Elapsed.TotalMilliseconds, folder));
+Console.WriteLine(string.Format(inv, "budget: {0} ms an effect, {1} ms the music; {2} over", effectBudgetMs, musicBudgetMs, overBudget));
 Console.WriteLine("seam (loops only): the sharpest kink across the wrap, over the 99th percentile of kinks nearby; under 1 is seamless");
 
 // A cut shows as a spike in the third difference; compare the seam with 3000 samples either side.
