@@ -54,6 +54,22 @@ public class FontCoverageTests
         Assert.Contains(typeface.FamilyName, families);
     }
 
+    [Fact]
+    public void A_face_cut_out_of_a_collection_of_the_real_fonts_opens_as_that_face()
+    {
+        var source = new SystemFontSource();
+        var english = source.LoadFont(Constants.Fonts[Language.English])!;
+        var japanese = source.LoadFont(Constants.Fonts[Language.Japanese])!;
+        var collection = ResourceSourceTests.CollectionOf(japanese, english);
+
+        using var second = SKTypeface.FromData(SKData.CreateCopy(FontCollection.ExtractFace(collection, 1)));
+        using var first = SKTypeface.FromData(SKData.CreateCopy(FontCollection.ExtractFace(collection, 0)));
+        using var original = SKTypeface.FromData(SKData.CreateCopy(english));
+        Assert.Equal(original.FamilyName, second.FamilyName);
+        using var font = new SKFont(first);
+        Assert.NotEqual(0, font.GetGlyph('ニ'));
+    }
+
     private static SKTypeface Open(SystemFontSource source, string path)
     {
         var candidates = FontCandidates.For(path)!;
