@@ -1,0 +1,8 @@
+namespace Romurica.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
