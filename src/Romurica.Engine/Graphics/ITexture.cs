@@ -1,0 +1,9 @@
+namespace Romurica.Engine.Graphics;
+
+/// <summary>A picture the backend can draw. The engine only needs its size in pixels.</summary>
+public interface ITexture
+{
+    int Width { get; }
+
+    int Height { get; }
+}
