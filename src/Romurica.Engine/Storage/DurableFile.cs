@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace Romurica.Engine.Storage;
+
+/// <summary>
+/// Replaces a file so that after a crash or power cut it holds either the old or the new bytes, never a mix:
+/// the bytes go to a temporary file that is forced to disk, renamed over the target, and the folder is forced too
+/// so the rename itself survives.
+/// </summary>
+internal static class DurableFile
+{
+    public static void Replace(string path, string temporaryPath, byte[] bytes)
+    {
+        using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporaryPath, path, overwrite: true);
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    private static void SyncFolder(string folder)
+    {
+        // Windows commits a rename with the file; only Unix needs the folder itself flushed.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        var descriptor = Open(folder, OpenReadOnly | (OperatingSystem.IsLinux() ? LinuxOpenDirectory : 0));
+        if (descriptor < 0)
+        {
+            throw new IOException($"cannot open {folder} to flush it (errno {Marshal.GetLastPInvokeError()})");
+        }
+        try
+        {
+            if (FileSync(descriptor) != 0)
+            {
+                throw new IOException($"cannot flush {folder} (errno {Marshal.GetLastPInvokeError()})");
+            }
+        }
+        finally
+        {
+            _ = Close(descriptor);
+        }
+    }
+
+    private const int OpenReadOnly = 0;
+    private const int LinuxOpenDirectory = 0x10000;
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int FileSync(int descriptor);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int descriptor);
+}

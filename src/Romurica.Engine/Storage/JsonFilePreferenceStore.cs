@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Romurica.Engine.Storage;
+
+/// <summary>
+/// Preferences kept in one JSON file. Changes stay in memory until <see cref="Flush"/>, which replaces the file
+/// crash-safe (never in place). A damaged file is moved aside, never overwritten, and the store starts from defaults.
+/// </summary>
+public sealed class JsonFilePreferenceStore : IPreferenceStore
+{
+    public const string FileName = "prefs.json";
+
+    private readonly Dictionary<string, object> values;
+    private readonly Action<string> log;
+    private readonly Func<DateTime> now;
+    private bool dirty;
+
+    private JsonFilePreferenceStore(string path, Dictionary<string, object> values, Action<string> log, Func<DateTime> now)
+    {
+        FilePath = path;
+        this.values = values;
+        this.log = log;
+        this.now = now;
+    }
+
+    public string FilePath { get; }
+
+    public string TemporaryPath => FilePath + ".tmp";
+
+    /// <summary>Opens the store in <paramref name="folder"/>, creating the folder if needed. Never throws for a bad file.</summary>
+    public static JsonFilePreferenceStore Open(string folder, Action<string>? log = null, Func<DateTime>? now = null)
+    {
+        log ??= _ => { };
+        now ??= () => DateTime.UtcNow;
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+        var values = PreferenceLoader.Load(path, path + ".tmp", log, now);
+        return new JsonFilePreferenceStore(path, values, log, now);
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, value);
+    }
+
+    public void DeleteKey(string key) => dirty |= values.Remove(key);
+
+    /// <summary>
+    /// Writes the values durably. A failing disk is logged and the values stay in memory, marked unsaved,
+    /// so the next flush tries again.
+    /// </summary>
+    public void Flush()
+    {
+        if (!dirty && File.Exists(FilePath))
+        {
+            return;
+        }
+        try
+        {
+            DurableFile.Replace(FilePath, TemporaryPath, PreferenceFile.Serialize(values));
+            dirty = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log(string.Create(CultureInfo.InvariantCulture, $"Preferences: could not save {FilePath} at {now():O}: {exception.Message}"));
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (values.TryGetValue(key, out var old) && old.Equals(value))
+        {
+            return;
+        }
+        values[key] = value;
+        dirty = true;
+    }
+}
