@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Romurica.Resources;
 
 /// <summary>
@@ -10,6 +12,8 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
     private static readonly string[] pictureExtensions = [".png", ".jpg", ".jpeg"];
     private static readonly string[] soundExtensions = [".wav"];
     private static readonly string[] fontExtensions = [".ttf", ".otf"];
+    private static readonly string[] animationExtensions = [".json"];
+    private static readonly JsonSerializerOptions jsonOptions = new() { PropertyNameCaseInsensitive = true };
 
     public string Root { get; } = Path.GetFullPath(root);
 
@@ -39,6 +43,32 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
     public byte[]? LoadSound(string path) => ReadFirst(path, soundExtensions);
 
     public byte[]? LoadFont(string path) => ReadFirst(path, fontExtensions);
+
+    /// <summary>A clip described in a small JSON file: {"loop": true, "frames": [{"picture": "Animations/Sleep/0", "durationMs": 400}]}.</summary>
+    public AnimationSource? LoadAnimation(string path)
+    {
+        if (ReadFirst(path, animationExtensions) is not { } data)
+        {
+            return null;
+        }
+        try
+        {
+            var file = JsonSerializer.Deserialize<AnimationFile>(data, jsonOptions);
+            var frames = (file?.Frames ?? []).Select(frame => new AnimationFrameSource(frame.Picture ?? "", frame.DurationMs)).ToList();
+            var unsafePicture = frames.FirstOrDefault(frame => !ResourcePath.IsSafe(frame.PicturePath));
+            if (unsafePicture is not null)
+            {
+                log?.Invoke($"Resources: the clip {path} names the picture \"{unsafePicture.PicturePath}\", which is not a plain resource path; using the built-in clip.");
+                return null;
+            }
+            return new AnimationSource(frames, file?.Loop ?? false);
+        }
+        catch (JsonException exception)
+        {
+            log?.Invoke($"Resources: the clip file for {path} does not read: {exception.Message}");
+            return null;
+        }
+    }
 
     private byte[]? ReadFirst(string path, string[] extensions)
     {
@@ -75,4 +105,8 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
         }
         return null;
     }
+
+    private sealed record AnimationFile(bool Loop, List<AnimationFileFrame>? Frames);
+
+    private sealed record AnimationFileFrame(string? Picture, int DurationMs);
 }

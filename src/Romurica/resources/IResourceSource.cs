@@ -15,4 +15,7 @@ public interface IResourceSource
 
     /// <summary>The bytes of a single-face TrueType or OpenType font.</summary>
     byte[]? LoadFont(string path);
+
+    /// <summary>A flip-book clip: its frames name pictures to be loaded like any other.</summary>
+    AnimationSource? LoadAnimation(string path);
 }

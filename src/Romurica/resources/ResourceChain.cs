@@ -11,6 +11,8 @@ public sealed class ResourceChain(params IReadOnlyList<IResourceSource> sources)
 
     public byte[]? LoadFont(string path) => First(source => source.LoadFont(path));
 
+    public AnimationSource? LoadAnimation(string path) => First(source => source.LoadAnimation(path));
+
     private T? First<T>(Func<IResourceSource, T?> load)
         where T : class
     {

@@ -15,6 +15,8 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
 
     public byte[]? LoadSound(string path) => null;
 
+    public AnimationSource? LoadAnimation(string path) => null;
+
     public byte[]? LoadFont(string path)
     {
         if (FontCandidates.For(path) is not { } candidates)

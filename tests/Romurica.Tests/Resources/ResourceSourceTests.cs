@@ -218,5 +218,7 @@ public sealed class ResourceSourceTests : IDisposable
         public byte[]? LoadSound(string path) => null;
 
         public byte[]? LoadFont(string path) => null;
+
+        public AnimationSource? LoadAnimation(string path) => null;
     }
 }
