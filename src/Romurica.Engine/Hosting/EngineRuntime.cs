@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Graphics;
+using Romurica.Engine.Input;
 using Romurica.Engine.Scenes;
 using Romurica.Engine.Scheduling;
 
@@ -19,8 +20,12 @@ public sealed class EngineRuntime
     {
         Loop = new FrameLoop(clock);
         byLoop.AddOrUpdate(Loop, this);
-        Scenes = new SceneManager(Loop);
+        Scenes = new SceneManager(Loop) { Runtime = this };
         TextMeasurer = textMeasurer ?? new EstimatingTextMeasurer();
+        Screen.Changed += Loop.RequestRedraw;
+        Templates = new TemplateRegistry(this);
+        Input = new InputSystem(Loop, Scenes);
+        Loop.DrawHandler = _ => Draw();
     }
 
     /// <summary>The runtime of the current frame loop, if any.</summary>
@@ -31,9 +36,21 @@ public sealed class EngineRuntime
 
     public SceneManager Scenes { get; }
 
+    public Screen Screen { get; } = new();
+
+    public TemplateRegistry Templates { get; }
+
+    public InputSystem Input { get; }
+
     public ITextMeasurer TextMeasurer { get; set; }
 
     public bool IsBooted => booted;
+
+    /// <summary>Draws changed frames; none means nothing is drawn (the tree still runs).</summary>
+    public IRenderer? Renderer { get; set; }
+
+    /// <summary>Runs one frame of the loop.</summary>
+    public void RunFrame() => Loop.RunFrame();
 
     /// <summary>
     /// Runs <paramref name="beforeFirstScene"/> (the game's static start-up step) once, then loads
@@ -52,6 +69,14 @@ public sealed class EngineRuntime
             beforeFirstScene?.Invoke();
             Routine.Forget(Scenes.LoadAsync(firstScene, LoadMode.Single), $"loading scene {firstScene}");
         });
+    }
+
+    private void Draw()
+    {
+        if (Renderer is { } renderer)
+        {
+            renderer.Render(DrawList.Build(this));
+        }
     }
 
     internal static EngineRuntime Require() =>

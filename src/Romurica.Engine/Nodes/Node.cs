@@ -1,4 +1,5 @@
 using Romurica.Engine.Diagnostics;
+using Romurica.Engine.Hosting;
 using Romurica.Engine.Scenes;
 using Romurica.Engine.Scheduling;
 
@@ -271,6 +272,9 @@ public class Node
     }
 
     public override string ToString() => $"{GetType().Name} '{Name}'";
+
+    /// <summary>The runtime whose scene holds this node.</summary>
+    protected internal EngineRuntime? Runtime => Scene?.Manager?.Runtime;
 
     /// <summary>Asks for the next frame to be drawn, after a change that shows.</summary>
     protected void Invalidate() => Scene?.Manager?.Invalidate();

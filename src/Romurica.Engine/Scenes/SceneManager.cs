@@ -1,4 +1,5 @@
 using Romurica.Engine.Diagnostics;
+using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 
@@ -34,6 +35,8 @@ public sealed class SceneManager
     public IReadOnlyList<Scene> Scenes => scenes;
 
     public Scene Kept { get; }
+
+    internal EngineRuntime? Runtime { get; init; }
 
     /// <summary>Where new root nodes go: the scene loaded last as single, else the first loaded one.</summary>
     public Scene ActiveScene => activeScene ?? scenes.Skip(1).FirstOrDefault() ?? Kept;

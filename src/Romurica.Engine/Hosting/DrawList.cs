@@ -1,0 +1,116 @@
+using System.Numerics;
+using Romurica.Engine.Geometry;
+using Romurica.Engine.Graphics;
+using Romurica.Engine.Nodes;
+
+namespace Romurica.Engine.Hosting;
+
+/// <summary>
+/// The tree flattened into what to draw, back to front. Built fresh for each drawn frame;
+/// a renderer only walks it and never changes the tree.
+/// </summary>
+public sealed class DrawList
+{
+    private DrawList(int screenWidth, int screenHeight, IReadOnlyList<DrawItem> items)
+    {
+        ScreenWidth = screenWidth;
+        ScreenHeight = screenHeight;
+        Items = items;
+    }
+
+    public int ScreenWidth { get; }
+
+    public int ScreenHeight { get; }
+
+    public IReadOnlyList<DrawItem> Items { get; }
+
+    public static DrawList Build(EngineRuntime runtime)
+    {
+        var items = new List<DrawItem>();
+        foreach (var root in DrawOrder.Roots(runtime.Scenes))
+        {
+            Collect(root, 1f, items);
+        }
+        return new DrawList(runtime.Screen.Width, runtime.Screen.Height, items);
+    }
+
+    private static void Collect(Node node, float parentAlpha, List<DrawItem> items)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+        {
+            return;
+        }
+        var alpha = parentAlpha;
+        foreach (var behaviour in node.Behaviours)
+        {
+            if (behaviour is Group { Enabled: true } group)
+            {
+                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+            }
+        }
+        if (node is GraphicNode graphic && alpha > 0)
+        {
+            AddGraphic(graphic, alpha, items);
+        }
+        foreach (var child in node.Children)
+        {
+            Collect(child, alpha, items);
+        }
+    }
+
+    private static void AddGraphic(GraphicNode graphic, float alpha, List<DrawItem> items)
+    {
+        var color = graphic.Color * new Color(1, 1, 1, alpha);
+        if (graphic.GetBehaviour<Button>() is { } button && !button.IsInteractable())
+        {
+            color *= Button.DisabledTint;
+        }
+        if (color.A <= 0)
+        {
+            return;
+        }
+        var rect = graphic.Rect;
+        var transform = graphic.WorldMatrix;
+        switch (graphic)
+        {
+            case ImageNode { Texture: null }:
+                items.Add(new DrawItem(graphic, DrawKind.Rectangle, rect, transform, color));
+                break;
+            case ImageNode image:
+                var fitted = image.PreserveAspect ? Fit(rect, image.Texture) : rect;
+                items.Add(new DrawItem(graphic, DrawKind.Texture, fitted, transform, color, image.Texture));
+                break;
+            case RawImageNode { Texture: { } texture } raw:
+                items.Add(new DrawItem(graphic, DrawKind.Texture, rect, transform, color, texture, raw.UvRect));
+                break;
+            case LayeredImageNode layered:
+                foreach (var layer in layered.Layers)
+                {
+                    if (layer is not null)
+                    {
+                        items.Add(new DrawItem(graphic, DrawKind.Texture, rect, transform, color, layer));
+                    }
+                }
+                break;
+            case TextNode { Text.Length: > 0 } text:
+                var pixelsPerUnit = new Vector2(transform.M21, transform.M22).Length();
+                var draw = new TextDraw(text.Text, text.FontPath, text.FontSize * pixelsPerUnit, text.Alignment, text.LineSpacing, text.Wrap);
+                items.Add(new DrawItem(graphic, DrawKind.Text, rect, transform, color, Text: draw));
+                break;
+        }
+    }
+
+    /// <summary>The largest rectangle of the texture's aspect ratio that fits in <paramref name="rect"/>, centred.</summary>
+    internal static Rect Fit(Rect rect, ITexture? texture)
+    {
+        if (texture is null || texture.Width <= 0 || texture.Height <= 0 || rect.Width <= 0 || rect.Height <= 0)
+        {
+            return rect;
+        }
+        var aspect = (float)texture.Width / texture.Height;
+        var width = Math.Min(rect.Width, rect.Height * aspect);
+        var height = width / aspect;
+        var center = rect.Center;
+        return new Rect(center.X - (width / 2), center.Y - (height / 2), width, height);
+    }
+}

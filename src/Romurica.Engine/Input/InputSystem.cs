@@ -1,0 +1,172 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Romurica.Engine.Diagnostics;
+using Romurica.Engine.Nodes;
+using Romurica.Engine.Scenes;
+using Romurica.Engine.Scheduling;
+
+namespace Romurica.Engine.Input;
+
+/// <summary>
+/// Pointer and keyboard events. The host queues them from any thread as they arrive; they are
+/// dispatched at the start of the next frame, in arrival order, so a press and its release that
+/// arrive together still make a click.
+/// </summary>
+public sealed class InputSystem
+{
+    private readonly ConcurrentQueue<Action> queue = new();
+    private readonly SceneManager scenes;
+    private PointerData? press;
+    private IPointerHandler? pressHandler;
+
+    public InputSystem(FrameLoop loop, SceneManager scenes)
+    {
+        this.scenes = scenes;
+        loop.AddStep(FramePhase.Input, _ => Dispatch());
+    }
+
+    /// <summary>Where the pointer was last seen, in screen pixels.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    public bool IsPressed => press is not null;
+
+    /// <summary>The selected control, if any.</summary>
+    public Button? Selected { get; private set; }
+
+    /// <summary>Every press, whatever it hits and whether or not controls are blocked.</summary>
+    public event Action<PointerData>? Pressed;
+
+    /// <summary>Every release of a press.</summary>
+    public event Action<PointerData>? Released;
+
+    public event Action<KeyEvent>? KeyDown;
+
+    public event Action<KeyEvent>? KeyUp;
+
+    /// <summary>Typed text, after the keyboard layout has been applied.</summary>
+    public event Action<string>? TextInput;
+
+    public void QueuePress(Vector2 screenPoint) => queue.Enqueue(() => OnPress(screenPoint));
+
+    public void QueueRelease(Vector2 screenPoint) => queue.Enqueue(() => OnRelease(screenPoint));
+
+    public void QueueMove(Vector2 screenPoint) => queue.Enqueue(() => PointerPosition = screenPoint);
+
+    public void QueueKeyDown(KeyEvent key) => queue.Enqueue(() => Raise(KeyDown, key, "key down"));
+
+    public void QueueKeyUp(KeyEvent key) => queue.Enqueue(() => Raise(KeyUp, key, "key up"));
+
+    public void QueueText(string text)
+    {
+        if (!string.IsNullOrEmpty(text))
+        {
+            queue.Enqueue(() => Raise(TextInput, text, "text input"));
+        }
+    }
+
+    /// <summary>The topmost node that catches presses at <paramref name="screenPoint"/>.</summary>
+    public Node? HitTest(Vector2 screenPoint) => HitTester.HitTest(scenes, screenPoint);
+
+    /// <summary>Moves the selection, deselecting the old control with the press that caused it.</summary>
+    public void SetSelected(Button? button, PointerData? pointer)
+    {
+        if (Selected == button)
+        {
+            return;
+        }
+        var old = Selected;
+        Selected = null;
+        if (old is not null)
+        {
+            old.IsSelected = false;
+            old.RaiseDeselect(pointer);
+        }
+        if (button is not null && !button.IsDestroyed)
+        {
+            Selected = button;
+            button.IsSelected = true;
+            button.RaiseSelect(pointer);
+        }
+    }
+
+    private void Dispatch()
+    {
+        var count = queue.Count;
+        for (var i = 0; i < count && queue.TryDequeue(out var action); i++)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Error("Dispatching an input event failed", exception);
+            }
+        }
+    }
+
+    private void OnPress(Vector2 point)
+    {
+        PointerPosition = point;
+        if (press is not null)
+        {
+            // A second press without a release (a lost event): end the first one quietly.
+            press = null;
+            pressHandler = null;
+        }
+        var hit = HitTest(point);
+        var handler = HitTester.HandlerFor(hit);
+        press = new PointerData
+        {
+            Position = point,
+            PressPosition = point,
+            PressHit = hit,
+            PressHandler = (handler as Behaviour)?.Node,
+            CurrentHit = hit,
+        };
+        pressHandler = handler;
+        Raise(Pressed, press, "press");
+
+        var selectable = hit?.GetBehaviourInParent<Button>();
+        if (selectable is null || !selectable.IsActiveAndEnabled || selectable != Selected)
+        {
+            SetSelected(null, press);
+        }
+        handler?.OnPointerDown(press);
+    }
+
+    private void OnRelease(Vector2 point)
+    {
+        PointerPosition = point;
+        var pointer = press;
+        var handler = pressHandler;
+        press = null;
+        pressHandler = null;
+        if (pointer is null)
+        {
+            return;
+        }
+        var hit = HitTest(point);
+        pointer.Position = point;
+        pointer.CurrentHit = hit;
+        pointer.IsReleased = true;
+        handler?.OnPointerUp(pointer);
+        if (handler is not null && HitTester.HandlerFor(hit) == handler)
+        {
+            handler.OnPointerClick(pointer);
+        }
+        Raise(Released, pointer, "release");
+    }
+
+    private static void Raise<T>(Action<T>? handlers, T value, string what)
+    {
+        try
+        {
+            handlers?.Invoke(value);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Error($"A {what} handler failed", exception);
+        }
+    }
+}

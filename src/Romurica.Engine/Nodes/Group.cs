@@ -1,0 +1,58 @@
+namespace Romurica.Engine.Nodes;
+
+/// <summary>
+/// Settings for a node and everything below it: an opacity multiplied into their colours,
+/// whether their controls react, and whether presses can hit them at all.
+/// </summary>
+public sealed class Group : Behaviour
+{
+    private float alpha = 1f;
+
+    public float Alpha
+    {
+        get => alpha;
+        set
+        {
+            var clamped = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
+            if (clamped != alpha)
+            {
+                alpha = clamped;
+                Node?.Scene?.Manager?.Invalidate();
+            }
+        }
+    }
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When false, presses pass through this subtree to whatever lies below it.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>Groups above this one do not affect this subtree.</summary>
+    public bool IgnoreParentGroups { get; set; }
+
+    /// <summary>The groups that govern <paramref name="node"/>, nearest first, up to one that ignores its parents.</summary>
+    public static IEnumerable<Group> Governing(Node node)
+    {
+        for (var each = node; each is not null; each = each.Parent)
+        {
+            foreach (var behaviour in each.Behaviours)
+            {
+                if (behaviour is Group { IsDestroyed: false } group && group.Enabled)
+                {
+                    yield return group;
+                    if (group.IgnoreParentGroups)
+                    {
+                        yield break;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The product of the opacities of every governing group.</summary>
+    public static float AlphaOf(Node node) => Governing(node).Aggregate(1f, (product, g) => product * g.Alpha);
+
+    public static bool AllowsInteraction(Node node) => Governing(node).All(g => g.Interactable);
+
+    public static bool AllowsRaycasts(Node node) => Governing(node).All(g => g.BlocksRaycasts);
+}
