@@ -3,10 +3,38 @@ using Romurica.Engine.Scheduling;
 
 namespace Romurica.Resources;
 
-/// <summary>How much main-thread work a load may do in one frame before it lets the frame go on.</summary>
+/// <summary>How much main-thread work loads may do in one frame before they let the frame go on.</summary>
 public sealed record FrameBudget(int MaxItemsPerFrame, TimeSpan MaxTimePerFrame, int Workers)
 {
     public static FrameBudget Default { get; } = new(4, TimeSpan.FromMilliseconds(4), Math.Clamp(Environment.ProcessorCount - 1, 1, 8));
+}
+
+/// <summary>What is left of a frame's budget; shared by every load of one provider, so loads that follow each other in a frame add up.</summary>
+internal sealed class FrameAllowance(FrameBudget budget)
+{
+    private readonly Stopwatch clock = new();
+    private long frame = -1;
+    private int used;
+
+    public FrameBudget Budget => budget;
+
+    /// <summary>Takes one item's share of the current frame; false when the frame has spent its budget.</summary>
+    public bool TryTake()
+    {
+        var now = FrameLoop.Current?.FrameCount ?? 0;
+        if (now != frame)
+        {
+            frame = now;
+            used = 0;
+            clock.Restart();
+        }
+        if (used >= budget.MaxItemsPerFrame || (used > 0 && clock.Elapsed >= budget.MaxTimePerFrame))
+        {
+            return false;
+        }
+        used++;
+        return true;
+    }
 }
 
 /// <summary>
@@ -15,7 +43,7 @@ public sealed record FrameBudget(int MaxItemsPerFrame, TimeSpan MaxTimePerFrame,
 /// </summary>
 internal static class BackgroundLoad
 {
-    public static async Task RunAsync<TJob, TData>(IReadOnlyList<TJob> jobs, Func<TJob, TData> prepare, Action<TJob, TData> finish, FrameBudget budget)
+    public static async Task RunAsync<TJob, TData>(IReadOnlyList<TJob> jobs, Func<TJob, TData> prepare, Action<TJob, TData> finish, FrameAllowance allowance)
     {
         if (jobs.Count == 0)
         {
@@ -44,33 +72,19 @@ internal static class BackgroundLoad
                 }
             }
         }
-        var workers = Enumerable.Range(0, Math.Min(budget.Workers, jobs.Count))
+        var workers = Enumerable.Range(0, Math.Min(allowance.Budget.Workers, jobs.Count))
             .Select(_ => Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))
             .ToArray();
         try
         {
-            var inFrame = 0;
-            var frameClock = Stopwatch.StartNew();
-            var frame = FrameLoop.Current?.FrameCount;
             for (var i = 0; i < jobs.Count; i++)
             {
                 var data = await results[i].Task;
-                if (FrameLoop.Current?.FrameCount != frame)
-                {
-                    // The await went through a frame boundary: a fresh allowance.
-                    frame = FrameLoop.Current?.FrameCount;
-                    inFrame = 0;
-                    frameClock.Restart();
-                }
-                finish(jobs[i], data);
-                inFrame++;
-                if (i + 1 < jobs.Count && (inFrame >= budget.MaxItemsPerFrame || frameClock.Elapsed >= budget.MaxTimePerFrame))
+                while (!allowance.TryTake())
                 {
                     await Frames.NextAsync();
-                    frame = FrameLoop.Current?.FrameCount;
-                    inFrame = 0;
-                    frameClock.Restart();
                 }
+                finish(jobs[i], data);
             }
         }
         finally

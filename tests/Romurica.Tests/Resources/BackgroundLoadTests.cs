@@ -23,7 +23,7 @@ public class BackgroundLoadTests
                 return job * 10;
             },
             (job, data) => finished.Add((data / 10, loop.FrameCount, Environment.CurrentManagedThreadId)),
-            new FrameBudget(4, TimeSpan.FromSeconds(1), 3)));
+            new FrameAllowance(new FrameBudget(4, TimeSpan.FromSeconds(1), 3))));
         RunUntil(task);
 
         Assert.True(task.IsCompletedSuccessfully);
@@ -42,7 +42,7 @@ public class BackgroundLoadTests
             Enumerable.Range(0, 10).ToList(),
             job => job == 5 ? throw new InvalidDataException("broken picture") : job,
             (_, data) => finished.Add(data),
-            new FrameBudget(2, TimeSpan.FromSeconds(1), 2)));
+            new FrameAllowance(new FrameBudget(2, TimeSpan.FromSeconds(1), 2))));
         RunUntil(task);
 
         Assert.IsType<InvalidDataException>(task.Exception?.InnerException);
