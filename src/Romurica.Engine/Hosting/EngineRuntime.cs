@@ -4,6 +4,7 @@ using Romurica.Engine.Graphics;
 using Romurica.Engine.Input;
 using Romurica.Engine.Scenes;
 using Romurica.Engine.Scheduling;
+using Romurica.Engine.Tweens;
 
 namespace Romurica.Engine.Hosting;
 
@@ -25,6 +26,7 @@ public sealed class EngineRuntime
         Screen.Changed += Loop.RequestRedraw;
         Templates = new TemplateRegistry(this);
         Input = new InputSystem(Loop, Scenes);
+        Tweens = new TweenRunner(Loop);
         Loop.DrawHandler = _ => Draw();
     }
 
@@ -41,6 +43,8 @@ public sealed class EngineRuntime
     public TemplateRegistry Templates { get; }
 
     public InputSystem Input { get; }
+
+    public TweenRunner Tweens { get; }
 
     public ITextMeasurer TextMeasurer { get; set; }
 

@@ -148,15 +148,10 @@ public class RoutineTests
         });
         release.Set();
 
-        // The worker posts its continuation when it finishes; frames run until it has.
-        for (var i = 0; i < 1000 && !routine.IsCompleted; i++)
-        {
-            if (loop.Context.PendingCount == 0)
-            {
-                Thread.Yield();
-            }
-            loop.RunFrame();
-        }
+        // The worker posts the continuation when it finishes; wait for that post, not for time.
+        Assert.True(SpinWait.SpinUntil(() => loop.Context.PendingCount > 0, TimeSpan.FromSeconds(10)));
+        Assert.False(routine.IsCompleted);
+        loop.RunFrame();
 
         Assert.True(routine.IsCompletedSuccessfully);
         Assert.Equal(mainThread, resumedOn);
