@@ -5,5 +5,9 @@ public static class PictureSizes
 {
     public const int Picture = 720;
 
-    public static (int Width, int Height) For(string path) => (Picture, Picture);
+    /// <summary>A puzzle control's picture covers at most a fifth of the width.</summary>
+    public const int Control = 256;
+
+    public static (int Width, int Height) For(string path) =>
+        path.StartsWith(Puzzles.ControlTextures.Folder, StringComparison.Ordinal) ? (Control, Control) : (Picture, Picture);
 }

@@ -27,6 +27,9 @@ public class ResourceProvider
     public readonly Dictionary<State, ViewTemplate?> Puzzles = [];
     public readonly Dictionary<AnimationType, AnimationClip?> Animations = [];
 
+    /// <summary>The pictures the puzzle controls show, by path (<see cref="Puzzles.ControlTextures"/>).</summary>
+    public readonly Dictionary<string, ITexture?> ControlImages = new(StringComparer.Ordinal);
+
     private readonly Dictionary<Language, Dictionary<LocalizeResource, string>> localizedTexts = [];
     private readonly Dictionary<Language, Dictionary<LocalizeResource, ITexture?>> localizedTextures = [];
     private static readonly Dictionary<LocalizeResource, string> noTexts = [];
@@ -177,6 +180,9 @@ public class ResourceProvider
 
         var items = Members<Item>();
         await LoadTexturesAsync(items.Select(item => "Textures/Items/" + item).ToList(), (index, texture) => ItemImages[items[index]] = texture);
+
+        var controls = Romurica.Puzzles.ControlTextures.GetItems().ToList();
+        await LoadTexturesAsync(controls, (index, texture) => ControlImages[controls[index]] = texture);
 
         foreach (var puzzle in Members<Puzzle>())
         {

@@ -1,0 +1,77 @@
+using Romurica.Engine.Nodes;
+using Romurica.UI;
+using static Romurica.Puzzles.PuzzleLayout;
+
+namespace Romurica.Puzzles;
+
+/// <summary>Puzzle 6: a map of the ten catwalk boards of the west wall, one small button over each.</summary>
+public static partial class PuzzleTemplates
+{
+    private const float BoardButtonSize = 48f;
+
+    /// <summary>Each board as the wall shows it (left, right, top edge), upper row then lower row, and its button's centre.</summary>
+    private static readonly (float Left, float Right, float Top, float X, float Y)[] boards =
+    [
+        (56, 152, 160, 104, 130),
+        (160, 222, 112, 191, 82),
+        (228, 310, 177, 269, 147),
+        (312, 400, 164, 356, 134),
+        (420, 500, 118, 460, 88),
+        (12, 100, 270, 56, 240),
+        (121, 208, 233, 164, 203),
+        (214, 270, 300, 242, 270),
+        (276, 332, 236, 304, 206),
+        (335, 429, 264, 382, 234),
+    ];
+
+    private static RectNode BuildPuzzle06()
+    {
+        var root = Root("Puzzle06");
+        var images = ControlTextures.FindAll(ControlTextures.Catwalk);
+        var buttons = new SwitchButtonImage[boards.Length];
+        for (var i = 0; i < boards.Length; i++)
+        {
+            var (left, right, top, x, y) = boards[i];
+
+            // The plank itself, so the map reads even where the background is plain.
+            Decoration(root, $"Board{i + 1}", null, PuzzleColors.Wood, (left + right) / 2, top + 5, right - left, 10);
+            buttons[i] = ImageButton(root, $"Button{i + 1}", x, y, BoardButtonSize, PuzzleColors.Brass, images);
+        }
+        root.AddBehaviour(new Puzzle06View { Buttons = buttons });
+        return root;
+    }
+
+    /// <summary>Puzzle 7: four digit windows, each under the sign it asks about, beside the numbered tower.</summary>
+    private static RectNode BuildPuzzle07()
+    {
+        var root = Root("Puzzle07");
+        Decoration(root, "Tower", ControlTextures.Find(ControlTextures.Tower), Theme.Cream, 256, 86, 112, 112);
+        var centres = RowCentres(4);
+        for (var i = 0; i < centres.Count; i++)
+        {
+            var sign = ControlTextures.Find(ControlTextures.TowerSigns[i]);
+            Decoration(root, $"Sign{i + 1}", sign, sign is null ? PuzzleColors.Brown : PuzzleColors.Cream, centres[i], 190, 56, 56);
+        }
+        AddTextRow<Puzzle07View>(root, ValueLists.Digits, [PuzzleColors.Brown, PuzzleColors.Brown, PuzzleColors.Brown, PuzzleColors.Brown]);
+        return root;
+    }
+
+    /// <summary>Puzzle 12: six rainbow-framed letter windows under an alphabet ruler that numbers the letters.</summary>
+    private static RectNode BuildPuzzle12()
+    {
+        var root = Root("Puzzle12");
+        const float Cell = 36f;
+        const float Left = 256f - (6.5f * Cell) + (Cell / 2);
+        Decoration(root, "Ruler", ControlTextures.Find(ControlTextures.Face), PuzzleColors.Cream, 256, 128, (13 * Cell) + 16, 152);
+        for (var letter = 0; letter < 26; letter++)
+        {
+            var row = letter / 13;
+            var x = Left + (letter % 13 * Cell);
+            var y = 76 + (row * 72);
+            Label(root, $"Letter{letter + 1}", ((char)('A' + letter)).ToString(), 34, Theme.Ink, x, y, Cell, 30);
+            Label(root, $"Number{letter + 1}", (letter + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24, Theme.InkSoft, x, y + 28, Cell, 24);
+        }
+        AddTextRow<Puzzle12View>(root, ValueLists.Letters, [PuzzleColors.Red, PuzzleColors.Orange, PuzzleColors.Yellow, PuzzleColors.Green, PuzzleColors.Blue, PuzzleColors.Purple]);
+        return root;
+    }
+}
