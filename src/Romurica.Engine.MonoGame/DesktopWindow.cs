@@ -1,0 +1,235 @@
+using Vector2 = System.Numerics.Vector2;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Romurica.Engine.MonoGame.Display;
+using Romurica.Engine.MonoGame.Drawing;
+using Romurica.Engine.MonoGame.Events;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Romurica.Engine.MonoGame;
+
+/// <summary>
+/// The game's window: a portrait canvas letterboxed into a resizable window. The canvas is drawn into a render
+/// target only when the game asks (<see cref="RenderCanvas"/>), and shown on screen only when it or the window
+/// changed, so an idle game sleeps between vertical syncs instead of spinning.
+/// </summary>
+public sealed class DesktopWindow : Game
+{
+    private readonly GraphicsDeviceManager graphics;
+    private readonly Action<string> log;
+    private readonly string? fallbackFontPath;
+    private readonly List<PointerEvent> pointerEvents = [];
+    private SpriteBatch? batch;
+    private Texture2D? whitePixel;
+    private RenderTarget2D? canvas;
+    private SdlMouseEvents? mouseEvents;
+    private bool presentNeeded = true;
+    private bool layoutChanged = true;
+    private bool reportedEmptyWindow;
+    private ButtonState polledButton = ButtonState.Released;
+
+    /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
+    public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
+    {
+        this.log = log;
+        var size = requestedSize ?? FitScreen();
+        this.fallbackFontPath = fallbackFontPath;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            SynchronizeWithVerticalRetrace = true,
+            IsFullScreen = false,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60);
+        IsMouseVisible = true;
+        Window.Title = title;
+        Window.AllowUserResizing = true;
+        // Only note the change here: applying graphics changes from this event raises it again, forever.
+        Window.ClientSizeChanged += (_, _) => layoutChanged = true;
+        Window.KeyDown += (_, key) => KeyPressed?.Invoke(key.Key);
+        Window.KeyUp += (_, key) => KeyReleased?.Invoke(key.Key);
+        Window.TextInput += (_, text) => TextEntered?.Invoke(text.Character);
+        Layout = CanvasLayout.For(size.Width, size.Height);
+    }
+
+    /// <summary>Raised once the graphics device exists and textures can be made.</summary>
+    public event Action? Ready;
+
+    /// <summary>Raised every tick before the game's frame; the game runs its frame loop here.</summary>
+    public event Action<GameTime>? Ticked;
+
+    /// <summary>Something (a screen capture) needs the canvas drawn again even though the game did not change.</summary>
+    public event Action? CanvasRedrawNeeded;
+
+    /// <summary>The canvas moved or changed its render size.</summary>
+    public event Action<CanvasLayout>? LayoutChanged;
+
+    /// <summary>A mouse event in canvas pixels (origin lower left, y up), and whether it was over the canvas.</summary>
+    public event Action<PointerAction, Vector2, bool>? Pointer;
+
+    public event Action<Keys>? KeyPressed;
+
+    public event Action<Keys>? KeyReleased;
+
+    public event Action<char>? TextEntered;
+
+    public CanvasLayout Layout { get; private set; }
+
+    public TextureUploader Uploader { get; private set; } = null!;
+
+    public FontLibrary Fonts { get; private set; } = null!;
+
+    public CanvasCapture Capture { get; private set; } = null!;
+
+    /// <summary>Draws into the canvas render target now; pending screen captures read it right after.</summary>
+    public void RenderCanvas(Action<SpriteCanvas> paint)
+    {
+        if (canvas is null || batch is null || whitePixel is null)
+        {
+            return;
+        }
+        GraphicsDevice.SetRenderTarget(canvas);
+        GraphicsDevice.Clear(XnaColor.Black);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        try
+        {
+            paint(new SpriteCanvas(batch, whitePixel, Fonts));
+        }
+        finally
+        {
+            batch.End();
+            GraphicsDevice.SetRenderTarget(null);
+        }
+        Capture.Complete(canvas);
+        presentNeeded = true;
+    }
+
+    protected override void Initialize()
+    {
+        mouseEvents = SdlMouseEvents.Install(log);
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        batch = new SpriteBatch(GraphicsDevice);
+        whitePixel = new Texture2D(GraphicsDevice, 1, 1);
+        whitePixel.SetData([XnaColor.White]);
+        Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId);
+        Fonts = new FontLibrary(fallbackFontPath, log);
+        Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
+        UpdateLayout();
+        Ready?.Invoke();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (layoutChanged)
+        {
+            UpdateLayout();
+        }
+        DispatchPointer();
+        Ticked?.Invoke(gameTime);
+        if (!presentNeeded)
+        {
+            SuppressDraw();
+        }
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        presentNeeded = false;
+        GraphicsDevice.Clear(XnaColor.Black);
+        if (canvas is not null && batch is not null && !Layout.IsEmpty)
+        {
+            // Linear filtering scales the 1280-pixel canvas down smoothly into a smaller window.
+            batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+            batch.Draw(canvas, new Rectangle(Layout.ViewportX, Layout.ViewportY, Layout.ViewportWidth, Layout.ViewportHeight), XnaColor.White);
+            batch.End();
+        }
+        base.Draw(gameTime);
+    }
+
+    protected override void UnloadContent()
+    {
+        Capture?.Cancel();
+        mouseEvents?.Dispose();
+        Fonts?.Dispose();
+        canvas?.Dispose();
+        whitePixel?.Dispose();
+        batch?.Dispose();
+        base.UnloadContent();
+    }
+
+    /// <summary>The screen is known only once the framework has started the window system, as the base constructor does.</summary>
+    private static WindowSize FitScreen()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter?.CurrentDisplayMode;
+        return mode is null ? WindowSize.FitScreen(0, 0) : WindowSize.FitScreen(mode.Width, mode.Height);
+    }
+
+    private void UpdateLayout()
+    {
+        layoutChanged = false;
+        var bounds = Window.ClientBounds;
+        var layout = CanvasLayout.For(bounds.Width, bounds.Height);
+        if (layout.IsEmpty)
+        {
+            if (!reportedEmptyWindow)
+            {
+                reportedEmptyWindow = true;
+                log($"Window: {bounds.Width}x{bounds.Height} leaves no room for the game; drawing pauses until it grows");
+            }
+            Layout = layout;
+            return;
+        }
+        reportedEmptyWindow = false;
+        var sizeChanged = canvas is null || canvas.Width != layout.RenderWidth || canvas.Height != layout.RenderHeight;
+        if (graphics.PreferredBackBufferWidth != bounds.Width || graphics.PreferredBackBufferHeight != bounds.Height)
+        {
+            graphics.PreferredBackBufferWidth = bounds.Width;
+            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.ApplyChanges();
+        }
+        if (sizeChanged)
+        {
+            canvas?.Dispose();
+            canvas = new RenderTarget2D(GraphicsDevice, layout.RenderWidth, layout.RenderHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        var changed = layout != Layout || sizeChanged;
+        Layout = layout;
+        presentNeeded = true;
+        if (changed)
+        {
+            LayoutChanged?.Invoke(layout);
+        }
+    }
+
+    private void DispatchPointer()
+    {
+        pointerEvents.Clear();
+        if (mouseEvents is not null)
+        {
+            SdlMouseEvents.Drain(pointerEvents);
+        }
+        else
+        {
+            // Without the event feed, button changes between two frames are the best we have.
+            var state = Mouse.GetState();
+            if (state.LeftButton != polledButton)
+            {
+                polledButton = state.LeftButton;
+                pointerEvents.Add(new PointerEvent(polledButton == ButtonState.Pressed ? PointerAction.Press : PointerAction.Release, state.X, state.Y));
+            }
+        }
+        foreach (var pointerEvent in pointerEvents)
+        {
+            var (point, inside) = Layout.WindowToCanvas(pointerEvent.X, pointerEvent.Y);
+            Pointer?.Invoke(pointerEvent.Action, point, inside);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Microsoft.Xna.Framework.Graphics;
+using Romurica.Engine.Platform;
+
+namespace Romurica.Engine.MonoGame.Drawing;
+
+/// <summary>
+/// Screen captures: a request waits for the next frame drawn into the canvas, which is then read back and written
+/// as PNG. The file is written beside its final name first, so a reader never sees half a picture.
+/// </summary>
+public sealed class CanvasCapture(Action<string> log, Action requestRedraw) : IScreenCapture
+{
+    private readonly List<(string Path, TaskCompletionSource<bool> Done)> pending = [];
+
+    public bool HasPending => pending.Count > 0;
+
+    public Task<bool> CaptureAsync(string pngPath)
+    {
+        var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        pending.Add((pngPath, done));
+        requestRedraw();
+        return done.Task;
+    }
+
+    /// <summary>Called right after the canvas was drawn, while its pixels are current.</summary>
+    public void Complete(RenderTarget2D canvas)
+    {
+        foreach (var (path, done) in pending.ToArray())
+        {
+            done.TrySetResult(Write(canvas, path));
+        }
+        pending.Clear();
+    }
+
+    /// <summary>Ends waiting requests when the window closes before another frame.</summary>
+    public void Cancel()
+    {
+        foreach (var (_, done) in pending)
+        {
+            done.TrySetResult(false);
+        }
+        pending.Clear();
+    }
+
+    private bool Write(RenderTarget2D canvas, string path)
+    {
+        var temporary = path + ".part";
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+            using (var stream = File.Create(temporary))
+            {
+                canvas.SaveAsPng(stream, canvas.Width, canvas.Height);
+            }
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException)
+        {
+            log($"Capture: cannot write {path}: {exception.Message}");
+            return false;
+        }
+    }
+}

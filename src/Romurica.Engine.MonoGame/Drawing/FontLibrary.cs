@@ -1,0 +1,61 @@
+using FontStashSharp;
+
+namespace Romurica.Engine.MonoGame.Drawing;
+
+/// <summary>
+/// Fonts by file path, loaded on first use. A font that cannot be loaded (missing, or a .ttc collection the
+/// rasteriser cannot open) is reported once and replaced by the fallback font.
+/// </summary>
+public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDisposable
+{
+    private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
+
+    /// <summary>Lets texts name a font by resource path ("Fonts/Title") instead of by file.</summary>
+    public void Register(string fontPath, string file)
+    {
+        files[fontPath] = file;
+        systems.Remove(fontPath);
+    }
+
+    /// <summary>The font at <paramref name="path"/> in <paramref name="pixelSize"/>, the fallback, or null when neither loads.</summary>
+    public SpriteFontBase? Get(string path, float pixelSize)
+    {
+        var system = Load(path) ?? (fallbackPath is null ? null : Load(fallbackPath));
+        return system?.GetFont(Math.Clamp(pixelSize, 1f, 512f));
+    }
+
+    public void Dispose()
+    {
+        foreach (var system in systems.Values)
+        {
+            system?.Dispose();
+        }
+        systems.Clear();
+    }
+
+    private FontSystem? Load(string path)
+    {
+        if (systems.TryGetValue(path, out var known))
+        {
+            return known;
+        }
+        FontSystem? system = null;
+        try
+        {
+            var bytes = File.ReadAllBytes(files.GetValueOrDefault(path, path));
+            system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+            system.AddFont(bytes);
+            // Collections and broken files only fail when the first glyph is made: find out now, not mid-game.
+            system.GetFont(16).MeasureString("A");
+        }
+        catch (Exception exception)
+        {
+            log($"Text: cannot use font {path}: {exception.Message}");
+            system?.Dispose();
+            system = null;
+        }
+        systems[path] = system;
+        return system;
+    }
+}

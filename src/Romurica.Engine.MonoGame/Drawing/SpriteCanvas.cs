@@ -1,0 +1,66 @@
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+using Romurica.Engine.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+using XnaVector = Microsoft.Xna.Framework.Vector2;
+
+namespace Romurica.Engine.MonoGame.Drawing;
+
+/// <summary>Drawing primitives on the canvas render target, in its pixels with the origin at the top left.</summary>
+public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLibrary fonts)
+{
+    public void FillRectangle(Vector2 center, Vector2 size, float rotation, Color color) =>
+        Draw(whitePixel, new XnaRectangle(0, 0, 1, 1), center, size, rotation, color);
+
+    /// <summary>Draws the texture stretched to <paramref name="size"/> around <paramref name="center"/>; <paramref name="uv"/> picks a part (0 … 1, y down).</summary>
+    public void DrawTexture(ITexture texture, Vector2 center, Vector2 size, float rotation, Color tint, Vector4? uv = null)
+    {
+        if (texture is not MonoGameTexture gpu)
+        {
+            return;
+        }
+        var source = uv is { } part
+            ? new XnaRectangle((int)(part.X * gpu.Width), (int)(part.Y * gpu.Height), Math.Max(1, (int)(part.Z * gpu.Width)), Math.Max(1, (int)(part.W * gpu.Height)))
+            : new XnaRectangle(0, 0, gpu.Width, gpu.Height);
+        Draw(gpu.Texture, source, center, size, rotation, tint);
+    }
+
+    /// <summary>Lays out <paramref name="text"/> in <paramref name="box"/> (x, y, width, height).</summary>
+    public void DrawText(string text, string fontPath, float pixelSize, Vector4 box, HorizontalAlign horizontal, VerticalAlign vertical, float lineSpacing, bool wrap, Color color)
+    {
+        var font = fonts.Get(fontPath, pixelSize);
+        if (font is null || string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+        var lines = wrap
+            ? TextLayout.Wrap(text, box.Z, line => font.MeasureString(line).X)
+            : [.. text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n')];
+        var widths = lines.Select(line => font.MeasureString(line).X).ToArray();
+        var lineHeight = font.LineHeight * (lineSpacing > 0 ? lineSpacing : 1f);
+        var positions = TextLayout.Place(widths, lineHeight, box, horizontal, vertical);
+        var premultiplied = Premultiplied(color);
+        for (var index = 0; index < lines.Count; index++)
+        {
+            font.DrawText(batch, lines[index], new XnaVector(positions[index].X, positions[index].Y), premultiplied);
+        }
+    }
+
+    internal static XnaColor Premultiplied(Color color)
+    {
+        var alpha = Math.Clamp(color.A, 0f, 1f);
+        return new XnaColor(Math.Clamp(color.R, 0f, 1f) * alpha, Math.Clamp(color.G, 0f, 1f) * alpha, Math.Clamp(color.B, 0f, 1f) * alpha, alpha);
+    }
+
+    private void Draw(Texture2D texture, XnaRectangle source, Vector2 center, Vector2 size, float rotation, Color color)
+    {
+        if (size.X <= 0 || size.Y <= 0 || source.Width <= 0 || source.Height <= 0)
+        {
+            return;
+        }
+        var scale = new XnaVector(size.X / source.Width, size.Y / source.Height);
+        var origin = new XnaVector(source.Width / 2f, source.Height / 2f);
+        batch.Draw(texture, new XnaVector(center.X, center.Y), source, Premultiplied(color), rotation, origin, scale, SpriteEffects.None, 0f);
+    }
+}

@@ -1,0 +1,49 @@
+using Microsoft.Xna.Framework.Graphics;
+using Romurica.Engine.Graphics;
+
+namespace Romurica.Engine.MonoGame.Drawing;
+
+/// <summary>Makes GPU textures from RGBA bytes. The GL context belongs to the main thread, so uploads happen there only.</summary>
+public sealed class TextureUploader(GraphicsDevice device, int mainThreadId)
+{
+    /// <summary>
+    /// Uploads <paramref name="rgba"/> (rows top to bottom, 4 bytes a pixel). Straight alpha is premultiplied here,
+    /// because the sprite batch blends premultiplied colours.
+    /// </summary>
+    public ITexture FromRgba(ReadOnlySpan<byte> rgba, int width, int height, string name, bool premultiplied = false)
+    {
+        if (Environment.CurrentManagedThreadId != mainThreadId)
+        {
+            throw new InvalidOperationException($"Texture {name} must be uploaded on the main thread.");
+        }
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        if (rgba.Length != width * height * 4)
+        {
+            throw new ArgumentException($"Texture {name}: {rgba.Length} bytes for {width}x{height} pixels", nameof(rgba));
+        }
+        var pixels = rgba.ToArray();
+        if (!premultiplied)
+        {
+            Premultiply(pixels);
+        }
+        var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color) { Name = name };
+        texture.SetData(pixels);
+        return new MonoGameTexture(texture, name);
+    }
+
+    internal static void Premultiply(byte[] pixels)
+    {
+        for (var index = 0; index < pixels.Length; index += 4)
+        {
+            var alpha = pixels[index + 3];
+            if (alpha == 255)
+            {
+                continue;
+            }
+            pixels[index] = (byte)(((pixels[index] * alpha) + 127) / 255);
+            pixels[index + 1] = (byte)(((pixels[index + 1] * alpha) + 127) / 255);
+            pixels[index + 2] = (byte)(((pixels[index + 2] * alpha) + 127) / 255);
+        }
+    }
+}

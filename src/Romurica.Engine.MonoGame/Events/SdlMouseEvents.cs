@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Romurica.Engine.MonoGame.Events;
+
+/// <summary>
+/// Mouse buttons as events, straight from the window system's event queue. The framework only offers the
+/// button state once per frame, which loses a click whose press and release arrive within one frame.
+/// </summary>
+public sealed class SdlMouseEvents : IDisposable
+{
+    private const uint MouseMotion = 0x400;
+    private const uint MouseButtonDown = 0x401;
+    private const uint MouseButtonUp = 0x402;
+    private const byte LeftButton = 1;
+    private const string SdlLibrary = "SDL2";
+
+    private static readonly EventFilter watch = OnEvent;
+    private static readonly ConcurrentQueue<PointerEvent> queue = new();
+    private static int installed;
+
+    private SdlMouseEvents()
+    {
+    }
+
+    private delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
+
+    /// <summary>Starts listening; null (and a log line) when the window system's library cannot be reached.</summary>
+    public static SdlMouseEvents? Install(Action<string> log)
+    {
+        if (Interlocked.Exchange(ref installed, 1) == 1)
+        {
+            return new SdlMouseEvents();
+        }
+        try
+        {
+            NativeLibrary.SetDllImportResolver(typeof(SdlMouseEvents).Assembly, Resolve);
+            AddEventWatch(watch, IntPtr.Zero);
+            return new SdlMouseEvents();
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
+        {
+            installed = 0;
+            log($"Input: mouse events unavailable, falling back to polling ({exception.Message})");
+            return null;
+        }
+    }
+
+    /// <summary>Hands over the events that arrived since the last call, oldest first.</summary>
+    public static void Drain(List<PointerEvent> into)
+    {
+        while (queue.TryDequeue(out var pointerEvent))
+        {
+            into.Add(pointerEvent);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref installed, 0) == 1)
+        {
+            DelEventWatch(watch, IntPtr.Zero);
+        }
+    }
+
+    private static int OnEvent(IntPtr userData, IntPtr sdlEvent)
+    {
+        // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), button, state, clicks, padding, x, y.
+        // SDL_MouseMotionEvent: the same head, a 4-byte button state, then x and y at the same offsets.
+        var type = (uint)Marshal.ReadInt32(sdlEvent);
+        if (type is MouseButtonDown or MouseButtonUp && Marshal.ReadByte(sdlEvent, 16) == LeftButton)
+        {
+            var action = type == MouseButtonDown ? PointerAction.Press : PointerAction.Release;
+            queue.Enqueue(new PointerEvent(action, Marshal.ReadInt32(sdlEvent, 20), Marshal.ReadInt32(sdlEvent, 24)));
+        }
+        else if (type == MouseMotion)
+        {
+            queue.Enqueue(new PointerEvent(PointerAction.Move, Marshal.ReadInt32(sdlEvent, 20), Marshal.ReadInt32(sdlEvent, 24)));
+        }
+        return 1;
+    }
+
+    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
+    {
+        if (name != SdlLibrary)
+        {
+            return IntPtr.Zero;
+        }
+        // The framework ships its own copy beside the program; it is usually loaded already.
+        var fileName = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        var candidates = new[]
+        {
+            Path.Combine(AppContext.BaseDirectory, fileName),
+            Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", fileName),
+            Path.Combine(AppContext.BaseDirectory, "runtimes", $"linux-{RuntimeInformation.ProcessArchitecture.ToString().ToLowerInvariant()}", "native", fileName),
+            fileName,
+        };
+        foreach (var candidate in candidates)
+        {
+            if (NativeLibrary.TryLoad(candidate, out var handle))
+            {
+                return handle;
+            }
+        }
+        return IntPtr.Zero;
+    }
+
+    [DllImport(SdlLibrary, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void AddEventWatch(EventFilter filter, IntPtr userData);
+
+    [DllImport(SdlLibrary, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void DelEventWatch(EventFilter filter, IntPtr userData);
+}
