@@ -1,3 +1,4 @@
+using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
 using Romurica.UI;
 using static Romurica.Puzzles.PuzzleLayout;
@@ -45,14 +46,15 @@ public static partial class PuzzleTemplates
     private static RectNode BuildPuzzle07()
     {
         var root = Root("Puzzle07");
-        Decoration(root, "Tower", ControlTextures.Find(ControlTextures.Tower), Theme.Cream, 256, 86, 112, 112);
+        var tower = ControlTextures.Find(ControlTextures.Tower);
+        Decoration(root, "Tower", tower, tower is null ? Color.Clear : Color.White, 256, 86, 112, 112);
         var centres = RowCentres(4);
         for (var i = 0; i < centres.Count; i++)
         {
             var sign = ControlTextures.Find(ControlTextures.TowerSigns[i]);
-            Decoration(root, $"Sign{i + 1}", sign, sign is null ? PuzzleColors.Brown : PuzzleColors.Cream, centres[i], 190, 56, 56);
+            Decoration(root, $"Sign{i + 1}", sign, sign is null ? PuzzleColors.Brown : Color.White, centres[i], 190, 56, 56);
         }
-        AddTextRow<Puzzle07View>(root, ValueLists.Digits, [PuzzleColors.Brown, PuzzleColors.Brown, PuzzleColors.Brown, PuzzleColors.Brown]);
+        AddTextRow<Puzzle07View>(root, ValueLists.Digits, [PuzzleColors.Brass, PuzzleColors.Brass, PuzzleColors.Brass, PuzzleColors.Brass]);
         return root;
     }
 
