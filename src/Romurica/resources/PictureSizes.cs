@@ -5,5 +5,9 @@ public static class PictureSizes
 {
     public const int Picture = 720;
 
-    public static (int Width, int Height) For(string path) => (Picture, Picture);
+    /// <summary>Icons of the controls: a little larger than the biggest button, for a sharp edge.</summary>
+    public const int Icon = 192;
+
+    public static (int Width, int Height) For(string path) =>
+        path.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) ? (Icon, Icon) : (Picture, Picture);
 }
