@@ -7,6 +7,9 @@ namespace Romurica.Pages;
 
 public sealed partial class GamePage
 {
+    /// <summary>Where the last tap landed in picture space, for checking tap areas by hand.</summary>
+    internal (int X, int Y)? LastTapPoint { get; private set; }
+
     /// <summary>The picture area was tapped: hands the target under the pointer to the game model.</summary>
     public void OnTapped() => Routine.Forget(TapAsync(), "a tap on the picture");
 
@@ -39,6 +42,7 @@ public sealed partial class GamePage
         var model = RequireModel();
         IsInteractable = false;
         var (x, y) = ScreenToPicture(inputPosition?.PointerPosition ?? Vector2.Zero);
+        LastTapPoint = (x, y);
         var state = model.CurrentState;
         var target = state.GetNextState(x, y);
         IsInteractable = true;
