@@ -24,6 +24,29 @@ public sealed partial class GamePage
         IsInteractable = false;
         if (fade)
         {
+            fadingRedraws++;
+        }
+        StateBase state;
+        try
+        {
+            state = await RedrawAsync(model, fade);
+        }
+        finally
+        {
+            if (fade)
+            {
+                fadingRedraws--;
+            }
+        }
+        IsInteractable = !model.IsLocked;
+        model.ChangeAnimation(state.GetAnimation());
+        await ShowStartMessageAsync();
+    }
+
+    private async Task<StateBase> RedrawAsync(GameModel model, bool fade)
+    {
+        if (fade)
+        {
             this.fade.SetActive(true);
             for (var alpha = 0; alpha < 256; alpha += FadeStep)
             {
@@ -66,9 +89,7 @@ public sealed partial class GamePage
         rightButton.Interactable = state.IsRightMovable();
         backButton.Interactable = model.IsBackMovable;
         UpdateItems();
-        IsInteractable = !model.IsLocked;
-        model.ChangeAnimation(state.GetAnimation());
-        await ShowStartMessageAsync();
+        return state;
     }
 
     /// <summary>Draws exactly these layers, base picture first.</summary>

@@ -43,18 +43,21 @@ public sealed partial class GamePage : NavigatableBase
     private readonly RectNode tapArea;
     private readonly RectNode root;
     private readonly PressArea picture;
+    private readonly RayCaster2D pictureRaycaster;
     private readonly CompositeDisposable disposable = new();
     private InputSystem? inputPosition;
     private RectNode? viewport;
     private CanvasScaler? scaler;
     private bool showTapAreas;
     private bool startMessagePending;
+    private int fadingRedraws;
 
     public GamePage(GamePageParts parts)
     {
         ArgumentNullException.ThrowIfNull(parts);
         root = parts.Root;
         picture = parts.Picture;
+        pictureRaycaster = parts.PictureRaycaster;
         cameraButton = parts.CameraButton;
         memoButton = parts.MemoButton;
         hintButton = parts.HintButton;
@@ -157,7 +160,7 @@ public sealed partial class GamePage : NavigatableBase
         disposable.Add(model.StateChanged.Subscribe(_ => UpdateImage(!model.SkipFade)));
         disposable.Add(model.ItemsChanged.Subscribe(_ => UpdateItems()));
         disposable.Add(model.PuzzleSolved.Subscribe(state => Routine.Forget(OnPuzzleSolvedAsync(state), "a solved puzzle")));
-        disposable.Add(model.InteractableChanged.Subscribe(value => IsInteractable = value));
+        disposable.Add(model.InteractableChanged.Subscribe(OnInteractableChanged));
         disposable.Add(model.StateImagesChanged.Subscribe(SetImages));
         disposable.Add(model.ItemGet.Subscribe(item => Routine.Forget(ZoomItemAsync(item), "showing an obtained item")));
         disposable.Add(model.Shaked.Subscribe(duration => Routine.Forget(ShakeAsync(duration), "the shake")));
@@ -176,6 +179,19 @@ public sealed partial class GamePage : NavigatableBase
     {
         disposable.Dispose();
         base.OnDestroy();
+    }
+
+    // The picture stops taking taps while the game model blocks input. A transition that ends
+    // while the picture is still fading leaves the cover to the fade: a tap on a half-drawn
+    // picture would act on a state the player cannot see yet.
+    private void OnInteractableChanged(bool value)
+    {
+        pictureRaycaster.Enabled = value;
+        if (value && fadingRedraws > 0)
+        {
+            return;
+        }
+        IsInteractable = value;
     }
 
     private void OnKeyDown(KeyEvent key)

@@ -52,6 +52,7 @@ public static class GamePageLayout
         {
             Root = root,
             Picture = picture.Area,
+            PictureRaycaster = picture.Raycaster,
             ContentLayer = picture.Content,
             BackMaterial = picture.Back,
             FrontMaterial = picture.Front,
@@ -141,6 +142,7 @@ public static class GamePageLayout
         frame.SetParent(root);
         PlaceFromTop(frame, 0, -GamePage.PictureTop, new Vector2(PictureSize, PictureSize));
         var area = frame.AddBehaviour(new PressArea());
+        var raycaster = frame.AddBehaviour(new RayCaster2D());
 
         var content = new RectNode("Content");
         content.SetParent(frame);
@@ -165,11 +167,12 @@ public static class GamePageLayout
         fade.SetParent(frame);
         fade.Stretch();
         fade.SetActive(false);
-        return new PictureParts(area, content, back, front, puzzle, tapArea, fade);
+        return new PictureParts(area, raycaster, content, back, front, puzzle, tapArea, fade);
     }
 
     private sealed record PictureParts(
         PressArea Area,
+        RayCaster2D Raycaster,
         RectNode Content,
         LayeredImageNode Back,
         LayeredImageNode Front,

@@ -11,6 +11,9 @@ public sealed record GamePageParts
     /// <summary>The picture area: a click on it is a tap on the picture.</summary>
     public required PressArea Picture { get; init; }
 
+    /// <summary>On the picture area: switched off while the game model blocks input, so taps pass by the picture.</summary>
+    public required RayCaster2D PictureRaycaster { get; init; }
+
     /// <summary>Moved sideways by the shake.</summary>
     public required RectNode ContentLayer { get; init; }
 

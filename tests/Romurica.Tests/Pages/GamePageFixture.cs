@@ -66,7 +66,8 @@ internal sealed class GamePageFixture
         Assert.Same(Navigator, DependencyObject.Navigator);
 
         Host.Invoke(() => View.NavigateTo(PrefabNames.GamePage));
-        Assert.True(Host.RunUntil(() => View.Current is GamePage { IsInteractable: true }, 10), "the game page did not open");
+        // The page plays the music as the last step of its start.
+        Assert.True(Host.RunUntil(() => View.Current is GamePage && Sound.Music.Count > 0, 10), "the game page did not start");
         Page = (GamePage)View.Current!;
         PageRoot = (RectNode)Page.Node;
     }
@@ -127,8 +128,11 @@ internal sealed class GamePageFixture
     public Node Find(string name) => PageRoot.FindDescendant(name) ?? throw new InvalidOperationException($"No {name} on the page.");
 
     /// <summary>Runs frames until the page takes input again (a redraw or a transition is over).</summary>
-    public void Settle(int maxFrames = 600) =>
+    public void Settle(int maxFrames = 600)
+    {
+        Host.RunFrame();
         Assert.True(Host.RunUntil(() => Page.IsInteractable && View.IsInteractable, maxFrames), "the page stayed blocked");
+    }
 
     /// <summary>The textures the picture draws now, back to front.</summary>
     public IReadOnlyList<string> DrawnLayers()
