@@ -27,6 +27,9 @@ public class ResourceProvider
     public readonly Dictionary<State, ViewTemplate?> Puzzles = [];
     public readonly Dictionary<AnimationType, AnimationClip?> Animations = [];
 
+    /// <summary>Pictures of the controls by path (<see cref="UiTextureNames"/>), loaded with the first stage.</summary>
+    public readonly Dictionary<string, ITexture?> UiImages = new(StringComparer.Ordinal);
+
     /// <summary>The pictures the puzzle controls show, by path (<see cref="Puzzles.ControlTextures"/>).</summary>
     public readonly Dictionary<string, ITexture?> ControlImages = new(StringComparer.Ordinal);
 
@@ -162,6 +165,8 @@ public class ResourceProvider
         LoadFonts();
         LoadLocalizedTexts();
         await LoadLocalizedTexturesAsync();
+        var icons = UiTextureNames.GetItems().ToList();
+        await LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture);
         languageChanged.OnNext(Language);
         foreach (var path in PrefabNames.GetItems())
         {

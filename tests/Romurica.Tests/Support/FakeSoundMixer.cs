@@ -9,6 +9,8 @@ public sealed class FakeSoundMixer(Func<int> now) : SoundMixer
 
     public int MusicStops { get; private set; }
 
+    public List<string> Music { get; } = [];
+
     public IEnumerable<string> Names => Sounds.Select(sound => sound.Name);
 
     public override void Initialize()
@@ -27,9 +29,7 @@ public sealed class FakeSoundMixer(Func<int> now) : SoundMixer
     {
     }
 
-    public override void PlayMusic(string name = "")
-    {
-    }
+    public override void PlayMusic(string name = "") => Music.Add(name);
 
     public override void StopMusic() => MusicStops++;
 
