@@ -18,6 +18,9 @@ public static class ControlTextures
     /// <summary>A white rounded square, the light face inside a frame.</summary>
     public static readonly string Face = Folder + "Common/Face";
 
+    /// <summary>The proportions frames and faces come in besides square, as suffixes of their paths.</summary>
+    private static readonly (string Suffix, float Aspect)[] shapes = [("2x1", 2f), ("3x5", 0.6f), ("4x1", 4f)];
+
     public static readonly string ArrowUp = Folder + "Common/ArrowUp";
 
     public static readonly string ArrowDown = Folder + "Common/ArrowDown";
@@ -45,7 +48,23 @@ public static class ControlTextures
     /// <summary>Every path, in load order.</summary>
     public static IEnumerable<string> GetItems() =>
         new[] { Frame, Face, ArrowUp, ArrowDown, Tower }
+            .Concat(shapes.SelectMany(shape => new[] { Frame + shape.Suffix, Face + shape.Suffix }))
             .Concat(Cushions).Concat(Doughnuts).Concat(Socks).Concat(Catwalk).Concat(TowerSigns).Concat(Doors);
+
+    /// <summary>The frame or face (<paramref name="square"/>) whose proportions are nearest to width over height.</summary>
+    public static string Shaped(string square, float width, float height)
+    {
+        var aspect = width / height;
+        var best = (Suffix: "", Aspect: 1f);
+        foreach (var shape in shapes)
+        {
+            if (MathF.Abs(MathF.Log(shape.Aspect / aspect)) < MathF.Abs(MathF.Log(best.Aspect / aspect)))
+            {
+                best = shape;
+            }
+        }
+        return square + best.Suffix;
+    }
 
     public static ITexture? Find(string path) =>
         DependencyObject.Resources?.ControlImages.GetValueOrDefault(path);

@@ -18,12 +18,18 @@ internal static class ControlPictures
 
     private static readonly SKRect whole = new(0, 0, 512, 512);
 
+    // The frames come square and in the few other proportions the screens use.
+    private static readonly (string Suffix, float Aspect)[] shapes = [("", 1f), ("2x1", 2f), ("3x5", 0.6f), ("4x1", 4f)];
+
     private static readonly TowerSign[] signs = [TowerSign.Circle, TowerSign.Triangle, TowerSign.Square, TowerSign.Heart];
 
     public static IEnumerable<PictureEntry> Entries { get; } =
     [
-        Entry("Common/Frame", canvas => ControlShapes.RoundedSquare(canvas, 8, 92, bevel: true)),
-        Entry("Common/Face", canvas => ControlShapes.RoundedSquare(canvas, 0, 70, bevel: false)),
+        .. shapes.SelectMany(shape => new[]
+        {
+            Entry("Common/Frame" + shape.Suffix, canvas => ControlShapes.RoundedSquare(canvas, 8, 92, bevel: true, shape.Aspect)),
+            Entry("Common/Face" + shape.Suffix, canvas => ControlShapes.RoundedSquare(canvas, 0, 70, bevel: false, shape.Aspect)),
+        }),
         Entry("Common/ArrowUp", canvas => ControlShapes.Chevron(canvas, up: true)),
         Entry("Common/ArrowDown", canvas => ControlShapes.Chevron(canvas, up: false)),
         .. Enum.GetValues<CushionPattern>().Select(pattern =>

@@ -8,12 +8,16 @@ internal static class ControlShapes
 {
     private const float Line = 13f;
 
-    /// <summary>A white rounded square; with a bevel its lower rim is a shade darker, so a tinted frame reads as raised.</summary>
-    public static void RoundedSquare(SKCanvas canvas, float inset, float radius, bool bevel)
+    /// <summary>
+    /// A white rounded square; with a bevel its lower rim is a shade darker, so a tinted frame reads as raised.
+    /// <paramref name="aspect"/> is the width over height it will be stretched to: the corners are drawn
+    /// squeezed so that they come out round.
+    /// </summary>
+    public static void RoundedSquare(SKCanvas canvas, float inset, float radius, bool bevel, float aspect = 1f)
     {
-        var rect = new SKRect(inset, inset, 512 - inset, 512 - inset);
+        var rect = new SKRect(inset / aspect, inset, 512 - (inset / aspect), 512 - inset);
         using var shape = new SKPath();
-        shape.AddRoundRect(rect, radius, radius);
+        shape.AddRoundRect(rect, radius / aspect, radius);
         Ink.FillPath(canvas, shape, SKColors.White);
         if (!bevel)
         {

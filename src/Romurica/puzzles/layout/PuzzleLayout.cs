@@ -157,10 +157,11 @@ public static class PuzzleLayout
 
     private static Button Arrow(RectNode spin, string name, string texture, float dy, float size, float height)
     {
-        var face = new ImageNode(name) { Texture = ControlTextures.Find(ControlTextures.Face), Color = Theme.Cream };
+        var width = size * 0.78f;
+        var face = new ImageNode(name) { Texture = ControlTextures.Find(ControlTextures.Shaped(ControlTextures.Face, width, height)), Color = Theme.Cream };
         face.SetParent(spin);
         face.AnchoredPosition = new Vector2(0, -dy) / TapRate;
-        face.SizeDelta = new Vector2(size * 0.78f, height) / TapRate;
+        face.SizeDelta = new Vector2(width, height) / TapRate;
         var button = face.AddBehaviour(new Button());
         face.AddBehaviour(new ButtonLook { Normal = Theme.Cream, Pressed = Theme.CreamRim, Disabled = Theme.Cream });
 

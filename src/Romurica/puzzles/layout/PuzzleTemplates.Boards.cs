@@ -64,7 +64,8 @@ public static partial class PuzzleTemplates
         var root = Root("Puzzle12");
         const float Cell = 36f;
         const float Left = 256f - (6.5f * Cell) + (Cell / 2);
-        Decoration(root, "Ruler", ControlTextures.Find(ControlTextures.Face), PuzzleColors.Cream, 256, 128, (13 * Cell) + 16, 152);
+        const float RulerWidth = (13 * Cell) + 16;
+        Decoration(root, "Ruler", Shaped(ControlTextures.Face, RulerWidth, 152), PuzzleColors.Cream, 256, 128, RulerWidth, 152);
         for (var letter = 0; letter < 26; letter++)
         {
             var row = letter / 13;

@@ -22,9 +22,8 @@ public static partial class PuzzleTemplates
     private static RectNode BuildPuzzle11()
     {
         var root = Root("Puzzle11");
-        var frame = Decoration(root, "DisplayFrame", ControlTextures.Find(ControlTextures.Frame), PuzzleColors.Brass, 256, 108, 330, 78);
-        frame.RaycastTarget = false;
-        Decoration(root, "DisplayGlass", ControlTextures.Find(ControlTextures.Face), PuzzleColors.Display, 256, 108, 312, 60);
+        Decoration(root, "DisplayFrame", Shaped(ControlTextures.Frame, 330, 78), PuzzleColors.Brass, 256, 108, 330, 78);
+        Decoration(root, "DisplayGlass", Shaped(ControlTextures.Face, 312, 60), PuzzleColors.Display, 256, 108, 312, 60);
         var display = Label(root, "Display", "", 40 / TapRate, PuzzleColors.DisplayDigits, 250, 108, 290, 56);
         display.Alignment = TextAlignment.MiddleRight;
         var view = root.AddBehaviour(new Puzzle11View { DisplayText = display });
@@ -39,9 +38,12 @@ public static partial class PuzzleTemplates
         return root;
     }
 
+    private static ITexture? Shaped(string square, float width, float height) =>
+        ControlTextures.Find(ControlTextures.Shaped(square, width, height));
+
     private static Button Key(RectNode root, string name, string label, float x, float y, float width, float height, Color face)
     {
-        var key = Place(new ImageNode(name) { Texture = ControlTextures.Find(ControlTextures.Frame), Color = face }, root, x, y, width, height);
+        var key = Place(new ImageNode(name) { Texture = Shaped(ControlTextures.Frame, width, height), Color = face }, root, x, y, width, height);
         var button = key.AddBehaviour(new Button());
         key.AddBehaviour(new ButtonLook { Normal = face, Pressed = PuzzleColors.Pressed(face), Disabled = face });
         var ink = face == PuzzleColors.Cream ? Theme.Ink : Theme.OnAccent;
