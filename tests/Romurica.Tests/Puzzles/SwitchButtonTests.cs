@@ -1,8 +1,11 @@
 using System.Numerics;
 using R3;
+using Romurica.Core;
+using Romurica.Engine.Audio;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.Puzzles;
+using Romurica.Services;
 
 namespace Romurica.Tests.Puzzles;
 
@@ -109,6 +112,25 @@ public sealed class SwitchButtonTests
         button.Index = -1;
         Assert.Equal(0, button.Index);
         Assert.Equal("drawn by hand", button.Text);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Audios/Common/nothing-here")]
+    public void A_sound_that_cannot_play_does_not_stop_the_step(string soundName)
+    {
+        var screen = new PuzzleScreen();
+        DependencyContainer.Instance.Register(new SoundMixer(AudioMixer.Silent(() => TimeSpan.Zero), _ => null));
+        screen.Open(State.Puzzle08);
+        var button = screen.Find("Button2").GetBehaviour<SwitchButtonText>()!;
+        button.ClickSoundName = soundName;
+        var published = 0;
+        using var subscription = button.Clicked.Subscribe(_ => published++);
+
+        screen.Tap("Button2");
+
+        Assert.Equal(1, button.Index);
+        Assert.Equal(1, published);
     }
 
     [Fact]
