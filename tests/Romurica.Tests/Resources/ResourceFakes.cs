@@ -137,10 +137,12 @@ internal sealed class ProviderRig
     public Task[] RunAll(params Func<Task>[] routines)
     {
         var tasks = routines.Select(routine => Runtime.Loop.Start(routine)).ToArray();
-        for (var frame = 0; frame < 10_000 && !tasks.All(task => task.IsCompleted); frame++)
+        // Workers prepare on real threads: bound the wait by real time, not by a frame count.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!tasks.All(task => task.IsCompleted) && DateTime.UtcNow < deadline)
         {
             Runtime.Loop.RunFrame();
-            Thread.Sleep(0);
+            Thread.Sleep(1);
         }
         Assert.All(tasks, task => Assert.True(task.IsCompleted, "the load did not finish"));
         return tasks;
