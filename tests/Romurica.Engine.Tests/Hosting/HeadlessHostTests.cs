@@ -130,6 +130,45 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void Pausing_and_resuming_the_application_is_announced_once_per_change_on_the_main_thread()
+    {
+        var host = new HeadlessHost();
+        var seen = new List<(bool Paused, int Thread)>();
+        host.Runtime.ApplicationPauseChanged += paused => seen.Add((paused, Environment.CurrentManagedThreadId));
+
+        var worker = new Thread(() =>
+        {
+            host.Runtime.SetApplicationPaused(true);
+            host.Runtime.SetApplicationPaused(true);
+        });
+        worker.Start();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
+        Assert.Empty(seen);
+        host.RunFrame();
+        host.Runtime.SetApplicationPaused(false);
+        host.RunFrame();
+
+        var main = Environment.CurrentManagedThreadId;
+        Assert.Equal([(true, main), (false, main)], seen);
+        Assert.False(host.Runtime.IsApplicationPaused);
+    }
+
+    [Fact]
+    public void A_delay_started_on_a_worker_thread_still_ends_on_the_loops_clock()
+    {
+        var host = new HeadlessHost();
+        Task? delay = null;
+        var worker = new Thread(() => delay = host.Loop.WaitGameTimeAsync(TimeSpan.FromMilliseconds(100)));
+        worker.Start();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
+
+        host.Advance(TimeSpan.FromMilliseconds(80));
+        Assert.False(delay!.IsCompleted);
+        host.Advance(TimeSpan.FromMilliseconds(20));
+        Assert.True(delay.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void Releasing_after_the_pressed_control_was_destroyed_does_nothing()
     {
         var ui = new UiFixture();
