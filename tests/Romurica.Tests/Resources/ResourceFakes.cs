@@ -48,12 +48,15 @@ internal sealed class FakeDevice : IResourceDevice
 
     public List<long> UploadFrames { get; } = [];
 
+    public bool AllPremultiplied { get; private set; } = true;
+
     public List<FontAsset> Fonts { get; } = [];
 
     public ITexture CreateTexture(string path, RgbaImage image)
     {
         UploadThreads.Add(Environment.CurrentManagedThreadId);
         UploadFrames.Add(FrameLoop.Current?.FrameCount ?? -1);
+        AllPremultiplied &= image.IsPremultiplied;
         return new BlankTexture(image.Width, image.Height, path);
     }
 
