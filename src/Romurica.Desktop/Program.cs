@@ -18,6 +18,10 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.ExportContentFolder is { } exportFolder)
+        {
+            return ContentExportCommand.Run(exportFolder);
+        }
         using var logging = DesktopLog.Start(options.LogPath);
         try
         {

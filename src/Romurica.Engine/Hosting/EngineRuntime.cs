@@ -4,6 +4,7 @@ using Romurica.Engine.Graphics;
 using Romurica.Engine.Input;
 using Romurica.Engine.Scenes;
 using Romurica.Engine.Scheduling;
+using Romurica.Engine.Tweens;
 
 namespace Romurica.Engine.Hosting;
 
@@ -25,6 +26,7 @@ public sealed class EngineRuntime
         Screen.Changed += Loop.RequestRedraw;
         Templates = new TemplateRegistry(this);
         Input = new InputSystem(Loop, Scenes);
+        Tweens = new TweenRunner(Loop);
         Loop.DrawHandler = _ => Draw();
     }
 
@@ -42,12 +44,39 @@ public sealed class EngineRuntime
 
     public InputSystem Input { get; }
 
+    public TweenRunner Tweens { get; }
+
     public ITextMeasurer TextMeasurer { get; set; }
 
     public bool IsBooted => booted;
 
     /// <summary>Draws changed frames; none means nothing is drawn (the tree still runs).</summary>
     public IRenderer? Renderer { get; set; }
+
+    /// <summary>True while the application is in the background (window minimised or not focused).</summary>
+    public bool IsApplicationPaused { get; private set; }
+
+    /// <summary>Raised on the main thread when the application goes to the background (true) or comes back (false).</summary>
+    public event Action<bool>? ApplicationPauseChanged;
+
+    /// <summary>The host reports the application going to or coming back from the background; any thread.</summary>
+    public void SetApplicationPaused(bool paused) =>
+        Loop.Context.Post(_ =>
+        {
+            if (IsApplicationPaused == paused)
+            {
+                return;
+            }
+            IsApplicationPaused = paused;
+            try
+            {
+                ApplicationPauseChanged?.Invoke(paused);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Error("A pause handler failed", exception);
+            }
+        }, null);
 
     /// <summary>Runs one frame of the loop.</summary>
     public void RunFrame() => Loop.RunFrame();

@@ -146,6 +146,11 @@ public sealed class InputSystem
         {
             return;
         }
+        if (handler is Behaviour { IsDestroyed: true })
+        {
+            // The control went away while held down: nothing is left to release or click.
+            handler = null;
+        }
         var hit = HitTest(point);
         pointer.Position = point;
         pointer.CurrentHit = hit;

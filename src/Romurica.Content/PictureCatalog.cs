@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Romurica.Content;
+
+/// <summary>Every picture of the game by resource path ("Textures/Zoom07", "Textures/SubImages/Zoom07A").</summary>
+public static class PictureCatalog
+{
+    public const float PictureUnits = 512f;
+
+    private static readonly Dictionary<string, PictureEntry> byPath =
+        PictureTable.Entries.ToDictionary(e => e.Path, StringComparer.Ordinal);
+
+    /// <summary>Receives one line per refused request; null keeps quiet.</summary>
+    public static Action<string>? Log { get; set; }
+
+    public static IReadOnlyCollection<string> Paths { get; } = PictureTable.Entries.Select(e => e.Path).ToArray();
+
+    public static bool Contains(string path) => byPath.ContainsKey(path);
+
+    internal static PictureEntry? Find(string path) => byPath.GetValueOrDefault(path);
+
+    public static PixelImage? Render(string path, int width, int height)
+    {
+        using var bitmap = RenderBitmap(path, width, height);
+        if (bitmap is null)
+        {
+            return null;
+        }
+
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rgba = new byte[width * height * 4];
+        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            using var pixmap = bitmap.PeekPixels();
+            pixmap.ReadPixels(straight, handle.AddrOfPinnedObject(), width * 4, 0, 0);
+        }
+        finally
+        {
+            handle.Free();
+        }
+
+        return new PixelImage(width, height, rgba);
+    }
+
+    public static byte[]? RenderPng(string path, int width, int height)
+    {
+        using var bitmap = RenderBitmap(path, width, height);
+        if (bitmap is null)
+        {
+            return null;
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Premultiplied bitmap of the picture, or null (and a log line) when the request is refused.</summary>
+    internal static SKBitmap? RenderBitmap(string path, int width, int height)
+    {
+        if (!byPath.TryGetValue(path, out var entry))
+        {
+            Log?.Invoke($"Picture not found: \"{path}\"");
+            return null;
+        }
+
+        if (width <= 0 || height <= 0)
+        {
+            Log?.Invoke($"Picture \"{path}\" refused: size {width}x{height} must be positive");
+            return null;
+        }
+
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / PictureUnits, height / PictureUnits);
+        if (entry.Region is { } region)
+        {
+            using var clip = new SKPath();
+            foreach (var rect in region)
+            {
+                clip.AddRect(rect);
+            }
+
+            canvas.ClipPath(clip, SKClipOperation.Intersect, antialias: true);
+        }
+
+        entry.Paint(canvas);
+        canvas.Flush();
+        return bitmap;
+    }
+}

@@ -1,0 +1,189 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.Save;
+
+/// <summary>Reading the store at start-up, and the reset of a new game.</summary>
+public partial class DataModel
+{
+    public void Load()
+    {
+        LoadFlags();
+        language = LoadLanguage();
+        if (store.HasKey(PersonalizableKey))
+        {
+            isPersonalizable = ReadFlag(PersonalizableKey);
+        }
+
+        if (store.HasKey(ConfirmStartMessageKey))
+        {
+            confirmStartMessage = ReadFlag(ConfirmStartMessageKey);
+        }
+
+        if (store.HasKey(ConfirmMovieRewardKey))
+        {
+            ConfirmMovieReward = ReadFlag(ConfirmMovieRewardKey);
+        }
+
+        // Both mutes are read only when the music mute was ever saved.
+        if (store.HasKey(MuteBGMKey))
+        {
+            muteBGM = ReadFlag(MuteBGMKey);
+            muteSound = ReadFlag(MuteSoundKey);
+        }
+
+        if (store.HasKey(SeeCameraInstructionKey))
+        {
+            seeCameraInstruction = ReadFlag(SeeCameraInstructionKey);
+        }
+
+        LoadPosition();
+        currentSubImages = [.. ReadList<StateImage>(CurrentSubImagesKey)];
+        items = new OrderedSet<Item>(ReadList<Item>(ItemsKey));
+        if (items.Count == 0)
+        {
+            items = NewItems();
+        }
+
+        memos = [];
+        if (store.HasKey(MemosKey))
+        {
+            memos = ListText.ParseMemos<StateImage>(store.GetString(MemosKey));
+            memoIndex = store.HasKey(MemoIndexKey) ? store.GetInt(MemoIndexKey) : 0;
+        }
+
+        unlockHints = new OrderedSet<HintImage>(ReadList<HintImage>(UnlockHintsKey));
+        confirmHints = new OrderedSet<LocalizeResource>(ReadList<LocalizeResource>(ConfirmHintsKey));
+        LoadHistories();
+    }
+
+    /// <summary>Resets the data for a new game. Settings, unlocked hints and read hints carry over.</summary>
+    public void Initialize()
+    {
+        InitializeFlags();
+        currentState = State.Spot01;
+        currentDirection = Direction.North;
+        currentSubImages = [];
+        confirmStartMessage = false;
+        items = NewItems();
+        memos = [];
+        memoIndex = 0;
+        StateHistories.Clear();
+        DirectionHistories.Clear();
+    }
+
+    public void InitializeFlags()
+    {
+        foreach (var key in flagKeys)
+        {
+            SetFlag(key, false);
+        }
+
+        foreach (var (key, length) in inputKeys)
+        {
+            SetInput(key, new int[length]);
+        }
+    }
+
+    public void LoadFlags()
+    {
+        // Through the setters, so a true flag is written back unchanged.
+        foreach (var key in flagKeys)
+        {
+            SetFlag(key, ReadFlag(key));
+        }
+
+        foreach (var (key, _) in inputKeys)
+        {
+            if (!store.HasKey(key))
+            {
+                continue;
+            }
+
+            var values = ListText.Parse(store.GetString(key), out var complete);
+            if (complete)
+            {
+                inputs[key] = values;
+            }
+            else
+            {
+                Logger.LogErrorFormat("Unreadable {0}; the puzzle starts from zero", key);
+            }
+        }
+    }
+
+    private Language LoadLanguage()
+    {
+        var fallback = systemLanguage.IsJapanese ? Language.Japanese : Language.English;
+        if (!store.HasKey(LanguageKey))
+        {
+            return fallback;
+        }
+
+        var stored = (Language)store.GetInt(LanguageKey);
+        if (Enum.IsDefined(stored))
+        {
+            return stored;
+        }
+
+        // No text table exists for an unknown language.
+        Logger.LogErrorFormat("Unknown language {0}; using the system language", (int)stored);
+        return fallback;
+    }
+
+    private void LoadPosition()
+    {
+        if (store.HasKey(CurrentStateKey))
+        {
+            currentState = (State)store.GetInt(CurrentStateKey);
+        }
+
+        if (store.HasKey(CurrentDirectionKey))
+        {
+            currentDirection = (Direction)store.GetInt(CurrentDirectionKey);
+        }
+
+        if (!WorldPosition.IsValid(currentState, currentDirection))
+        {
+            // The game could not be shown from there; the start of the house always can.
+            Logger.LogErrorFormat("Saved position {0}/{1} is not a place in the house; starting in the first room", (int)currentState, (int)currentDirection);
+            currentState = State.Spot01;
+            currentDirection = Direction.North;
+        }
+    }
+
+    private void LoadHistories()
+    {
+        StateHistories.Clear();
+        DirectionHistories.Clear();
+        var states = ReadList<State>(StateHistoriesKey).ToArray();
+        var directions = ReadList<Direction>(DirectionHistoriesKey).ToArray();
+
+        // The stacks are pushed and popped in pairs, bottom first. Keep the pairs up to the first
+        // one that could not be returned to, so the back control never pops an empty or bogus entry.
+        var count = Math.Min(states.Length, directions.Length);
+        for (var i = 0; i < count; i++)
+        {
+            if (!WorldPosition.IsValid(states[i], directions[i]))
+            {
+                count = i;
+                break;
+            }
+
+            StateHistories.Push(states[i]);
+            DirectionHistories.Push(directions[i]);
+        }
+
+        if (count != states.Length || count != directions.Length)
+        {
+            Logger.LogErrorFormat("Back history kept {0} of {1} states and {2} directions", count, states.Length, directions.Length);
+        }
+    }
+
+    private IEnumerable<T> ReadList<T>(string key)
+        where T : struct, Enum
+    {
+        var text = store.GetString(key);
+        return string.IsNullOrWhiteSpace(text) ? [] : ListText.ParseAs<T>(text);
+    }
+}

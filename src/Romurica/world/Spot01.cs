@@ -1,0 +1,79 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The first room. The west wall's cats only come out once the cracker has popped.</summary>
+public sealed class Spot01 : RoomBase
+{
+    public Spot01()
+    {
+        AddTapArea(Direction.North, State.Zoom01, 190, 129, 130, 224);
+        AddTapArea(Direction.North, State.Zoom02, 438, 124, 74, 234);
+        AddTapArea(Direction.East, State.Zoom07, 142, 144, 205, 210);
+        AddTapArea(Direction.East, State.Zoom02, 0, 126, 65, 228);
+        AddTapArea(Direction.South, State.Zoom14, 51, 207, 413, 128);
+        AddTapArea(Direction.West, State.Zoom19, 61, 80, 86, 80);
+        AddTapArea(Direction.West, State.Zoom20, 126, 149, 77, 84);
+        AddTapArea(Direction.West, State.Zoom21, 233, 87, 74, 90);
+        AddTapArea(Direction.West, State.Zoom22, 313, 86, 83, 78);
+        AddTapArea(Direction.West, State.Zoom23, 340, 191, 84, 73);
+    }
+
+    public override State State => State.Spot01;
+
+    public override StateImage GetBaseImage() => Direction switch
+    {
+        Direction.North => StateImage.Spot01_1,
+        Direction.East => StateImage.Spot01_2,
+        Direction.South => StateImage.Spot01_3,
+        Direction.West => StateImage.Spot01_4,
+        _ => base.GetBaseImage(),
+    };
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() => Direction switch
+    {
+        Direction.North => Targets(State.Zoom01, State.Zoom02),
+        Direction.East => Targets(State.Zoom02, State.Zoom07),
+        Direction.South => Targets(State.Zoom14),
+        Direction.West when Data.PopCracker => Targets(State.Zoom19, State.Zoom20, State.Zoom21, State.Zoom22, State.Zoom23),
+        _ => base.GetTransitableStates(),
+    };
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        var data = Data;
+        switch (Direction)
+        {
+            case Direction.North:
+                AddIf(images, data.PopCracker, StateImage.Spot01_1A);
+                break;
+            case Direction.East:
+                AddEastOverlays(images);
+                break;
+            case Direction.South:
+                data.SeeHint1 = true;
+                break;
+            case Direction.West when data.PopCracker:
+                data.SeeHint10 = true;
+                images.Add(StateImage.Spot01_4A);
+                break;
+        }
+
+        return images;
+    }
+
+    /// <summary>The sleeping cat in front of the door, until the cracker wakes it.</summary>
+    public override AnimationType GetAnimation() =>
+        Direction == Direction.North && !Data.PopCracker ? AnimationType.Sleep : base.GetAnimation();
+
+    private static void AddEastOverlays(OrderedSet<StateImage> images)
+    {
+        var data = Data;
+        bool s1 = data.SolvedPuzzle01, s2 = data.SolvedPuzzle02, s3 = data.SolvedPuzzle03, s4 = data.SolvedPuzzle04;
+        AddFirst(images, (s1 && s3, StateImage.Spot01_2C), (s1, StateImage.Spot01_2A), (s3, StateImage.Spot01_2B));
+        AddFirst(images, (data.PopCracker, StateImage.Spot01_2I), (data.GetCracker, StateImage.Spot01_2H), (data.SolvedPuzzle05, StateImage.Spot01_2G));
+        AddFirst(images, (s2 && s4, StateImage.Spot01_2F), (s2, StateImage.Spot01_2D), (s4, StateImage.Spot01_2E));
+    }
+}
