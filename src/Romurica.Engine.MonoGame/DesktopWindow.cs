@@ -122,6 +122,9 @@ public sealed class DesktopWindow : Game
         Fonts = new FontLibrary(fallbackFontPath, log);
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
         UpdateLayout();
+        var bounds = Window.ClientBounds;
+        // Without a display the framework quietly draws offscreen; say which one this run got.
+        Romurica.Engine.Diagnostics.EngineLog.Info($"Window: video driver {SdlLibrary.CurrentVideoDriver()}, {bounds.Width}x{bounds.Height}");
         Ready?.Invoke();
     }
 
