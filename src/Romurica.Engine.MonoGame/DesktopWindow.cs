@@ -29,9 +29,11 @@ public sealed class DesktopWindow : Game
     private bool reportedEmptyWindow;
     private ButtonState polledButton = ButtonState.Released;
 
-    public DesktopWindow(WindowSize size, string title, string? fallbackFontPath, Action<string> log)
+    /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
+    public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
     {
         this.log = log;
+        var size = requestedSize ?? FitScreen();
         this.fallbackFontPath = fallbackFontPath;
         graphics = new GraphicsDeviceManager(this)
         {
@@ -58,6 +60,9 @@ public sealed class DesktopWindow : Game
 
     /// <summary>Raised every tick before the game's frame; the game runs its frame loop here.</summary>
     public event Action<GameTime>? Ticked;
+
+    /// <summary>Something (a screen capture) needs the canvas drawn again even though the game did not change.</summary>
+    public event Action? CanvasRedrawNeeded;
 
     /// <summary>The canvas moved or changed its render size.</summary>
     public event Action<CanvasLayout>? LayoutChanged;
@@ -115,8 +120,11 @@ public sealed class DesktopWindow : Game
         whitePixel.SetData([XnaColor.White]);
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId);
         Fonts = new FontLibrary(fallbackFontPath, log);
-        Capture = new CanvasCapture(log, () => presentNeeded = true);
+        Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
         UpdateLayout();
+        var bounds = Window.ClientBounds;
+        // Without a display the framework quietly draws offscreen; say which one this run got.
+        Romurica.Engine.Diagnostics.EngineLog.Info($"Window: video driver {SdlLibrary.CurrentVideoDriver()}, {bounds.Width}x{bounds.Height}");
         Ready?.Invoke();
     }
 
@@ -158,6 +166,13 @@ public sealed class DesktopWindow : Game
         whitePixel?.Dispose();
         batch?.Dispose();
         base.UnloadContent();
+    }
+
+    /// <summary>The screen is known only once the framework has started the window system, as the base constructor does.</summary>
+    private static WindowSize FitScreen()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter?.CurrentDisplayMode;
+        return mode is null ? WindowSize.FitScreen(0, 0) : WindowSize.FitScreen(mode.Width, mode.Height);
     }
 
     private void UpdateLayout()

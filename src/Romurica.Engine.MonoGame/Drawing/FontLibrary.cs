@@ -9,6 +9,14 @@ namespace Romurica.Engine.MonoGame.Drawing;
 public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDisposable
 {
     private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
+
+    /// <summary>Lets texts name a font by resource path ("Fonts/Title") instead of by file.</summary>
+    public void Register(string fontPath, string file)
+    {
+        files[fontPath] = file;
+        systems.Remove(fontPath);
+    }
 
     /// <summary>The font at <paramref name="path"/> in <paramref name="pixelSize"/>, the fallback, or null when neither loads.</summary>
     public SpriteFontBase? Get(string path, float pixelSize)
@@ -66,7 +74,7 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
         FontSystem? system = null;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            var bytes = File.ReadAllBytes(files.GetValueOrDefault(path, path));
             system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
             system.AddFont(bytes);
             // Collections and broken files only fail when the first glyph is made: find out now, not mid-game.

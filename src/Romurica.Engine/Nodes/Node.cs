@@ -122,6 +122,7 @@ public class Node
         behaviour.Node = this;
         behaviours.Add(behaviour);
         NodeLife.Refresh(behaviour);
+        Invalidate();
         return behaviour;
     }
 

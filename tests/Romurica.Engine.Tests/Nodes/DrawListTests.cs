@@ -117,6 +117,13 @@ public class DrawListTests
         image.Color = Color.Black;
         ui.Host.RunFrame();
         Assert.Equal(drawn + 1, ui.Host.Renderer.FramesDrawn);
+
+        // Blocking the controls dims the buttons, so it shows too.
+        var group = ui.Canvas.AddBehaviour(new Group());
+        ui.Host.RunFrame();
+        group.Interactable = false;
+        ui.Host.RunFrame();
+        Assert.Equal(drawn + 3, ui.Host.Renderer.FramesDrawn);
     }
 
     [Theory]
