@@ -190,9 +190,20 @@ public class ResourceProvider
         var faces = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
         foreach (var path in Constants.Fonts.Values.Concat(Constants.Fonts.Keys.SelectMany(FontFallback.PathsFor)).Distinct())
         {
-            faces[path] = source.LoadFont(path);
+            faces[path] = source.LoadFont(path) is { } data ? Checked(path, data) : null;
         }
         return faces;
+    }
+
+    private byte[]? Checked(string path, byte[] data)
+    {
+        var face = FontFile.ToSingleFace(data, out var problem);
+        if (face is null)
+        {
+            // Reported here; the missing-font line that follows says what to install instead.
+            log($"Resources: the font found for {path} is {problem}.");
+        }
+        return face;
     }
 
     private void RegisterFonts(Dictionary<string, byte[]?> faces)

@@ -26,7 +26,31 @@ internal sealed class FakeSource : IResourceSource
 
     public byte[]? LoadSound(string path) => Ask(path) ? Wav.Silence(8) : null;
 
-    public byte[]? LoadFont(string path) => Ask(path) ? System.Text.Encoding.UTF8.GetBytes(path) : null;
+    /// <summary>Hand out bytes that are no font at all.</summary>
+    public bool BrokenFonts { get; set; }
+
+    public byte[]? LoadFont(string path) => Ask(path) ? (BrokenFonts ? "no font"u8.ToArray() : FontFor(path)) : null;
+
+    /// <summary>The smallest file that passes for a font: the tables a renderer needs, empty, and one naming the path.</summary>
+    public static byte[] FontFor(string path)
+    {
+        string[] tags = ["cmap", "glyf", "head", "hhea", "hmtx", "loca", "maxp", "name"];
+        var name = System.Text.Encoding.UTF8.GetBytes(path);
+        var header = 12 + (16 * tags.Length);
+        var font = new byte[header + name.Length];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(font, 0x00010000);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(font.AsSpan(4), (ushort)tags.Length);
+        for (var i = 0; i < tags.Length; i++)
+        {
+            var record = font.AsSpan(12 + (16 * i));
+            System.Text.Encoding.ASCII.GetBytes(tags[i]).CopyTo(record);
+            var isName = tags[i] == "name";
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(record[8..], (uint)header);
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(record[12..], isName ? (uint)name.Length : 0);
+        }
+        name.CopyTo(font, header);
+        return font;
+    }
 
     public AnimationSource? LoadAnimation(string path) => Ask(path) ? Clips.GetValueOrDefault(path) : null;
 
