@@ -16,6 +16,13 @@ public static class GameResources
     public static IResourceSource CreateSource(string folder, Action<string> log) =>
         new ResourceChain(new FolderResourceSource(folder, new SkiaPictureDecoder(), log), new SystemFontSource(log), new ContentResourceSource());
 
-    public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log) =>
-        new(CreateSource(folder, log), device, templates, log);
+    /// <summary>
+    /// The provider for the desktop game; <paramref name="pictureScale"/> is the canvas's pixels per
+    /// canvas unit at start-up (the render target's height over 1280), so pictures are drawn for it.
+    /// </summary>
+    public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log, float pictureScale = 1f) =>
+        new(CreateSource(folder, log), device, templates, log)
+        {
+            PictureSize = path => PictureSizes.For(path, pictureScale),
+        };
 }
