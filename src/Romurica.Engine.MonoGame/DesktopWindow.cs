@@ -130,17 +130,19 @@ public sealed class DesktopWindow : Game
 
     protected override void Update(GameTime gameTime)
     {
+        var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         if (layoutChanged)
         {
             UpdateLayout();
         }
         DispatchPointer();
         Ticked?.Invoke(gameTime);
+        base.Update(gameTime);
         if (!presentNeeded)
         {
             SuppressDraw();
+            SleepThroughIdleFrame(tickStart);
         }
-        base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
@@ -166,6 +168,20 @@ public sealed class DesktopWindow : Game
         whitePixel?.Dispose();
         batch?.Dispose();
         base.UnloadContent();
+    }
+
+    /// <summary>
+    /// The framework waits for the next tick in 1 ms naps and spins through the last two milliseconds, which keeps
+    /// a core busy for a game that shows a still picture. Sleeping just past the next tick here leaves it nothing
+    /// to wait for; an idle frame ends a fraction of a millisecond late, which nobody sees.
+    /// </summary>
+    private void SleepThroughIdleFrame(long tickStart)
+    {
+        var spare = TargetElapsedTime - System.Diagnostics.Stopwatch.GetElapsedTime(tickStart) + TimeSpan.FromMilliseconds(0.25);
+        if (spare > TimeSpan.Zero)
+        {
+            Thread.Sleep(spare);
+        }
     }
 
     /// <summary>The screen is known only once the framework has started the window system, as the base constructor does.</summary>
