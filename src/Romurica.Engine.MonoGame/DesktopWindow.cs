@@ -64,6 +64,9 @@ public sealed class DesktopWindow : Game
     /// <summary>Something (a screen capture) needs the canvas drawn again even though the game did not change.</summary>
     public event Action? CanvasRedrawNeeded;
 
+    /// <summary>A frame reached the screen.</summary>
+    public event Action? Presented;
+
     /// <summary>The canvas moved or changed its render size.</summary>
     public event Action<CanvasLayout>? LayoutChanged;
 
@@ -77,6 +80,13 @@ public sealed class DesktopWindow : Game
     public event Action<char>? TextEntered;
 
     public CanvasLayout Layout { get; private set; }
+
+    /// <summary>On by default; benchmarks switch it off to see what a frame costs.</summary>
+    public bool VerticalSync
+    {
+        get => graphics.SynchronizeWithVerticalRetrace;
+        set => graphics.SynchronizeWithVerticalRetrace = value;
+    }
 
     public TextureUploader Uploader { get; private set; } = null!;
 
@@ -157,6 +167,12 @@ public sealed class DesktopWindow : Game
             batch.End();
         }
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Presented?.Invoke();
     }
 
     protected override void UnloadContent()
