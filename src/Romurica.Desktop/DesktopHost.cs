@@ -49,6 +49,9 @@ public sealed class DesktopHost : IHost, IDisposable
             Runtime.Loop.RequestRedraw();
         };
         window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
+        // Leaving the window is the desktop's "app in the background".
+        window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
+        window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
         window.Pointer += OnPointer;
         window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
