@@ -26,7 +26,8 @@ internal static class TowerFloorCloseUp
 
     public static Painter Empty(int floor) => canvas => Paint(canvas, floor, catThere: false);
 
-    public static SKRect Region(int floor) => Layouts[floor - 1].CatRect;
+    /// <summary>The cat's rectangle and the whole cushion, so the sign is never cut.</summary>
+    public static SKRect[] Region(int floor) => [Layouts[floor - 1].CatRect, SKRect.Inflate(Layouts[floor - 1].Cushion, 12, 14)];
 
     private static void Paint(SKCanvas canvas, int number, bool catThere)
     {
@@ -42,10 +43,17 @@ internal static class TowerFloorCloseUp
         }
 
         // The sisal post rising through this floor, and the carpeted pad filling the bottom.
-        var postX = number % 2 == 1 ? 440f : 30f;
-        CatTowerPainter.Post(canvas, postX, postX + 48, 0, 330);
         var padTop = layout.Cushion.MidY - 10;
+        var postX = number % 2 == 1 ? 440f : 30f;
+        CatTowerPainter.Post(canvas, postX, postX + 48, 0, padTop);
+        using (var light = new SKPaint { IsAntialias = true })
+        {
+            light.Shader = SKShader.CreateRadialGradient(new SKPoint(60, 60), 420, [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 0, 512, padTop, light);
+        }
+
         CatTowerPainter.Slab(canvas, -40, 552, padTop, 70, Tones.Of(Palette.Carpet, 0.15f, 0.2f));
+        CatTowerPainter.Pile(canvas, new SKRect(-40, padTop - 9, 552, 512));
         if (number < 4)
         {
             // The floor above casts its shadow and shows its underside at the top edge.
