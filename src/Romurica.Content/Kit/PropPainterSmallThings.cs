@@ -143,7 +143,7 @@ internal static partial class PropPainter
         }
     }
 
-    /// <summary>The party popper: a gold-and-red striped cone with a pull string at its base.</summary>
+    /// <summary>The party popper: a gold-and-red striped cone, mouth at baseCentre, pull string at the tip.</summary>
     public static void Cracker(SKCanvas canvas, SKPoint tip, SKPoint baseCentre, float baseRadius, float line, bool withString = true)
     {
         var dx = baseCentre.X - tip.X;
@@ -155,15 +155,19 @@ internal static partial class PropPainter
         var b = new SKPoint(baseCentre.X - (nx * baseRadius), baseCentre.Y - (ny * baseRadius));
         if (withString)
         {
+            // The pull string hangs from the narrow end, away from the mouth.
+            var ux = -dx / len;
+            var uy = -dy / len;
+            var end = new SKPoint(tip.X + (ux * baseRadius * 2.2f), tip.Y + (uy * baseRadius * 2.2f));
             using var cord = new SKPath();
-            cord.MoveTo(baseCentre);
+            cord.MoveTo(tip);
             cord.CubicTo(
-                baseCentre.X + (dx / len * baseRadius * 1.2f), baseCentre.Y + (dy / len * baseRadius * 1.2f),
-                baseCentre.X + (nx * baseRadius * 1.2f) + (dx / len * baseRadius * 1.5f), baseCentre.Y + (ny * baseRadius * 1.2f) + (dy / len * baseRadius * 1.5f),
-                baseCentre.X + (dx / len * baseRadius * 2.2f), baseCentre.Y + (dy / len * baseRadius * 2.2f));
+                tip.X + (ux * baseRadius * 0.8f) + (nx * baseRadius * 0.6f), tip.Y + (uy * baseRadius * 0.8f) + (ny * baseRadius * 0.6f),
+                tip.X + (ux * baseRadius * 1.5f) - (nx * baseRadius * 0.6f), tip.Y + (uy * baseRadius * 1.5f) - (ny * baseRadius * 0.6f),
+                end.X, end.Y);
             Ink.Outline(canvas, cord, line * 1.3f, Palette.Cream);
             using var ring = Ink.Stroke(Palette.Gold, line * 1.2f);
-            canvas.DrawCircle(baseCentre.X + (dx / len * baseRadius * 2.4f), baseCentre.Y + (dy / len * baseRadius * 2.4f), baseRadius * 0.22f, ring);
+            canvas.DrawCircle(end.X + (ux * baseRadius * 0.22f), end.Y + (uy * baseRadius * 0.22f), baseRadius * 0.22f, ring);
         }
 
         using var cone = new SKPath();

@@ -34,14 +34,6 @@ internal static class TowerFloorCloseUp
         var layout = Layouts[number - 1];
         var floor = CatTowerPainter.Floors.First(f => f.Number == number);
         Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wall, 0.05f), Palette.WallShade);
-        using (var stripe = Ink.Fill(Palette.WallShade.WithAlpha(60)))
-        {
-            for (var x = 0f; x < 512; x += 64)
-            {
-                canvas.DrawRect(x, 0, 24, 512, stripe);
-            }
-        }
-
         // The sisal post rising through this floor, and the carpeted pad filling the bottom.
         var padTop = layout.Cushion.MidY - 10;
         var postX = number % 2 == 1 ? 440f : 30f;
