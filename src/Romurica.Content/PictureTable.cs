@@ -14,6 +14,7 @@ internal static class PictureTable
     public static IReadOnlyList<PictureEntry> Entries { get; } =
     [
         new(Sub + "Empty", _ => { }, []),
+        .. Pictures.Room1.Boxes.BoxLockPictures.Entries,
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,

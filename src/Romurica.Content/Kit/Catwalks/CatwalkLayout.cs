@@ -36,10 +36,10 @@ internal static class CatwalkLayout
     public static IReadOnlyList<CatwalkSeat> Seats { get; } =
     [
         new(1, Cast.Tora, CatPose.Sitting, false, new SKRect(61, 80, 147, 160)),
-        new(7, Cast.Runa, CatPose.Lying, false, new SKRect(126, 149, 203, 233)),
+        new(7, Cast.Runa, CatPose.Standing, false, new SKRect(126, 149, 203, 233)),
         new(3, Cast.Mugi, CatPose.Sitting, true, new SKRect(233, 87, 307, 177)),
-        new(4, Cast.Interi, CatPose.Lying, true, new SKRect(313, 86, 396, 164)),
-        new(10, Cast.Boss, CatPose.Sitting, false, new SKRect(340, 191, 424, 264)),
+        new(4, Cast.Interi, CatPose.Lying, false, new SKRect(313, 86, 396, 164)),
+        new(10, Cast.Boss, CatPose.Lying, true, new SKRect(340, 191, 424, 264)),
     ];
 
     public static CatwalkSpot Board(int number) => Boards[number - 1];

@@ -12,9 +12,9 @@ internal static class SleepFramePainter
     // Where each Z sits in the picture, small to large, lowest first.
     private static readonly (float X, float Y, float Size)[] letters =
     [
-        (298f, 214f, 15f),
-        (320f, 188f, 21f),
-        (348f, 154f, 29f),
+        (300f, 212f, 18f),
+        (326f, 182f, 25f),
+        (360f, 142f, 34f),
     ];
 
     // For each frame: how far the stack has drifted up, and each Z's opacity (0 = not drawn).
@@ -27,7 +27,7 @@ internal static class SleepFramePainter
     ];
 
     /// <summary>Everything any frame paints, shadows included.</summary>
-    public static SKRect Area { get; } = new(268, 110, 386, 244);
+    public static SKRect Area { get; } = new(268, 100, 396, 246);
 
     public static void Paint(SKCanvas canvas, int frame, SKColor ink, SKColor outline)
     {

@@ -42,7 +42,7 @@ internal sealed record CatwalkCloseUp(int Board, SKPoint Ground, float Scale, Pl
         Ink.VerticalGradient(canvas, frame, Palette.Tint(Palette.Wall, 0.15f), Palette.Wall);
 
         // Daylight from the window side, fading toward the far corner.
-        using var light = new SKPaint { IsAntialias = true };
+        using var light = new SKPaint { IsAntialias = true, IsDither = true };
         light.Shader = SKShader.CreateRadialGradient(
             new SKPoint(60, 40), 620, [Palette.WarmLight.WithAlpha(70), Palette.WallShade.WithAlpha(0), Palette.WallShade.WithAlpha(150)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawRect(frame, light);

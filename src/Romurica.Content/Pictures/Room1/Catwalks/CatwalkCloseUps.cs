@@ -13,7 +13,7 @@ internal static class CatwalkCloseUps
 
     // Board 7, lower row: empty board 2 of the upper row runs above the cat.
     public static CatwalkCloseUp Runa { get; } = new(
-        7, new(214, 392), 2.45f, new(40, 402, 392, 34), [new(196, 400, 14, 30)]);
+        7, new(206, 392), 2.3f, new(40, 402, 392, 34), [new(196, 400, 14, 30)]);
 
     // Board 3, upper row: empty board 2 sits higher to its left.
     public static CatwalkCloseUp Mugi { get; } = new(
@@ -21,9 +21,9 @@ internal static class CatwalkCloseUps
 
     // Board 4, upper row: empty board 9 of the lower row shows below on the left.
     public static CatwalkCloseUp Interi { get; } = new(
-        4, new(318, 196), 2.2f, new(176, 494, 196, 30), [new(70, 250, 380, 30)]);
+        4, new(334, 196), 2.2f, new(176, 494, 196, 30), [new(70, 250, 380, 30)]);
 
     // Board 10, lower row far right: empty board 9 ends higher on the left.
     public static CatwalkCloseUp Boss { get; } = new(
-        10, new(178, 490), 2.1f, new(30, 330, 490, 30), [new(-60, 40, 392, 30)]);
+        10, new(178, 492), 2.05f, new(30, 330, 490, 30), [new(-60, 40, 392, 30)]);
 }

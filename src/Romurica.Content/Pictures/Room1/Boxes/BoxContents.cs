@@ -1,0 +1,74 @@
+using Romurica.Content.Kit;
+using Romurica.Content.Kit.Items;
+using SkiaSharp;
+
+namespace Romurica.Content.Pictures.Room1.Boxes;
+
+/// <summary>What the opened boxes 12 and 13 hold.</summary>
+internal static class BoxContents
+{
+    /// <summary>How each of the four stockings in box 12 lies, left to right, in clockwise quarter turns from upright.</summary>
+    public static IReadOnlyList<int> SockTurns { get; } = [2, 3, 1, 2];
+
+    /// <summary>Where the party popper lies in box 13; the player takes it by tapping here.</summary>
+    public static readonly SKRect PopperArea = SKRect.Create(154, 332, 206, 106);
+
+    /// <summary>Four stockings laid flat side by side on the box floor, on a sheet of tissue.</summary>
+    public static void Socks(SKCanvas canvas, SKRect inside)
+    {
+        var floorTop = inside.Bottom - (inside.Height * 0.32f);
+        using (var sheet = new SKPath())
+        {
+            sheet.MoveTo(inside.Left + (inside.Width * 0.03f), inside.Bottom);
+            sheet.LineTo(inside.Left + (inside.Width * 0.13f), floorTop + 6);
+            sheet.LineTo(inside.Right - (inside.Width * 0.13f), floorTop + 6);
+            sheet.LineTo(inside.Right - (inside.Width * 0.03f), inside.Bottom);
+            sheet.Close();
+            Ink.Shaded(canvas, sheet, Tones.Of(Palette.Tissue, 0.3f, 0.1f), 4, 1.6f);
+        }
+
+        var cell = Math.Min(inside.Width / 4.6f, (inside.Bottom - floorTop) * 0.78f);
+        var gap = (inside.Width - (cell * 4)) / 5;
+        var top = floorTop + (((inside.Bottom - floorTop) - cell) * 0.55f);
+        for (var i = 0; i < SockTurns.Count; i++)
+        {
+            var r = SKRect.Create(inside.Left + gap + (i * (cell + gap)), top, cell, cell);
+            Ink.SoftShadow(canvas, SKRect.Inflate(r, -cell * 0.1f, -cell * 0.1f) with { Top = r.Top + (cell * 0.14f), Bottom = r.Bottom + (cell * 0.04f) }, 0.3f, cell * 0.05f);
+            PropPainter.Stocking(canvas, r, SockTurns[i], 2.4f);
+        }
+    }
+
+    /// <summary>Tissue paper on the box floor and the party popper lying on it.</summary>
+    public static void Popper(SKCanvas canvas, SKRect inside)
+    {
+        Tissue(canvas, inside);
+        canvas.Save();
+        canvas.Translate(PopperArea.Left + 60, PopperArea.MidY + 4);
+        canvas.RotateDegrees(-6);
+        canvas.Scale(1.05f);
+        PartyPopper.Paint(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>Crumpled tissue on the box floor: the empty box 13 once the popper is taken.</summary>
+    public static void Tissue(SKCanvas canvas, SKRect inside)
+    {
+        var floorTop = inside.Bottom - (inside.Height * 0.3f);
+        var tones = Tones.Of(Palette.Tissue, 0.3f, 0.12f);
+        foreach (var (fx, fy, w, h) in new[] { (0.18f, 0.55f, 0.3f, 0.5f), (0.5f, 0.7f, 0.36f, 0.45f), (0.82f, 0.5f, 0.3f, 0.55f) })
+        {
+            var cx = inside.Left + (inside.Width * fx);
+            var cy = floorTop + ((inside.Bottom - floorTop) * fy);
+            var rx = inside.Width * w / 2;
+            var ry = (inside.Bottom - floorTop) * h;
+            using var puff = new SKPath();
+            puff.MoveTo(cx - rx, cy + (ry * 0.5f));
+            puff.QuadTo(cx - (rx * 0.9f), cy - (ry * 0.6f), cx - (rx * 0.3f), cy - (ry * 0.5f));
+            puff.QuadTo(cx, cy - ry, cx + (rx * 0.4f), cy - (ry * 0.6f));
+            puff.QuadTo(cx + rx, cy - (ry * 0.4f), cx + rx, cy + (ry * 0.5f));
+            puff.Close();
+            Ink.Shaded(canvas, puff, tones, ry * 0.15f, 1.6f);
+            Ink.Segment(canvas, cx - (rx * 0.3f), cy - (ry * 0.2f), cx + (rx * 0.1f), cy + (ry * 0.2f), 1.2f, Palette.Tint(Palette.Tissue, -0.25f));
+        }
+    }
+}
