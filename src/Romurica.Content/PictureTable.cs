@@ -15,6 +15,7 @@ internal static class PictureTable
     [
         new(Sub + "Empty", _ => { }, []),
         .. Pictures.Room1.Boxes.BoxLockPictures.Entries,
+        .. Pictures.Room1.Table.TablePictures.Entries,
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,

@@ -1,5 +1,4 @@
 using Romurica.Content.Kit;
-using Romurica.Content.Kit.Items;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Room1.Boxes;
@@ -42,33 +41,14 @@ internal static class BoxContents
     public static void Popper(SKCanvas canvas, SKRect inside)
     {
         Tissue(canvas, inside);
-        canvas.Save();
-        canvas.Translate(PopperArea.Left + 60, PopperArea.MidY + 4);
-        canvas.RotateDegrees(-6);
-        canvas.Scale(1.05f);
-        PartyPopper.Paint(canvas);
-        canvas.Restore();
+        // Tip to the right so the pull string curls back over the tissue, all inside the area the player taps.
+        var tip = new SKPoint(PopperArea.Right - 8, PopperArea.MidY + 16);
+        var mouth = new SKPoint(PopperArea.Left + 88, PopperArea.MidY - 6);
+        Ink.SoftShadow(canvas, new SKRect(mouth.X - 20, mouth.Y + 18, tip.X, tip.Y + 16), 0.35f, 6);
+        PropPainter.Cracker(canvas, tip, mouth, 33, 2.6f);
     }
 
-    /// <summary>Crumpled tissue on the box floor: the empty box 13 once the popper is taken.</summary>
-    public static void Tissue(SKCanvas canvas, SKRect inside)
-    {
-        var floorTop = inside.Bottom - (inside.Height * 0.3f);
-        var tones = Tones.Of(Palette.Tissue, 0.3f, 0.12f);
-        foreach (var (fx, fy, w, h) in new[] { (0.18f, 0.55f, 0.3f, 0.5f), (0.5f, 0.7f, 0.36f, 0.45f), (0.82f, 0.5f, 0.3f, 0.55f) })
-        {
-            var cx = inside.Left + (inside.Width * fx);
-            var cy = floorTop + ((inside.Bottom - floorTop) * fy);
-            var rx = inside.Width * w / 2;
-            var ry = (inside.Bottom - floorTop) * h;
-            using var puff = new SKPath();
-            puff.MoveTo(cx - rx, cy + (ry * 0.5f));
-            puff.QuadTo(cx - (rx * 0.9f), cy - (ry * 0.6f), cx - (rx * 0.3f), cy - (ry * 0.5f));
-            puff.QuadTo(cx, cy - ry, cx + (rx * 0.4f), cy - (ry * 0.6f));
-            puff.QuadTo(cx + rx, cy - (ry * 0.4f), cx + rx, cy + (ry * 0.5f));
-            puff.Close();
-            Ink.Shaded(canvas, puff, tones, ry * 0.15f, 1.6f);
-            Ink.Segment(canvas, cx - (rx * 0.3f), cy - (ry * 0.2f), cx + (rx * 0.1f), cy + (ry * 0.2f), 1.2f, Palette.Tint(Palette.Tissue, -0.25f));
-        }
-    }
+    /// <summary>Crumpled tissue on the box floor: all that is left in box 13 once the popper is taken.</summary>
+    public static void Tissue(SKCanvas canvas, SKRect inside) =>
+        PropPainter.Tissue(canvas, inside with { Top = inside.Bottom - (inside.Height * 0.42f) }, 2.2f);
 }
