@@ -1,5 +1,5 @@
 using Romurica.Content.Kit;
-using Romurica.Content.Kit.Catwalks;
+using Romurica.Content.Kit.Furniture;
 using Romurica.Content.Kit.Cats;
 using SkiaSharp;
 
@@ -17,7 +17,7 @@ internal sealed record CatwalkCloseUp(int Board, SKPoint Ground, float Scale, Pl
     // Big enough that the tag reads at once: at least 28 units across.
     private const float TagDiameter = 32f;
 
-    public CatwalkSeat Seat => CatwalkLayout.Seats.Single(seat => seat.Board == Board);
+    public CatwalkPainter.Seat Seat => CatwalkPainter.Seats.Single(seat => seat.Board == Board);
 
     public void Paint(SKCanvas canvas)
     {
@@ -30,11 +30,11 @@ internal sealed record CatwalkCloseUp(int Board, SKPoint Ground, float Scale, Pl
         PaintPlank(canvas, Plank);
         var seat = Seat;
         var tagSize = TagDiameter / (2f * 6.2f * Scale);
-        CatPainter.Draw(canvas, seat.Look, seat.Pose, Ground, Scale, seat.FacingRight, CatEyes.Open, tagSize);
+        CatPainter.Draw(canvas, seat.Cat, seat.Pose, Ground, Scale, seat.FacingRight, CatEyes.Open, tagSize);
     }
 
     private static void PaintPlank(SKCanvas canvas, PlankView plank) =>
-        CatwalkBoard.Paint(canvas, plank.Left, plank.Right, plank.Top, plank.Thickness, plank.Thickness * 0.55f);
+        CloseBoardPainter.Paint(canvas, plank.Left, plank.Right, plank.Top, plank.Thickness, plank.Thickness * 0.55f);
 
     private static void PaintWall(SKCanvas canvas)
     {

@@ -1,12 +1,13 @@
+using Romurica.Content.Kit;
 using SkiaSharp;
 
-namespace Romurica.Content.Kit.Catwalks;
+namespace Romurica.Content.Pictures.Room1.Catwalks;
 
 /// <summary>
-/// A wall-mounted catwalk board: a plank seen a little from below its front edge, its top
-/// surface a lighter strip, held by two angle brackets screwed into the wall.
+/// A catwalk board at close-up size: the same light-topped plank on dark wooden brackets as on
+/// the wall, with its top surface showing because the cat sits on it.
 /// </summary>
-internal static class CatwalkBoard
+internal static class CloseBoardPainter
 {
     /// <param name="left">Left end of the plank's front edge.</param>
     /// <param name="right">Right end of the plank's front edge.</param>
