@@ -12,6 +12,12 @@ public static class Program
             case "kit":
                 KitSheet.Write(Path.Combine(dir, "kit.png"));
                 return 0;
+            case "export":
+                Console.WriteLine($"{Romurica.Content.ContentExporter.ExportAll(dir)} pictures written to {dir}");
+                return 0;
+            case "stacks":
+                Stacks.Write(dir);
+                return 0;
             default:
                 Console.Error.WriteLine("usage: RenderBench [time|kit|export|stacks] [dir]");
                 return 2;

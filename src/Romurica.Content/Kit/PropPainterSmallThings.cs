@@ -106,16 +106,15 @@ internal static partial class PropPainter
             var cx = inside.Left + (inside.Width * (0.1f + (i * 0.2f)));
             var h = inside.Height * (0.35f + (i % 2 * 0.12f));
             using var sheet = new SKPath();
-            sheet.MoveTo(cx - (inside.Width * 0.18f), baseY);
-            sheet.LineTo(cx - (inside.Width * 0.12f), baseY - (h * 0.6f));
-            sheet.LineTo(cx - (inside.Width * 0.03f), baseY - h);
-            sheet.LineTo(cx + (inside.Width * 0.05f), baseY - (h * 0.75f));
-            sheet.LineTo(cx + (inside.Width * 0.14f), baseY - (h * 0.95f));
-            sheet.LineTo(cx + (inside.Width * 0.2f), baseY);
+            var half = inside.Width * 0.19f;
+            sheet.MoveTo(cx - half, baseY);
+            sheet.QuadTo(cx - half - (inside.Width * 0.04f), baseY - (h * 0.7f), cx - (half * 0.4f), baseY - (h * 0.8f));
+            sheet.QuadTo(cx - (half * 0.1f), baseY - (h * 1.1f), cx + (half * 0.35f), baseY - (h * 0.85f));
+            sheet.QuadTo(cx + half + (inside.Width * 0.05f), baseY - (h * 0.75f), cx + half, baseY);
             sheet.Close();
             Ink.Shaded(canvas, sheet, tones, inside.Width * 0.02f, line * 0.8f);
             using var crease = Ink.Stroke(Palette.Tint(Palette.Tissue, -0.18f), line * 0.6f);
-            canvas.DrawLine(cx - (inside.Width * 0.03f), baseY - h, cx, baseY - (h * 0.2f), crease);
+            canvas.DrawLine(cx - (half * 0.3f), baseY - (h * 0.75f), cx + (half * 0.1f), baseY - (h * 0.2f), crease);
         }
     }
 

@@ -29,11 +29,11 @@ internal static class CatwalkPainter
 
     public static readonly IReadOnlyList<Seat> Seats =
     [
-        new(1, Cast.Tora, CatPose.Sitting, 0.7f, 100, false),
+        new(1, Cast.Tora, CatPose.Sitting, 0.7f, 108, false),
         new(3, Cast.Mugi, CatPose.Sitting, 0.78f, 266, true),
-        new(4, Cast.Interi, CatPose.Lying, 0.72f, 356, false),
-        new(7, Cast.Runa, CatPose.Standing, 0.78f, 166, false),
-        new(10, Cast.Boss, CatPose.Lying, 0.74f, 382, true),
+        new(4, Cast.Interi, CatPose.Lying, 0.68f, 354, false),
+        new(7, Cast.Runa, CatPose.Standing, 0.64f, 165, false),
+        new(10, Cast.Boss, CatPose.Lying, 0.7f, 384, true),
     ];
 
     /// <summary>Draws a board with its brackets. Boards above eye level show their underside, lower ones their top.</summary>

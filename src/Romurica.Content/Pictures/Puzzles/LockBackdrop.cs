@@ -11,7 +11,7 @@ namespace Romurica.Content.Pictures.Puzzles;
 /// doughnut, no dash): the buttons carry the values, and nothing behind a turned button may
 /// look like a second bite or a second toe.
 /// </summary>
-internal sealed record LockBackdrop(GiftBox Box)
+internal sealed record LockBackdrop(PyramidBoxes.Box Box)
 {
     // The box is drawn larger than the frame so that its door spans the screen behind the buttons.
     private static readonly SKRect door = new(8, 142, 504, 458);
@@ -27,7 +27,7 @@ internal sealed record LockBackdrop(GiftBox Box)
     public int Count => Box.Lock switch
     {
         BoxLock.CushionTiles => 5,
-        BoxLock.DigitWindows => Box.WindowFrames?.Count ?? 0,
+        BoxLock.DigitWindows => Box.Frames?.Count ?? 0,
         BoxLock.None => 0,
         _ => 4,
     };
@@ -68,7 +68,7 @@ internal sealed record LockBackdrop(GiftBox Box)
                 var window = new SKRect(c.X - (size / 2), c.Y - (size * 0.38f), c.X + (size / 2), c.Y + (size * 0.38f));
                 using var frame = new SKPath();
                 frame.AddRoundRect(window, size * 0.14f, size * 0.14f);
-                Ink.Shaded(canvas, frame, Tones.Of(Box.WindowFrames![index], 0.25f, 0.2f), size * 0.06f, line);
+                Ink.Shaded(canvas, frame, Tones.Of(Box.Frames![index], 0.25f, 0.2f), size * 0.06f, line);
                 var glass = SKRect.Inflate(window, -size * 0.16f, -size * 0.16f);
                 using var pane = new SKPath();
                 pane.AddRoundRect(glass, size * 0.06f, size * 0.06f);

@@ -7,12 +7,12 @@ internal static class PuzzleBackdropPictures
 {
     public static IEnumerable<PictureEntry> Entries { get; } =
     [
-        Backdrop("Puzzle01", GiftBoxes.Box9),
-        Backdrop("Puzzle02", GiftBoxes.Box10),
-        Backdrop("Puzzle03", GiftBoxes.Box12),
-        Backdrop("Puzzle04", GiftBoxes.Box8),
-        Backdrop("Puzzle05", GiftBoxes.Box13),
+        Backdrop("Puzzle01", PyramidBoxes.Box9),
+        Backdrop("Puzzle02", PyramidBoxes.Box10),
+        Backdrop("Puzzle03", PyramidBoxes.Box12),
+        Backdrop("Puzzle04", PyramidBoxes.Box8),
+        Backdrop("Puzzle05", PyramidBoxes.Box13),
     ];
 
-    private static PictureEntry Backdrop(string name, GiftBox box) => new("Textures/" + name, new LockBackdrop(box).Paint, null);
+    private static PictureEntry Backdrop(string name, PyramidBoxes.Box box) => new("Textures/" + name, new LockBackdrop(box).Paint, null);
 }

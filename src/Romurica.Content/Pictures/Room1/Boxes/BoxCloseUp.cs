@@ -1,4 +1,3 @@
-using Romurica.Content.Kit;
 using Romurica.Content.Kit.Furniture;
 using SkiaSharp;
 
@@ -9,7 +8,7 @@ namespace Romurica.Content.Pictures.Room1.Boxes;
 /// area that opens the puzzle, with the wrapping paper around it. Opened, the door lies folded
 /// down in front and the contents sit inside.
 /// </summary>
-internal sealed record BoxCloseUp(GiftBox Box)
+internal sealed record BoxCloseUp(PyramidBoxes.Box Box)
 {
     /// <summary>The door with its lock, which is also the area that opens the box's puzzle.</summary>
     public static readonly SKRect LockArea = SKRect.Create(54, 56, 394, 396);
@@ -29,7 +28,7 @@ internal sealed record BoxCloseUp(GiftBox Box)
     public void PaintClosed(SKCanvas canvas)
     {
         PaintSurroundings(canvas);
-        GiftBoxPainter.Closed(canvas, BoxRect, Box.Wrap, Box.Lock, Box.WindowFrames);
+        GiftBoxPainter.Closed(canvas, BoxRect, Box.Wrap, Box.Lock, Box.Frames);
     }
 
     public void PaintOpen(SKCanvas canvas, Action<SKCanvas, SKRect>? contents)
@@ -40,7 +39,7 @@ internal sealed record BoxCloseUp(GiftBox Box)
 
     private static void PaintSurroundings(SKCanvas canvas)
     {
-        // Only slivers show around the box: the wall above and the floor below.
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, PictureCatalog.PictureUnits, PictureCatalog.PictureUnits), Palette.Wall, Palette.Floor);
+        // Only slivers show round the box: the shadowed gap between the stacked boxes, as in the other box close-ups.
+        canvas.Clear(new SKColor(0x6E, 0x52, 0x3C));
     }
 }

@@ -12,7 +12,7 @@ internal static class PlaceSetting
 {
     /// <param name="plate">Centre of the plate.</param>
     /// <param name="radius">Radius of the plate; the doughnut and cups scale with it.</param>
-    public static void Paint(SKCanvas canvas, TableSetting setting, SKPoint plate, float radius)
+    public static void Paint(SKCanvas canvas, TablePlace setting, SKPoint plate, float radius)
     {
         var line = Math.Clamp(radius / 45f, 1.2f, 3.2f);
         var cupWidth = radius * 0.66f;

@@ -18,23 +18,23 @@ internal static class TablePictures
     public static IEnumerable<PictureEntry> Entries { get; } =
     [
         new("Textures/Zoom14", PaintOverview, null),
-        new("Textures/Zoom15", c => PaintPlace(c, TableSettings.Places[0]), null),
-        new("Textures/Zoom16", c => PaintPlace(c, TableSettings.Places[1]), null),
-        new("Textures/Zoom17", c => PaintPlace(c, TableSettings.Places[2]), null),
-        new("Textures/Zoom18", c => PaintPlace(c, TableSettings.Places[3]), null),
+        new("Textures/Zoom15", c => PaintPlace(c, TablePlaces.Places[0]), null),
+        new("Textures/Zoom16", c => PaintPlace(c, TablePlaces.Places[1]), null),
+        new("Textures/Zoom17", c => PaintPlace(c, TablePlaces.Places[2]), null),
+        new("Textures/Zoom18", c => PaintPlace(c, TablePlaces.Places[3]), null),
     ];
 
     private static void PaintOverview(SKCanvas canvas)
     {
         PaintFloor(canvas);
         TableTop.Paint(canvas, new SKRect(6, 148, 506, 372), 37);
-        for (var i = 0; i < TableSettings.Places.Count; i++)
+        for (var i = 0; i < TablePlaces.Places.Count; i++)
         {
-            PlaceSetting.Paint(canvas, TableSettings.Places[i], OverviewPlates[i], OverviewPlateRadius);
+            PlaceSetting.Paint(canvas, TablePlaces.Places[i], OverviewPlates[i], OverviewPlateRadius);
         }
     }
 
-    private static void PaintPlace(SKCanvas canvas, TableSetting setting)
+    private static void PaintPlace(SKCanvas canvas, TablePlace setting)
     {
         // The close view shows nothing but the table top round the plate.
         TableTop.Paint(canvas, new SKRect(-20, -20, 532, 532), 92);
