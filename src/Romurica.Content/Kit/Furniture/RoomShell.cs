@@ -26,7 +26,8 @@ internal static class RoomShell
                 _ => (Palette.Wall, Palette.Wall),
             };
             wall.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(512, 0), [a, Palette.Wall, b], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
-            canvas.DrawRect(0, 0, 512, floorY, wall);
+            // One unit past the floor line so no seam opens where the two meet at odd scales.
+            canvas.DrawRect(0, 0, 512, floorY + 1, wall);
         }
 
         // Soft vertical stripes in the paint, a shade apart: wallpaper, not a print.

@@ -21,6 +21,16 @@ internal static class NorthWall
 
     private static void Paint(SKCanvas canvas, bool popped)
     {
+        Scene(canvas, popped);
+        if (!popped)
+        {
+            CatPainter.Draw(canvas, Cast.Tora, CatPose.Sleeping, new SKPoint(254, 352), 0.95f, facingRight: true, eyes: CatEyes.Closed);
+        }
+    }
+
+    /// <summary>The wall without Tora, so the door close-up can draw him at its own scale.</summary>
+    public static void Scene(SKCanvas canvas, bool popped)
+    {
         RoomShell.Draw(canvas, FloorY, windowSide: -1);
         WindowPainter.LightPool(canvas, Window, FloorY);
         WindowPainter.Draw(canvas, Window);
@@ -47,9 +57,5 @@ internal static class NorthWall
         Decor.Garland(canvas, 24, 168, 50, 2, 14);
         Decor.Garland(canvas, 176, 334, 104, 2, 10);
         TowerOnWall.North(canvas, withCats: !popped);
-        if (!popped)
-        {
-            CatPainter.Draw(canvas, Cast.Tora, CatPose.Sleeping, new SKPoint(254, 352), 0.95f, facingRight: true, eyes: CatEyes.Closed);
-        }
     }
 }

@@ -29,8 +29,8 @@ internal static class BoxContents
     public static void Popper(SKCanvas canvas, SKRect inside)
     {
         // Tip to the right so the pull string curls back over the floor, all inside the area the player taps.
-        var tip = new SKPoint(PopperArea.Right - 4, PopperArea.MidY + 20);
-        var mouth = new SKPoint(PopperArea.Left + 98, PopperArea.MidY - 10);
+        var tip = new SKPoint(PopperArea.Right - 5, PopperArea.MidY + 18);
+        var mouth = new SKPoint(PopperArea.Left + 106, PopperArea.MidY - 10);
         Ink.SoftShadow(canvas, new SKRect(mouth.X - 20, mouth.Y + 18, tip.X, tip.Y + 16), 0.35f, 6);
         PropPainter.Cracker(canvas, tip, mouth, 38, 2.6f);
     }
