@@ -161,6 +161,14 @@ internal static class GiftBoxPainter
         var inner = SKRect.Inflate(door, -door.Width * 0.035f, -door.Width * 0.035f);
         using var trim = Ink.Stroke(Palette.Gold, line * 0.9f);
         canvas.DrawRoundRect(inner, line * 1.5f, line * 1.5f, trim);
+        var flake = door.Width * 0.05f;
+        foreach (var (x, y) in new[] { (inner.Left, inner.Top), (inner.Right, inner.Top), (inner.Left, inner.Bottom), (inner.Right, inner.Bottom) })
+        {
+            var cx = x + (x < inner.MidX ? flake * 1.6f : -flake * 1.6f);
+            var cy = y + (y < inner.MidY ? flake * 1.6f : -flake * 1.6f);
+            Decor.Snowflake(canvas, new SKPoint(cx, cy), flake, Palette.Gold);
+        }
+
         Hinges(canvas, door, line);
     }
 

@@ -71,12 +71,13 @@ internal static class PyramidBoxes
                 PropPainter.Yarn(canvas, new SKPoint(inside.MidX - (inside.Width * 0.05f), floorY - (inside.Height * 0.27f)), inside.Height * 0.27f, line);
                 break;
             case 12:
-                var cell = inside.Width / 4.4f;
+                var cell = inside.Width / 4f;
                 for (var i = 0; i < 4; i++)
                 {
-                    var cx = inside.Left + (inside.Width * 0.06f) + (cell * (i + 0.5f)) + (i * inside.Width * 0.01f);
-                    var cy = inside.MidY + (inside.Height * 0.08f);
-                    PropPainter.Stocking(canvas, new SKRect(cx - (cell * 0.48f), cy - (cell * 0.48f), cx + (cell * 0.48f), cy + (cell * 0.48f)), SockTurns[i], line);
+                    var cx = inside.Left + (cell * (i + 0.5f));
+                    var cy = inside.MidY + (inside.Height * 0.02f);
+                    var half = cell * 0.5f;
+                    PropPainter.Stocking(canvas, new SKRect(cx - half, cy - half, cx + half, cy + half), SockTurns[i], line);
                 }
 
                 break;
