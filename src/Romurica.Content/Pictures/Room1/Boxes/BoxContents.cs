@@ -28,10 +28,10 @@ internal static class BoxContents
     /// <summary>The party popper lying on the box floor.</summary>
     public static void Popper(SKCanvas canvas, SKRect inside)
     {
-        // Tip to the right so the pull string curls back over the floor, all inside the area the player taps.
-        var tip = new SKPoint(PopperArea.Right - 5, PopperArea.MidY + 18);
-        var mouth = new SKPoint(PopperArea.Left + 106, PopperArea.MidY - 10);
-        Ink.SoftShadow(canvas, new SKRect(mouth.X - 20, mouth.Y + 18, tip.X, tip.Y + 16), 0.35f, 6);
-        PropPainter.Cracker(canvas, tip, mouth, 38, 2.6f);
+        // Mouth to the right, the pull string trailing left from the tip, all inside the area the player taps.
+        var tip = new SKPoint(PopperArea.Left + 90, PopperArea.MidY + 16);
+        var mouth = new SKPoint(PopperArea.Right - 16, PopperArea.MidY - 8);
+        Ink.SoftShadow(canvas, new SKRect(tip.X - 10, tip.Y - 6, mouth.X + 10, mouth.Y + 40), 0.35f, 6);
+        PropPainter.Cracker(canvas, tip, mouth, 34, 2.6f);
     }
 }

@@ -25,7 +25,12 @@ internal sealed record CatwalkCloseUp(int Board, SKRect WallRect, SKRect CloseRe
     public void Paint(SKCanvas canvas)
     {
         var seat = Seat;
-        using (var soft = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(FocusBlur, FocusBlur) })
+        // Out of focus and a shade darker, so even the palest cat stands clear of the wall behind it.
+        using (var soft = new SKPaint
+        {
+            ImageFilter = SKImageFilter.CreateBlur(FocusBlur, FocusBlur),
+            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x4A, 0x32, 0x22, 0x30), SKBlendMode.SrcATop),
+        })
         {
             canvas.SaveLayer(soft);
             OnWall(canvas, wall =>
