@@ -41,6 +41,8 @@ internal sealed record LockBackdrop(PyramidBoxes.Box Box)
         var line = GiftBoxPainter.LineFor(box);
         var centres = ButtonRow.CentresX(Count);
         var pitch = centres[1] - centres[0];
+        var face = new SKRect(256 - (pitch * Count / 2f), ButtonRow.CentreY - (pitch / 2f), 256 + (pitch * Count / 2f), ButtonRow.CentreY + (pitch / 2f));
+        LockPainter.Plate(canvas, face, Count, line);
         for (var i = 0; i < Count; i++)
         {
             PaintCell(canvas, new SKPoint(centres[i], ButtonRow.CentreY), pitch, i, line);
