@@ -96,6 +96,9 @@ internal static partial class PropPainter
             return (seed >> 8) % 10000 / 10000f;
         }
 
+        // Everything stays inside the area, so an overlay that owns the area owns all of it.
+        canvas.Save();
+        canvas.ClipRect(area);
         for (var i = 0; i < pieces; i++)
         {
             var x = area.Left + (Next() * area.Width);
@@ -111,6 +114,7 @@ internal static partial class PropPainter
 
         if (!streamers)
         {
+            canvas.Restore();
             return;
         }
 
@@ -126,5 +130,7 @@ internal static partial class PropPainter
             using var pen = Ink.Stroke(colours[(i + 1) % 3], size * 0.5f);
             canvas.DrawPath(curl, pen);
         }
+
+        canvas.Restore();
     }
 }

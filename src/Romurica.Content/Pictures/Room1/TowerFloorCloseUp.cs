@@ -26,8 +26,8 @@ internal static class TowerFloorCloseUp
 
     public static Painter Empty(int floor) => canvas => Paint(canvas, floor, catThere: false);
 
-    /// <summary>The cat's rectangle and the whole cushion, so the sign is never cut.</summary>
-    public static SKRect[] Region(int floor) => [Layouts[floor - 1].CatRect, SKRect.Inflate(Layouts[floor - 1].Cushion, 12, 14)];
+    /// <summary>The cat's rectangle and the whole cushion with room for fur, tail and shadow, so nothing is left behind.</summary>
+    public static SKRect[] Region(int floor) => [SKRect.Inflate(Layouts[floor - 1].CatRect, 14, 8), SKRect.Inflate(Layouts[floor - 1].Cushion, 40, 18)];
 
     private static void Paint(SKCanvas canvas, int number, bool catThere)
     {
