@@ -9,13 +9,21 @@ namespace Romurica.Content.Tests;
 /// </summary>
 public sealed class OverlayConsistencyTests
 {
+    // Overlays that the game only ever draws over another overlay: the item-taken picture over
+    // the opened-container picture.
+    private static readonly Dictionary<string, string[]> drawnOver = new()
+    {
+        ["Zoom13B"] = ["Zoom13A"],
+    };
+
     [Theory]
     [MemberData(nameof(PictureSet.Overlays), MemberType = typeof(PictureSet))]
     public void Base_and_overlay_together_show_the_overlays_whole_scene(string path)
     {
         var entry = PictureCatalog.Find(path)!;
         var name = path[(path.LastIndexOf('/') + 1)..];
-        var stacked = PictureSet.Stack("Textures/" + name[..^1], path);
+        string[] under = ["Textures/" + name[..^1], .. drawnOver.GetValueOrDefault(name, []).Select(n => "Textures/SubImages/" + n)];
+        var stacked = PictureSet.Stack([.. under, path]);
         var scene = Unclipped(entry);
         var wrong = 0;
         for (var y = 0; y < PictureSet.Size; y++)

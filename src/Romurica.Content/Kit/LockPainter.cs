@@ -71,7 +71,7 @@ internal static class LockPainter
     }
 
     /// <summary>The brass plate the lock's row sits on, screwed to the door at its corners.</summary>
-    private static void Plate(SKCanvas canvas, SKRect face, int n, float line)
+    public static void Plate(SKCanvas canvas, SKRect face, int n, float line)
     {
         var pitch = Math.Min(face.Width / n, face.Height);
         var half = pitch * 0.66f;

@@ -19,10 +19,10 @@ internal static class PyramidBoxes
     internal sealed record Box(int Number, SKRect InPyramid, SKRect OnWall, BoxWrap Wrap, BoxLock Lock, IReadOnlyList<SKColor>? Frames);
 
     public static readonly Box Box8 = new(8, Rect(174, 12, 159, 160), new SKRect(210, 144, 279, 214), new BoxWrap(Palette.Kraft, Palette.Gold, Bow: true), BoxLock.SockTiles, null);
-    public static readonly Box Box9 = new(9, Rect(94, 172, 159, 160), new SKRect(176, 214, 244, 285), new BoxWrap(Palette.Linen, Palette.Silver), BoxLock.CushionTiles, null);
+    public static readonly Box Box9 = new(9, Rect(94, 172, 159, 160), new SKRect(176, 214, 244, 285), new BoxWrap(Palette.KraftLight, Palette.Silver), BoxLock.CushionTiles, null);
     public static readonly Box Box10 = new(10, Rect(252, 174, 160, 158), new SKRect(244, 215, 313, 285), new BoxWrap(Palette.Pewter, Palette.Gold), BoxLock.DoughnutDials, null);
     public static readonly Box Box11 = new(11, Rect(15, 332, 158, 157), new SKRect(142, 285, 210, 354), new BoxWrap(Palette.KraftLight, Palette.Silver), BoxLock.None, null);
-    public static readonly Box Box12 = new(12, Rect(175, 334, 158, 156), new SKRect(211, 285, 279, 354), new BoxWrap(Palette.Linen, Palette.Gold), BoxLock.DigitWindows, [Palette.Red, Palette.Blue, Palette.Orange, Palette.Purple]);
+    public static readonly Box Box12 = new(12, Rect(175, 334, 158, 156), new SKRect(211, 285, 279, 354), new BoxWrap(Palette.Tint(Palette.Pewter, -0.25f), Palette.Gold), BoxLock.DigitWindows, [Palette.Red, Palette.Blue, Palette.Orange, Palette.Purple]);
     public static readonly Box Box13 = new(13, Rect(334, 331, 158, 159), new SKRect(279, 284, 347, 354), new BoxWrap(Palette.Kraft, Palette.Silver), BoxLock.DigitWindows, [Palette.Red, Palette.Green, Palette.Blue]);
 
     /// <summary>Back to front: the top box first so the lower boxes' lids overlap nothing they should not.</summary>

@@ -13,6 +13,8 @@ internal static class RoomShell
     /// <summary>Paints the whole frame: wall above floorY, floor below. windowSide: -1 light from the left, 1 from the right, 0 even.</summary>
     public static void Draw(SKCanvas canvas, float floorY, int windowSide = -1)
     {
+        // An opaque ground first, so the antialiased seam where wall meets floor stays opaque.
+        canvas.Clear(Palette.Wall);
         using (var wall = new SKPaint { IsAntialias = true })
         {
             var lit = Palette.Tint(Palette.Wall, 0.12f);
