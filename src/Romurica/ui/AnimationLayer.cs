@@ -24,7 +24,7 @@ public sealed class AnimationLayer : ViewBase
     private readonly CompositeDisposable disposables = new();
     private ITexture? empty;
     private AnimationClip? clip;
-    private double elapsedMs;
+    private TimeSpan elapsed;
     private AnimationType animationType;
 
     public AnimationLayer(ImageNode image, RectNode viewport)
@@ -81,8 +81,9 @@ public sealed class AnimationLayer : ViewBase
     {
         if (clip is not null)
         {
-            elapsedMs += Time.DeltaTime.TotalMilliseconds;
-            ShowFrame(clip.FrameAt((long)elapsedMs)?.Texture);
+            // Whole ticks add up exactly, so a frame boundary is never missed by a rounding error.
+            elapsed += Time.DeltaTime;
+            ShowFrame(clip.FrameAt((long)elapsed.TotalMilliseconds)?.Texture);
         }
         base.Update();
     }
@@ -126,7 +127,7 @@ public sealed class AnimationLayer : ViewBase
             return;
         }
         clip = next;
-        elapsedMs = 0;
+        elapsed = TimeSpan.Zero;
         ShowFrame(clip.FrameAt(0)?.Texture);
     }
 
