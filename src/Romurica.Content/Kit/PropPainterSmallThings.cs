@@ -51,7 +51,7 @@ internal static partial class PropPainter
     /// <summary>A grey felt toy mouse with a pink ear and a string tail, facing left.</summary>
     public static void ToyMouse(SKCanvas canvas, SKPoint c, float size, float line)
     {
-        Ink.SoftShadow(canvas, new SKRect(c.X - (size * 0.5f), c.Y + (size * 0.15f), c.X + (size * 0.5f), c.Y + (size * 0.3f)), 0.35f, size * 0.05f);
+        Ink.SoftShadow(canvas, new SKRect(c.X - (size * 0.48f), c.Y + (size * 0.08f), c.X + (size * 0.5f), c.Y + (size * 0.24f)), 0.4f, size * 0.04f);
         using var tail = new SKPath();
         tail.MoveTo(c.X + (size * 0.42f), c.Y + (size * 0.1f));
         tail.CubicTo(c.X + (size * 0.7f), c.Y, c.X + (size * 0.6f), c.Y + (size * 0.3f), c.X + (size * 0.85f), c.Y + (size * 0.2f));
@@ -81,15 +81,21 @@ internal static partial class PropPainter
         Ink.Shaded(canvas, ball, Tones.Of(Palette.Linen, 0.2f, 0.2f), r * 0.15f, line);
         canvas.Save();
         canvas.ClipPath(ball, antialias: true);
-        using var strand = Ink.Stroke(Palette.Tint(Palette.Linen, -0.28f), Math.Max(0.8f, r * 0.05f));
-        for (var i = -3; i <= 3; i++)
+        // Three windings crossing at angles, as wool wound by hand.
+        using var strand = Ink.Stroke(Palette.Tint(Palette.Linen, -0.25f), Math.Max(0.7f, r * 0.035f));
+        foreach (var angle in new[] { -30f, 50f, 150f })
         {
-            canvas.DrawOval(new SKRect(c.X - (r * 1.1f), c.Y + (i * r * 0.28f) - (r * 0.5f), c.X + (r * 1.1f), c.Y + (i * r * 0.28f) + (r * 0.5f)), strand);
-        }
+            canvas.Save();
+            canvas.RotateDegrees(angle, c.X, c.Y);
+            for (var k = 0; k < 5; k++)
+            {
+                var h = r * (0.15f + (k * 0.17f));
+                using var arc = new SKPath();
+                arc.AddArc(new SKRect(c.X - r, c.Y - h + (r * 0.35f), c.X + r, c.Y + h + (r * 0.35f)), 180, 180);
+                canvas.DrawPath(arc, strand);
+            }
 
-        for (var i = -2; i <= 2; i++)
-        {
-            canvas.DrawLine(c.X + (i * r * 0.3f) - (r * 0.5f), c.Y - r, c.X + (i * r * 0.3f) + (r * 0.5f), c.Y + r, strand);
+            canvas.Restore();
         }
 
         canvas.Restore();

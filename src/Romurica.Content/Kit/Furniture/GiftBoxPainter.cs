@@ -99,6 +99,13 @@ internal static class GiftBoxPainter
         side.LineTo(hole.Left, hole.Bottom);
         side.Close();
         Ink.FillPath(canvas, side, Palette.Tint(Palette.BoxInside, -0.45f));
+        using var litSide = new SKPath();
+        litSide.MoveTo(hole.Right, hole.Top);
+        litSide.LineTo(hole.Right - inset, hole.Top + (hole.Height * 0.1f));
+        litSide.LineTo(hole.Right - inset, hole.Bottom - (hole.Height * 0.32f));
+        litSide.LineTo(hole.Right, hole.Bottom);
+        litSide.Close();
+        Ink.FillPath(canvas, litSide, Palette.Tint(Palette.BoxInside, 0.12f));
         using var edge = Ink.Stroke(Palette.Tint(Palette.BoxInside, -0.6f), line * 0.6f);
         canvas.DrawLine(hole.Left + inset, hole.Bottom - (hole.Height * 0.32f), hole.Right - inset, hole.Bottom - (hole.Height * 0.32f), edge);
     }
