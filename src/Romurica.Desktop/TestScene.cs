@@ -1,4 +1,5 @@
 using System.Numerics;
+using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scenes;
@@ -33,6 +34,9 @@ public static class TestScene
         image.SetParent(canvas);
         image.AnchorMin = image.AnchorMax = new Vector2(0.5f, 0.5f);
         image.SizeDelta = new Vector2(640, 640);
+        // A click on the picture is logged, so a smoke test can see input arrive end to end.
+        var clicks = 0;
+        image.AddBehaviour<Button>().Click += _ => EngineLog.Info($"Test scene: picture clicked ({++clicks})");
 
         AddText(canvas, "JapaneseTitle", JapaneseTitle, fontPath, 44, 0.89f, Color.FromBytes(0xB0, 0x20, 0x30));
         AddText(canvas, "EnglishTitle", EnglishTitle, fontPath, 30, 0.83f, Color.FromBytes(0x20, 0x3A, 0x60));

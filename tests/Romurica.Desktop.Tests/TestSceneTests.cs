@@ -35,6 +35,27 @@ public sealed class TestSceneTests
     }
 
     [Fact]
+    public void A_click_on_the_picture_is_logged_and_one_beside_it_is_not()
+    {
+        var host = new HeadlessHost(720, 1280);
+        TestScene.Register(host.Scenes, (_, width, height) => new BlankTexture(width, height), "Fonts/Test");
+        var lines = new List<string>();
+        using var sink = Romurica.Engine.Diagnostics.EngineLog.AddSink(entry => lines.Add(entry.Message));
+        host.Runtime.Boot(null, TestScene.Name);
+        host.RunFrame();
+
+        // Press and release queued together, as a fast click arrives within one frame.
+        host.Input.QueuePress(new System.Numerics.Vector2(360, 640));
+        host.Input.QueueRelease(new System.Numerics.Vector2(360, 640));
+        host.RunFrame();
+        host.Input.QueuePress(new System.Numerics.Vector2(360, 100));
+        host.Input.QueueRelease(new System.Numerics.Vector2(360, 100));
+        host.RunFrame();
+
+        Assert.Equal(["Test scene: picture clicked (1)"], lines.Where(line => line.StartsWith("Test scene", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_picture_is_a_real_picture_not_a_flat_colour()
     {
         var rgba = TestPicture.PaintRgba();

@@ -42,7 +42,10 @@ internal sealed class Mix
     public float[] Finish(double peak)
     {
         RemoveDc();
-        FadeEdges(0.002, 0.008);
+
+        // Ringing bells and echoes are eased out over the last stretch rather than cut off.
+        double seconds = Length / (double)Rate;
+        FadeEdges(0.002, Math.Clamp(seconds * 0.15, 0.008, 0.15));
         Normalise(peak);
         return Samples;
     }

@@ -78,7 +78,7 @@ internal static class Voices
         for (int i = 0; i < notes.Count; i++)
         {
             double when = at + i * spacing;
-            mix.Strike(when, Curve.Note(notes[i]), end - when, gain + i * growth, timbre);
+            mix.Strike(when, Curve.Note(notes[i]), end - when, gain + i * growth, timbre, release: 0.25);
         }
     }
 

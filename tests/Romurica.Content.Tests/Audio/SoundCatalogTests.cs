@@ -87,6 +87,21 @@ public class SoundCatalogTests
         Assert.InRange(wav.Samples.TakeLast(10).Max(s => Math.Abs((int)s)), 0, 10 * nearZero);
     }
 
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void Effects_have_died_away_before_they_end_instead_of_being_cut_off(string path)
+    {
+        var wav = rendered.Value[path];
+        if (wav.Seconds < 0.25)
+        {
+            return; // a click is all attack; there is no tail to speak of
+        }
+
+        // The last 50 ms at least 30 dB under the peak: a bell still ringing there would stop dead.
+        double tail = Rms(wav.Samples[^2205..]);
+        Assert.True(tail < wav.Peak * 0.0316, $"tail {20 * Math.Log10(tail / wav.Peak):0.0} dB under the peak");
+    }
+
     [Fact]
     public void Music_is_a_loop_of_half_a_minute_or_more_whose_seam_cannot_be_told_apart()
     {

@@ -20,7 +20,7 @@ internal static class Chimes
     /// <summary>An item picked up: a quick rising arpeggio on the music box.</summary>
     public static Mix Get()
     {
-        var mix = new Mix(1.0);
+        var mix = new Mix(1.3);
         mix.Run(0, [79, 83, 86, 91], 0.065, 0.7, Timbres.MusicBox, growth: 0.1);
         Reverb.Apply(mix.Samples, 0.2);
         return mix;
@@ -46,13 +46,13 @@ internal static class Chimes
     /// <summary>A lock giving way: the key's click, the bolt, a small ding.</summary>
     public static Mix Unlock()
     {
-        var mix = new Mix(0.7);
+        var mix = new Mix(1.0);
         var noise = new NoiseSource(12);
         mix.Noise(0, 0.03, Env.Perc(0.0005, 0.006, 0.03), 0.6, noise, NoiseFilter.BandPass, Curve.Const(4200), 2);
         mix.Strike(0, 2900, 0.05, 0.4, [new(1, 1, 0.008), new(1.73, 0.6, 0.006)], attack: 0.0005);
         mix.Strike(0.1, 640, 0.12, 0.8, Timbres.WoodBlock, attack: 0.001);
         mix.Noise(0.1, 0.04, Env.Perc(0.0005, 0.01, 0.04), 0.4, noise, NoiseFilter.BandPass, Curve.Const(2000), 1);
-        mix.Strike(0.2, Curve.Note(88), 0.5, 0.45, Timbres.Glock);
+        mix.Strike(0.2, Curve.Note(88), 0.8, 0.45, Timbres.Glock, release: 0.25);
         return mix;
     }
 
@@ -69,7 +69,7 @@ internal static class Chimes
     /// <summary>The last puzzle solved: a sparkling run up two octaves.</summary>
     public static Mix Clear()
     {
-        var mix = new Mix(1.1);
+        var mix = new Mix(1.4);
         mix.Run(0, [72, 74, 76, 79, 81, 84, 86, 88, 91, 93, 96], 0.045, 0.5, Timbres.Glock, growth: 0.04);
         Reverb.Apply(mix.Samples, 0.3);
         return mix;

@@ -49,7 +49,7 @@ internal static class OpeningSounds
     /// <summary>The ornaments in place: a hidden catch opens with a flourish of bells.</summary>
     public static Mix Open5()
     {
-        var mix = new Mix(1.1);
+        var mix = new Mix(1.5);
         var noise = new NoiseSource(45);
         Mechanisms.Latch(mix, 0, 0.8, 2500, noise);
         Mechanisms.Slide(mix, 0.06, 0.3, 0.35, 500, noise);
@@ -82,7 +82,7 @@ internal static class OpeningSounds
     /// <summary>A little treasure chest: lid up, a twinkle from inside.</summary>
     public static Mix Open8()
     {
-        var mix = new Mix(1.0);
+        var mix = new Mix(1.5);
         var noise = new NoiseSource(48);
         Mechanisms.Creak(mix, 0, 0.25, 0.25, 1400, 80, noise);
         mix.Run(0.22, [84, 88, 91, 95], 0.08, 0.4, Timbres.MusicBox);
