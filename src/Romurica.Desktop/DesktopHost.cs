@@ -99,7 +99,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    private ITexture MakeTexture(byte[] rgba, int width, int height) => window.Uploader.FromRgba(rgba, width, height, "TestPicture");
+    private ITexture MakeTexture(string name, byte[] rgba, int size) => window.Uploader.FromRgba(rgba, size, size, name);
 
     /// <summary>Waits for the first page to be on screen, writes it to <paramref name="path"/> and closes the window.</summary>
     private async Task ScreenshotAndExitAsync(string path)
