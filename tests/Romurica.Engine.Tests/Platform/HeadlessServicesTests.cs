@@ -1,4 +1,3 @@
-using Romurica.Engine.Graphics;
 using Romurica.Engine.Platform;
 
 namespace Romurica.Engine.Tests.Platform;
@@ -6,18 +5,18 @@ namespace Romurica.Engine.Tests.Platform;
 public sealed class HeadlessServicesTests
 {
     [Fact]
-    public void The_headless_platform_records_what_it_would_do_and_applies_the_address_filter()
+    public async Task The_headless_platform_records_what_it_would_do_and_applies_the_address_filter()
     {
         var now = TimeSpan.FromSeconds(3);
         var platform = new HeadlessPlatform(() => now);
 
         Assert.True(platform.OpenAddress("https://example.com/apps"));
         Assert.False(platform.OpenAddress("file:///home"));
-        var captured = platform.CaptureScreenAsync("image.png");
+        var captured = await platform.CaptureScreenAsync("image.png");
 
         Assert.Equal(["https://example.com/apps"], platform.OpenedAddresses);
         Assert.Equal(["image.png"], platform.CapturePaths);
-        Assert.False(captured.Result);
+        Assert.False(captured);
         Assert.Equal(TimeSpan.FromSeconds(3), platform.RealtimeSinceStartup);
     }
 
