@@ -62,7 +62,7 @@ public static class Logger
             {
                 sink($"{stamp} {level} {message}");
             }
-            catch (IOException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 // A log that cannot be written must never stop the game.
             }

@@ -8,9 +8,10 @@ public partial class GameModel
     {
         var data = SaveData;
         SkipFade = skipFade;
+        var previous = states[data.StateHistories.Peek()];
         var state = data.StateHistories.Pop();
         var direction = data.DirectionHistories.Pop();
-        states[state].Direction = direction;
+        previous.Direction = direction;
         data.CurrentDirection = direction;
         data.SaveHistories();
         RestoreItems();

@@ -91,8 +91,10 @@ public partial class GameModel : DependencyObject
             return;
         }
 
+        // Looked up first: an unknown state must not become the saved position.
+        var next = states[state];
         SaveData.CurrentState = state;
-        CurrentDirection = states[state].Direction;
+        CurrentDirection = next.Direction;
         stateChanged.OnNext(state);
     }
 

@@ -11,6 +11,13 @@ public abstract class RoomBase : StateBase
         AddDirections(Direction.North, Direction.East, Direction.South, Direction.West);
     }
 
+    /// <summary>The wall pictures facing north, east, south and west.</summary>
+    protected abstract IReadOnlyList<StateImage> Walls { get; }
+
+    /// <summary>Any other direction has no wall and falls back to the base, which refuses it.</summary>
+    public override StateImage GetBaseImage() =>
+        Direction is >= Direction.North and <= Direction.West ? Walls[(int)Direction - 1] : base.GetBaseImage();
+
     /// <summary>The targets the current wall offers, each under the current direction.</summary>
     protected OrderedSet<DirectionalState> Targets(params State[] targets)
     {

@@ -22,14 +22,8 @@ public sealed class Spot01 : RoomBase
 
     public override State State => State.Spot01;
 
-    public override StateImage GetBaseImage() => Direction switch
-    {
-        Direction.North => StateImage.Spot01_1,
-        Direction.East => StateImage.Spot01_2,
-        Direction.South => StateImage.Spot01_3,
-        Direction.West => StateImage.Spot01_4,
-        _ => base.GetBaseImage(),
-    };
+    protected override IReadOnlyList<StateImage> Walls { get; } =
+        [StateImage.Spot01_1, StateImage.Spot01_2, StateImage.Spot01_3, StateImage.Spot01_4];
 
     public override IReadOnlyList<DirectionalState> GetTransitableStates() => Direction switch
     {

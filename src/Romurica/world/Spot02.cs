@@ -19,14 +19,8 @@ public sealed class Spot02 : RoomBase
 
     public override State State => State.Spot02;
 
-    public override StateImage GetBaseImage() => Direction switch
-    {
-        Direction.North => StateImage.Spot02_1,
-        Direction.East => StateImage.Spot02_2,
-        Direction.South => StateImage.Spot02_3,
-        Direction.West => StateImage.Spot02_4,
-        _ => base.GetBaseImage(),
-    };
+    protected override IReadOnlyList<StateImage> Walls { get; } =
+        [StateImage.Spot02_1, StateImage.Spot02_2, StateImage.Spot02_3, StateImage.Spot02_4];
 
     public override IReadOnlyList<DirectionalState> GetTransitableStates() => Direction switch
     {

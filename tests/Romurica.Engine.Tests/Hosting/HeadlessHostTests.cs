@@ -61,6 +61,21 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void A_node_found_by_name_can_be_tapped_wherever_it_is_on_screen()
+    {
+        var ui = new UiFixture();
+        var panel = UiFixture.Place(new RectNode("Panel") { Scale = new(2, 2) }, ui.Canvas, 100, 200, 300, 300);
+        var ok = UiFixture.Place(new ImageNode("OkButton"), panel, 50, 50, 40, 40);
+        var clicks = 0;
+        ok.AddBehaviour(new Button()).Click += _ => clicks++;
+
+        ui.Host.Tap((RectNode)ui.Host.Find("OkButton")!);
+
+        Assert.Equal(1, clicks);
+        Assert.Null(ui.Host.Find("Nowhere"));
+    }
+
+    [Fact]
     public void A_resized_screen_is_drawn_again()
     {
         var ui = new UiFixture();

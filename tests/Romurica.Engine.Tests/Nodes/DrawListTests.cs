@@ -126,6 +126,23 @@ public class DrawListTests
         Assert.Equal(drawn + 3, ui.Host.Renderer.FramesDrawn);
     }
 
+    [Fact]
+    public void Text_is_listed_with_its_font_size_in_screen_pixels_and_measured_against_its_width()
+    {
+        ui.Canvas.Scaler.ScaleFactor = 1.5f;
+        var text = UiFixture.Place(new TextNode("Message") { Text = "abcdef", FontSize = 20, FontPath = "Fonts/Antonio-Regular" }, ui.Canvas, 0, 0, 50, 100);
+
+        var item = Assert.Single(Draw().Items);
+
+        Assert.Equal(DrawKind.Text, item.Kind);
+        Assert.Equal(30f, item.Text!.FontSize, 4);
+        Assert.Equal("Fonts/Antonio-Regular", item.Text.FontPath);
+        Assert.Equal(new Vector2(75, 150), item.Size);
+        Assert.Equal(new Vector2(50, 40), text.PreferredSize);
+        text.Wrap = false;
+        Assert.Equal(new Vector2(60, 20), text.PreferredSize);
+    }
+
     [Theory]
     [InlineData("", 20f, null, 0f, 0f)]
     [InlineData("abcd", 20f, null, 40f, 20f)]
