@@ -32,6 +32,10 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId) : I
         return new MonoGameTexture(texture, name);
     }
 
+    /// <summary>The same as <see cref="Create"/>, with the name last.</summary>
+    public ITexture FromRgba(ReadOnlySpan<byte> rgba, int width, int height, string name, bool premultiplied = false) =>
+        Create(name, rgba, width, height, premultiplied);
+
     internal static void Premultiply(byte[] pixels)
     {
         for (var index = 0; index < pixels.Length; index += 4)
