@@ -49,7 +49,7 @@ public static class Program
             runtime.Renderer = new NodeRenderer(window);
             runtime.Screen.SetSize(window.Layout.RenderWidth, window.Layout.RenderHeight);
             GameScene.Register(runtime.Scenes, layer =>
-                window.Uploader.FromRgba(GameScene.LayerPixels(layer, Width, Height), Width, Height, $"Layer{layer}"),
+                window.Uploader.Create($"Layer{layer}", GameScene.LayerPixels(layer, Width, Height), Width, Height),
                 font, _ => { });
             runtime.Boot(null, GameScene.Name);
         };
