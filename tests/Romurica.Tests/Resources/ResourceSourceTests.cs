@@ -92,6 +92,21 @@ public sealed class ResourceSourceTests : IDisposable
         Assert.Throws<ArgumentException>(() => new RgbaImage(2, 2, new byte[15]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_texture_factory_is_told_whether_colours_are_premultiplied(bool premultiplied)
+    {
+        var factory = new RecordingFactory();
+        var device = new TextureFactoryDevice(factory);
+
+        var texture = device.CreateTexture("Textures/Zoom07", new RgbaImage(1, 2, new byte[8], premultiplied));
+
+        Assert.Equal(("Textures/Zoom07", 1, 2, premultiplied), factory.Last);
+        Assert.Equal((1, 2), (texture.Width, texture.Height));
+        Assert.True(device.RegisterFont(new FontAsset("Fonts/x", [])));
+    }
+
     [Fact]
     public void A_face_is_cut_out_of_a_collection_with_its_tables_intact()
     {
@@ -214,6 +229,17 @@ public sealed class ResourceSourceTests : IDisposable
     private sealed class FakeDecoder : IPictureDecoder
     {
         public RgbaImage? Decode(byte[] data) => data.Length == 0 || data[0] == 0 ? null : new RgbaImage(1, 1, [data[0], 0, 0, 255]);
+    }
+
+    private sealed class RecordingFactory : Romurica.Engine.Graphics.ITextureFactory
+    {
+        public (string Name, int Width, int Height, bool Premultiplied) Last { get; private set; }
+
+        public Romurica.Engine.Graphics.ITexture Create(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied = false)
+        {
+            Last = (name, width, height, premultiplied);
+            return new Romurica.Engine.Graphics.BlankTexture(width, height, name);
+        }
     }
 
     private sealed class GeneratedSource : IResourceSource
