@@ -11,7 +11,7 @@ public static class PictureSizes
     /// <summary>
     /// The size for a canvas drawn at <paramref name="scale"/> pixels per canvas unit (above 1 on
     /// screens taller than the reference height), so pictures stay sharp there. Capped at twice the
-    /// reference size: every picture stays loaded, about 330 MB of textures at scale 1 and four
+    /// reference size: every picture stays loaded, about 360 MB of textures at scale 1 and four
     /// times that at the cap.
     /// </summary>
     public static (int Width, int Height) For(string path, float scale)
