@@ -80,6 +80,23 @@ public sealed class ResourceSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_file_lists_its_frames_and_a_bad_one_gives_way_to_the_built_in_clip()
+    {
+        Write("Animations/Sleep.json", """{"loop": true, "frames": [{"picture": "Animations/Sleep/0", "durationMs": 400}, {"picture": "Textures/Zoom07", "durationMs": 250}]}"""u8.ToArray());
+        Write("Animations/Ending.json", """{"frames": [{"picture": "../../etc/passwd", "durationMs": 1}]}"""u8.ToArray());
+        Write("Animations/Broken.json", "{ not json"u8.ToArray());
+        var source = new FolderResourceSource(root, new FakeDecoder(), log.Add);
+
+        var sleep = source.LoadAnimation("Animations/Sleep")!;
+
+        Assert.True(sleep.Loop);
+        Assert.Equal([new AnimationFrameSource("Animations/Sleep/0", 400), new AnimationFrameSource("Textures/Zoom07", 250)], sleep.Frames);
+        Assert.Null(source.LoadAnimation("Animations/Ending"));
+        Assert.Null(source.LoadAnimation("Animations/Broken"));
+        Assert.Equal(2, log.Count);
+    }
+
+    [Fact]
     public void Premultiplying_scales_colour_by_alpha_and_leaves_opaque_pixels()
     {
         var image = new RgbaImage(3, 1, [200, 100, 50, 128, 10, 20, 30, 255, 255, 255, 255, 0]);
