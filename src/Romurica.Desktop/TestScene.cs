@@ -29,6 +29,7 @@ public static class TestScene
     private static Canvas Build(ITexture room, ITexture cat, string fontPath)
     {
         var canvas = new Canvas("TestCanvas");
+        canvas.AddBehaviour<KeyEcho>();
         var background = new ImageNode("Background") { Color = Color.FromBytes(0xF6, 0xEF, 0xE2) };
         background.SetParent(canvas);
         background.Stretch();

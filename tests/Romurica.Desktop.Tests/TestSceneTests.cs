@@ -38,7 +38,7 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void A_click_on_the_picture_is_logged_and_one_beside_it_is_not()
+    public void A_click_on_the_picture_and_a_key_are_logged_and_a_click_beside_it_is_not()
     {
         var host = new HeadlessHost(720, 1280);
         TestScene.Register(host.Scenes, (name, _, size) => new BlankTexture(size, size, name), "Fonts/Test");
@@ -55,7 +55,10 @@ public sealed class TestSceneTests
         host.Input.QueueRelease(new System.Numerics.Vector2(360, 100));
         host.RunFrame();
 
-        Assert.Equal(["Test scene: picture clicked (1)"], lines.Where(line => line.StartsWith("Test scene", StringComparison.Ordinal)));
+        host.Input.QueueKeyDown(new Romurica.Engine.Input.KeyEvent(Romurica.Engine.Input.Key.Space));
+        host.RunFrame();
+
+        Assert.Equal(["Test scene: picture clicked (1)", "Test scene: key Space"], lines.Where(line => line.StartsWith("Test scene", StringComparison.Ordinal)));
     }
 
     [Fact]
