@@ -19,7 +19,7 @@ internal static class DoorCloseUp
     public static void Base(SKCanvas canvas)
     {
         Wall(canvas, popped: false);
-        SleepingTora(canvas, 1f);
+        SleepingTora(canvas);
     }
 
     public static void AfterPop(SKCanvas canvas) => Wall(canvas, popped: true);
@@ -33,8 +33,6 @@ internal static class DoorCloseUp
         canvas.Restore();
     }
 
-    public static void SleepingTora(SKCanvas canvas, float eyesOpen)
-    {
-        CatPainter.Draw(canvas, Cast.Tora, CatPose.Sleeping, new SKPoint(264, 476), 2.7f, facingRight: true, eyes: eyesOpen > 1 ? CatEyes.Wide : CatEyes.Closed);
-    }
+    public static void SleepingTora(SKCanvas canvas) =>
+        CatPainter.Draw(canvas, Cast.Tora, CatPose.Sleeping, new SKPoint(264, 476), 2.7f, facingRight: true, eyes: CatEyes.Closed);
 }
