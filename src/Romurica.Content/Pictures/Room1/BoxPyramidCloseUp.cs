@@ -19,6 +19,7 @@ internal static class BoxPyramidCloseUp
 
         Ink.SoftShadow(canvas, new SKRect(0, 478, 512, 506), 0.45f, 8);
         PyramidBoxes.DrawAll(canvas, onWall: false, state.Open8, state.Open9, state.Open10, state.Open12, state.Box13);
+        RoomShell.Vignette(canvas);
     }
 
     public static Painter With(EastWall.State state) => canvas => Paint(canvas, state);

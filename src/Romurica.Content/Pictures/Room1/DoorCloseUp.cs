@@ -1,4 +1,5 @@
 using Romurica.Content.Kit.Cats;
+using Romurica.Content.Kit.Furniture;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Room1;
@@ -20,9 +21,14 @@ internal static class DoorCloseUp
     {
         Wall(canvas, popped: false);
         SleepingTora(canvas);
+        RoomShell.Vignette(canvas);
     }
 
-    public static void AfterPop(SKCanvas canvas) => Wall(canvas, popped: true);
+    public static void AfterPop(SKCanvas canvas)
+    {
+        Wall(canvas, popped: true);
+        RoomShell.Vignette(canvas);
+    }
 
     public static void Wall(SKCanvas canvas, bool popped)
     {

@@ -28,6 +28,7 @@ internal static class EastWall
 
         Ink.SoftShadow(canvas, new SKRect(134, 344, 356, 362), 0.4f, 5);
         PyramidBoxes.DrawAll(canvas, onWall: true, state.Open8, state.Open9, state.Open10, state.Open12, state.Box13);
+        RoomShell.Vignette(canvas);
     }
 
     public static Painter With(State state) => canvas => Paint(canvas, state);

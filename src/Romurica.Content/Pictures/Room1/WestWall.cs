@@ -39,14 +39,14 @@ internal static class WestWall
         }
 
         Ink.SoftShadow(canvas, new SKRect(34, 366, 118, 378), 0.3f, 4);
-        if (!withCats)
+        if (withCats)
         {
-            return;
+            foreach (var seat in CatwalkPainter.Seats)
+            {
+                CatwalkPainter.DrawSeated(canvas, seat);
+            }
         }
 
-        foreach (var seat in CatwalkPainter.Seats)
-        {
-            CatwalkPainter.DrawSeated(canvas, seat);
-        }
+        RoomShell.Vignette(canvas);
     }
 }
