@@ -30,7 +30,9 @@ internal static class WestWall
             CatwalkPainter.DrawBoard(canvas, board);
         }
 
-        // A basket of spare yarn by the skirting, a plain stool to climb up.
+        WallArt.Landscape(canvas, new SKRect(440, 168, 498, 222));
+
+        // A plain stool to climb up by.
         var stool = new SKRect(40, 318, 110, 330);
         Ink.ShadedRect(canvas, stool, Tones.Of(Palette.Wood), 3, 3);
         foreach (var x in new[] { 46f, 98f })
