@@ -26,7 +26,7 @@ internal static class PictureSet
     }
 
     public static IEnumerable<object[]> Bases() =>
-        PictureCatalog.Paths.Where(p => !PictureCatalog.Find(p)!.IsOverlay).Select(p => new object[] { p });
+        PictureCatalog.Paths.Where(p => PictureCatalog.Find(p)!.Region is null).Select(p => new object[] { p });
 
     public static IEnumerable<object[]> Overlays() =>
         PictureCatalog.Paths.Where(p => PictureCatalog.Find(p)!.Region is { Count: > 0 }).Select(p => new object[] { p });

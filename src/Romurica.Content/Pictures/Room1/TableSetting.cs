@@ -1,5 +1,4 @@
 using Romurica.Content.Kit;
-using Romurica.Content.Kit.Furniture;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Room1;
@@ -14,6 +13,7 @@ internal static class TableSetting
     {
         // Plate centres across the table top, in the same order as the table close-up.
         float[] across = [0.15f, 0.39f, 0.62f, 0.855f];
+        (SKColor Icing, int Bite)[] doughnuts = [(Palette.Green, 0), (Palette.Pink, 3), (Palette.Brown, 2), (Palette.Yellow, 1)];
         var nearY = top[3].Y;
         var farY = top[0].Y;
         var cy = farY + ((nearY - farY) * 0.55f);
@@ -22,20 +22,21 @@ internal static class TableSetting
         for (var i = 0; i < 4; i++)
         {
             var cx = left + ((right - left) * across[i]);
-            var plate = PlateSettings.Plates[i];
-
-            // At this distance the cups are too small for their handles to read.
-            for (var k = 0; k < plate.Cups.Count; k++)
+            if (i == 0 || i == 2)
             {
-                var x = cx + 30 + (k * 17);
-                PropPainter.Cup(canvas, new SKRect(x - 6, cy - 18 + (k * 6), x + 6, cy - 4 + (k * 6)), plate.Cups[k].Colour, 1f);
+                SKColor[] cups = i == 0 ? [Palette.Blue, Palette.Purple] : [Palette.Red, Palette.Orange];
+                for (var k = 0; k < 2; k++)
+                {
+                    var x = cx + 30 + (k * 17);
+                    PropPainter.Cup(canvas, new SKRect(x - 6, cy - 18 + (k * 6), x + 6, cy - 4 + (k * 6)), cups[k], 1f);
+                }
             }
 
             PropPainter.Plate(canvas, new SKPoint(cx, cy), 30, 12, 1.2f);
             canvas.Save();
             canvas.Translate(cx, cy - 1);
             canvas.Scale(1, 0.42f);
-            PropPainter.Doughnut(canvas, SKPoint.Empty, 19, plate.Icing, plate.Bite, 1.6f);
+            PropPainter.Doughnut(canvas, SKPoint.Empty, 19, doughnuts[i].Icing, doughnuts[i].Bite, 1.6f);
             canvas.Restore();
         }
     }
