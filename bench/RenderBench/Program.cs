@@ -9,8 +9,44 @@ public static class Program
         Directory.CreateDirectory(dir);
         switch (command)
         {
+            case "time":
+                Timing.Run(720, 3);
+                return 0;
             case "kit":
                 KitSheet.Write(Path.Combine(dir, "kit.png"));
+                return 0;
+            case "export":
+                Console.WriteLine($"{Romurica.Content.ContentExporter.ExportAll(dir)} pictures written to {dir}");
+                return 0;
+            case "stacks":
+                Stacks.Write(dir);
+                return 0;
+            case "diff":
+                OverlayDiff.Write(dir, args.Skip(2).ToArray());
+                return 0;
+            case "holes":
+                foreach (var path in Romurica.Content.PictureCatalog.Paths)
+                {
+                    var img = Romurica.Content.PictureCatalog.Render(path, 512, 512)!;
+                    int n = 0, fx = -1, fy = -1;
+                    for (var i = 0; i < 512 * 512; i++)
+                    {
+                        if (img.Rgba[(i * 4) + 3] != 255 && img.Rgba[(i * 4) + 3] != 0)
+                        {
+                            n++;
+                            if (fx < 0)
+                            {
+                                (fx, fy) = (i % 512, i / 512);
+                            }
+                        }
+                    }
+
+                    if (n > 0)
+                    {
+                        Console.WriteLine($"{path}: {n} partly transparent, first at {fx},{fy}");
+                    }
+                }
+
                 return 0;
             default:
                 Console.Error.WriteLine("usage: RenderBench [time|kit|export|stacks] [dir]");

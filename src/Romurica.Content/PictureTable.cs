@@ -1,3 +1,5 @@
+using Romurica.Content.Kit.Furniture;
+using Romurica.Content.Pictures.Room1;
 using SkiaSharp;
 
 namespace Romurica.Content;
@@ -11,9 +13,74 @@ internal static class PictureTable
     private const string Textures = "Textures/";
     private const string Sub = "Textures/SubImages/";
 
+    // Declared before the table: static fields initialise in order.
+    private static readonly SKRect whole = new(0, 0, 512, 512);
+
     public static IReadOnlyList<PictureEntry> Entries { get; } =
     [
         new(Sub + "Empty", _ => { }, []),
+
+        // Room 1, its walls.
+        Base("Spot01_1", NorthWall.Base),
+        Overlay("Spot01_1A", NorthWall.AfterPop, NorthWall.PopRegion),
+        Base("Spot01_2", EastWall.With(new())),
+        Overlay("Spot01_2A", EastWall.With(new(Open9: true)), EastWall.Region(PyramidBoxes.Box9)),
+        Overlay("Spot01_2B", EastWall.With(new(Open12: true)), EastWall.Region(PyramidBoxes.Box12)),
+        Overlay("Spot01_2C", EastWall.With(new(Open9: true, Open12: true)), EastWall.Region(PyramidBoxes.Box9), EastWall.Region(PyramidBoxes.Box12)),
+        Overlay("Spot01_2D", EastWall.With(new(Open10: true)), EastWall.Region(PyramidBoxes.Box10)),
+        Overlay("Spot01_2E", EastWall.With(new(Open8: true)), EastWall.Region(PyramidBoxes.Box8)),
+        Overlay("Spot01_2F", EastWall.With(new(Open8: true, Open10: true)), EastWall.Region(PyramidBoxes.Box8), EastWall.Region(PyramidBoxes.Box10)),
+        Overlay("Spot01_2G", EastWall.With(new(Box13: CrackerBox.WithCracker)), EastWall.Region(PyramidBoxes.Box13)),
+        Overlay("Spot01_2H", EastWall.With(new(Box13: CrackerBox.Empty)), EastWall.Region(PyramidBoxes.Box13)),
+        Overlay("Spot01_2I", EastWall.With(new(Box13: CrackerBox.Empty, TowerEmpty: true)), EastWall.Region(PyramidBoxes.Box13), TowerOnWall.EastStrip),
+        Base("Spot01_3", SouthWall.Paint),
+        Base("Spot01_4", WestWall.Base),
+        Overlay("Spot01_4A", WestWall.WithCats, WestWall.CatRegion),
+
+        // Room 1, close-ups 1 … 11.
+        Base("Zoom01", DoorCloseUp.Base),
+        Overlay("Zoom01A", DoorCloseUp.AfterPop, DoorCloseUp.PopRegion),
+        Overlay("Zoom01B", CrackerFrames.Step, whole),
+        Overlay("Zoom01C", CrackerFrames.Standby, whole),
+        Overlay("Zoom01D", CrackerFrames.Pull, whole),
+        Overlay("Zoom01E", CrackerFrames.Pop, whole),
+        Overlay("Zoom01F", DoorCloseUp.AfterPop, DoorCloseUp.PopRegion),
+        Base("Zoom02", TowerCloseUp.Base),
+        Overlay("Zoom02A", TowerCloseUp.Empty, TowerCloseUp.CatsRegion),
+        Base("Zoom03", TowerFloorCloseUp.Base(1)),
+        Overlay("Zoom03A", TowerFloorCloseUp.Empty(1), TowerFloorCloseUp.Region(1)),
+        Base("Zoom04", TowerFloorCloseUp.Base(2)),
+        Overlay("Zoom04A", TowerFloorCloseUp.Empty(2), TowerFloorCloseUp.Region(2)),
+        Base("Zoom05", TowerFloorCloseUp.Base(3)),
+        Overlay("Zoom05A", TowerFloorCloseUp.Empty(3), TowerFloorCloseUp.Region(3)),
+        Base("Zoom06", TowerFloorCloseUp.Base(4)),
+        Overlay("Zoom06A", TowerFloorCloseUp.Empty(4), TowerFloorCloseUp.Region(4)),
+        Base("Zoom07", BoxPyramidCloseUp.With(new())),
+        Overlay("Zoom07A", BoxPyramidCloseUp.With(new(Open9: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box9)),
+        Overlay("Zoom07B", BoxPyramidCloseUp.With(new(Open12: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box12)),
+        Overlay("Zoom07C", BoxPyramidCloseUp.With(new(Open9: true, Open12: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box9), BoxPyramidCloseUp.Region(PyramidBoxes.Box12)),
+
+        // Box 10 never reaches past its own footprint, so its four pictures are one.
+        Overlay("Zoom07D", BoxPyramidCloseUp.With(new(Open10: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
+        Overlay("Zoom07E", BoxPyramidCloseUp.With(new(Open10: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
+        Overlay("Zoom07F", BoxPyramidCloseUp.With(new(Open10: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
+        Overlay("Zoom07G", BoxPyramidCloseUp.With(new(Open10: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
+        Overlay("Zoom07H", BoxPyramidCloseUp.With(new(Open8: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box8)),
+        Overlay("Zoom07I", BoxPyramidCloseUp.With(new(Open8: true, Box13: CrackerBox.Empty)), BoxPyramidCloseUp.Region(PyramidBoxes.Box8), BoxPyramidCloseUp.Region(PyramidBoxes.Box13)),
+        Overlay("Zoom07J", BoxPyramidCloseUp.With(new(Box13: CrackerBox.WithCracker)), BoxPyramidCloseUp.Region(PyramidBoxes.Box13)),
+        Overlay("Zoom07K", BoxPyramidCloseUp.With(new(Box13: CrackerBox.Empty)), BoxPyramidCloseUp.Region(PyramidBoxes.Box13)),
+        Base("Zoom08", BoxFrontCloseUp.Closed(PyramidBoxes.Box8)),
+        Overlay("Zoom08A", BoxFrontCloseUp.Opened(PyramidBoxes.Box8), BoxFrontCloseUp.OpenRegion),
+        Base("Zoom09", BoxFrontCloseUp.Closed(PyramidBoxes.Box9)),
+        Overlay("Zoom09A", BoxFrontCloseUp.Opened(PyramidBoxes.Box9), BoxFrontCloseUp.OpenRegion),
+        Base("Zoom10", BoxFrontCloseUp.Closed(PyramidBoxes.Box10)),
+        Overlay("Zoom10A", BoxFrontCloseUp.Opened(PyramidBoxes.Box10), BoxFrontCloseUp.OpenRegion),
+        Base("Zoom11", BoxFrontCloseUp.Closed(PyramidBoxes.Box11)),
+
+
+        // Room 1, close-ups of the boxes, the table and the catwalks; the box-lock puzzles; the sleep clip.
+        .. Pictures.Room1.Boxes.BoxLockPictures.Entries,
+        .. Pictures.Room1.Table.TablePictures.Entries,
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,

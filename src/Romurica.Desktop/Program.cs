@@ -1,22 +1,38 @@
+using Romurica.Engine.Diagnostics;
+
 namespace Romurica.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        var export = Array.IndexOf(args, "--export-content");
-        if (export >= 0)
+        var options = CommandLine.Parse(args, out var error);
+        if (options is null)
         {
-            if (export + 1 >= args.Length)
-            {
-                Console.Error.WriteLine("--export-content needs a directory");
-                return 2;
-            }
-
-            return ContentExportCommand.Run(args[export + 1]);
+            Console.Error.WriteLine($"romurica13: {error}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
         }
-
-        Console.WriteLine($"{Romurica.Core.GameInfo.Title}: {args.Length} arguments");
-        return 0;
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (options.ExportContentFolder is { } exportFolder)
+        {
+            return ContentExportCommand.Run(exportFolder);
+        }
+        using var logging = DesktopLog.Start(options.LogPath);
+        try
+        {
+            using var host = new DesktopHost(options);
+            return host.Run();
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or DllNotFoundException or TypeInitializationException or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
+        {
+            // No display or no OpenGL: say what is missing instead of a stack trace.
+            EngineLog.Error("Cannot open the game window (is there a display, and are libgl1 and libx11-6 installed?)", exception);
+            return 3;
+        }
     }
 }

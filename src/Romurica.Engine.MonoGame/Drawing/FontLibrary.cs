@@ -9,12 +9,51 @@ namespace Romurica.Engine.MonoGame.Drawing;
 public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDisposable
 {
     private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
+
+    /// <summary>Lets texts name a font by resource path ("Fonts/Title") instead of by file.</summary>
+    public void Register(string fontPath, string file)
+    {
+        files[fontPath] = file;
+        systems.Remove(fontPath);
+    }
 
     /// <summary>The font at <paramref name="path"/> in <paramref name="pixelSize"/>, the fallback, or null when neither loads.</summary>
     public SpriteFontBase? Get(string path, float pixelSize)
     {
         var system = Load(path) ?? (fallbackPath is null ? null : Load(fallbackPath));
         return system?.GetFont(Math.Clamp(pixelSize, 1f, 512f));
+    }
+
+    /// <summary>
+    /// Makes a font of <paramref name="faces"/> (font file bytes, best first: a glyph the first lacks
+    /// comes from the next) known under <paramref name="path"/>, a resource path such as "Fonts/…".
+    /// False, with a log line, when the faces cannot be used.
+    /// </summary>
+    public bool Register(string path, IEnumerable<byte[]> faces)
+    {
+        FontSystem? system = null;
+        try
+        {
+            system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+            foreach (var face in faces)
+            {
+                system.AddFont(face);
+            }
+            system.GetFont(16).MeasureString("A");
+        }
+        catch (Exception exception)
+        {
+            log($"Text: cannot use the font for {path}: {exception.Message}");
+            system?.Dispose();
+            return false;
+        }
+        if (systems.TryGetValue(path, out var previous))
+        {
+            previous?.Dispose();
+        }
+        systems[path] = system;
+        return true;
     }
 
     public void Dispose()
@@ -35,7 +74,7 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
         FontSystem? system = null;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            var bytes = File.ReadAllBytes(files.GetValueOrDefault(path, path));
             system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
             system.AddFont(bytes);
             // Collections and broken files only fail when the first glyph is made: find out now, not mid-game.

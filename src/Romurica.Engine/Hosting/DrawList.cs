@@ -80,6 +80,9 @@ public sealed class DrawList
                 var fitted = image.PreserveAspect ? Fit(rect, image.Texture) : rect;
                 items.Add(new DrawItem(graphic, DrawKind.Texture, fitted, transform, color, image.Texture));
                 break;
+            case RawImageNode { Texture: null }:
+                items.Add(new DrawItem(graphic, DrawKind.Rectangle, rect, transform, color));
+                break;
             case RawImageNode { Texture: { } texture } raw:
                 items.Add(new DrawItem(graphic, DrawKind.Texture, rect, transform, color, texture, raw.UvRect));
                 break;

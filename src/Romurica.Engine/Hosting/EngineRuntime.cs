@@ -53,6 +53,31 @@ public sealed class EngineRuntime
     /// <summary>Draws changed frames; none means nothing is drawn (the tree still runs).</summary>
     public IRenderer? Renderer { get; set; }
 
+    /// <summary>True while the application is in the background (window minimised or not focused).</summary>
+    public bool IsApplicationPaused { get; private set; }
+
+    /// <summary>Raised on the main thread when the application goes to the background (true) or comes back (false).</summary>
+    public event Action<bool>? ApplicationPauseChanged;
+
+    /// <summary>The host reports the application going to or coming back from the background; any thread.</summary>
+    public void SetApplicationPaused(bool paused) =>
+        Loop.Context.Post(_ =>
+        {
+            if (IsApplicationPaused == paused)
+            {
+                return;
+            }
+            IsApplicationPaused = paused;
+            try
+            {
+                ApplicationPauseChanged?.Invoke(paused);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Error("A pause handler failed", exception);
+            }
+        }, null);
+
     /// <summary>Runs one frame of the loop.</summary>
     public void RunFrame() => Loop.RunFrame();
 

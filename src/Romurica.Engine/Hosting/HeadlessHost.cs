@@ -1,6 +1,7 @@
 using System.Numerics;
 using Romurica.Engine.Geometry;
 using Romurica.Engine.Input;
+using Romurica.Engine.Nodes;
 using Romurica.Engine.Scenes;
 using Romurica.Engine.Scheduling;
 
@@ -108,6 +109,17 @@ public sealed class HeadlessHost : IHost
         Input.QueueRelease(at);
         RunFrame();
     }
+
+    /// <summary>Taps the middle of <paramref name="node"/> as it is on screen now.</summary>
+    public void Tap(RectNode node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        var center = node.WorldBounds.Center;
+        Tap(center.X, center.Y);
+    }
+
+    /// <summary>The first node called <paramref name="name"/> in any loaded scene, in drawing order.</summary>
+    public Node? Find(string name) => Scenes.FindNode(name);
 
     /// <summary>Presses and releases a key within one frame.</summary>
     public void Key(Key key, KeyModifiers modifiers = KeyModifiers.None)

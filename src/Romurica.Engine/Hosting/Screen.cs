@@ -34,8 +34,13 @@ public sealed class Screen
         if (safeIsWhole)
         {
             SafeArea = new Rect(0, 0, Width, Height);
+            Changed?.Invoke();
         }
-        Changed?.Invoke();
+        else
+        {
+            // A safe area from the old size must not reach past the new screen.
+            SetSafeArea(SafeArea);
+        }
     }
 
     /// <summary>Sets the safe area; it is clipped to the screen.</summary>

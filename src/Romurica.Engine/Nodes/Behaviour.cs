@@ -30,6 +30,8 @@ public abstract class Behaviour
             if (Node is not null)
             {
                 NodeLife.Refresh(this);
+                // Groups and buttons change how their node is drawn.
+                Node.Scene?.Manager?.Invalidate();
             }
         }
     }

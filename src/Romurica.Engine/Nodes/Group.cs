@@ -7,6 +7,7 @@ namespace Romurica.Engine.Nodes;
 public sealed class Group : Behaviour
 {
     private float alpha = 1f;
+    private bool interactable = true;
 
     public float Alpha
     {
@@ -22,7 +23,19 @@ public sealed class Group : Behaviour
         }
     }
 
-    public bool Interactable { get; set; } = true;
+    /// <summary>When false, buttons below ignore presses (and are drawn dimmed).</summary>
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            if (interactable != value)
+            {
+                interactable = value;
+                Node?.Scene?.Manager?.Invalidate();
+            }
+        }
+    }
 
     /// <summary>When false, presses pass through this subtree to whatever lies below it.</summary>
     public bool BlocksRaycasts { get; set; } = true;

@@ -85,6 +85,11 @@ public class Node
             EngineLog.Warning($"Node '{Name}' is destroyed and cannot be moved.");
             return;
         }
+        if (parent is { IsDestroyed: true })
+        {
+            EngineLog.Warning($"{this} cannot be placed under {parent}, which is destroyed.");
+            return;
+        }
         if (parent is not null && (parent == this || parent.IsDescendantOf(this)))
         {
             throw new InvalidOperationException($"Node '{Name}' cannot be placed under itself.");
@@ -117,6 +122,7 @@ public class Node
         behaviour.Node = this;
         behaviours.Add(behaviour);
         NodeLife.Refresh(behaviour);
+        Invalidate();
         return behaviour;
     }
 
@@ -185,6 +191,23 @@ public class Node
 
     /// <summary>The first node named <paramref name="name"/> at or below this one, depth first.</summary>
     public Node? FindDescendant(string name) => SelfAndDescendants().FirstOrDefault(n => n.Name == name);
+
+    /// <summary>The outermost canvas this node lies in, if any.</summary>
+    public Canvas? RootCanvas
+    {
+        get
+        {
+            Canvas? found = null;
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node is Canvas canvas)
+                {
+                    found = canvas;
+                }
+            }
+            return found;
+        }
+    }
 
     public bool IsDescendantOf(Node ancestor)
     {

@@ -71,6 +71,28 @@ public class RectNode : Node
         set => Set(ref rotation, value);
     }
 
+    /// <summary>Rotation on screen: this node's turn plus every ancestor's.</summary>
+    public float WorldRotation
+    {
+        get => rotation + (ParentRectNode()?.WorldRotation ?? 0);
+        set => Rotation = value - (ParentRectNode()?.WorldRotation ?? 0);
+    }
+
+    /// <summary>Where the pivot lies on screen; setting it moves the node there.</summary>
+    public Vector2 ScreenPosition
+    {
+        get => LocalToScreen(Vector2.Zero);
+        set
+        {
+            var parent = ParentRectNode();
+            var target = parent is null ? value : parent.ScreenToLocal(value);
+            if (target is { } local)
+            {
+                AnchoredPosition += local - LocalPosition;
+            }
+        }
+    }
+
     /// <summary>The lower-left corner's offset from the lower-left anchor point.</summary>
     public Vector2 OffsetMin
     {

@@ -50,6 +50,9 @@ public sealed class SceneManager
 
     public Scene? Find(string name) => scenes.FirstOrDefault(s => s.Name == name);
 
+    /// <summary>The first node called <paramref name="name"/> in any loaded scene, scene by scene, parents first.</summary>
+    public Node? FindNode(string name) => scenes.Select(s => s.Find(name)).FirstOrDefault(n => n is not null);
+
     /// <summary>Builds and loads the scene registered as <paramref name="name"/>; its behaviours wake at once.</summary>
     public Task<Scene> LoadAsync(string name, LoadMode mode = LoadMode.Additive)
     {

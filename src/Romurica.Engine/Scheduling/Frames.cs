@@ -3,6 +3,9 @@ namespace Romurica.Engine.Scheduling;
 /// <summary>Waits counted in frames of the current loop.</summary>
 public static class Frames
 {
+    /// <summary>The current loop's frame time: its number, game and real time, and how long the last frame took.</summary>
+    public static FrameTime Time => Loop.Require().Time;
+
     /// <summary>Resumes in the next frame.</summary>
     public static Task NextAsync(CancellationToken cancellationToken = default) =>
         Loop.Require().WaitFramesAsync(1, cancellationToken);

@@ -2,15 +2,26 @@ namespace Romurica.Engine.Scheduling;
 
 /// <summary>
 /// Waits that end when a counter (a frame number or a time) reaches their mark.
-/// Waits with the same mark end in the order they were made. Main thread only.
+/// Waits with the same mark end in the order they were made. Waits may be added from any
+/// thread (a callback that has not switched to the main thread yet); they end on the main thread.
 /// </summary>
 internal sealed class WaitQueue<TMark>
     where TMark : IComparable<TMark>
 {
     private readonly List<Entry> entries = [];
+    private readonly Lock gate = new();
     private long sequence;
 
-    public int Count => entries.Count;
+    public int Count
+    {
+        get
+        {
+            lock (gate)
+            {
+                return entries.Count;
+            }
+        }
+    }
 
     public Task Add(TMark mark, CancellationToken cancellationToken)
     {
@@ -18,29 +29,37 @@ internal sealed class WaitQueue<TMark>
         // the main-thread context current, so the awaiting routine resumes inline, in this frame's
         // continuation step. RunContinuationsAsynchronously would defer it to the next frame.
         var source = new TaskCompletionSource();
-        var entry = new Entry(mark, sequence++, source);
+        Entry entry;
+        lock (gate)
+        {
+            entry = new Entry(mark, sequence++, source);
+            entries.Add(entry);
+        }
         if (cancellationToken.CanBeCanceled)
         {
             entry.Registration = cancellationToken.Register(() => source.TrySetCanceled(cancellationToken));
         }
-        entries.Add(entry);
         return source.Task;
     }
 
     /// <summary>Completes every wait whose mark is at or before <paramref name="now"/>.</summary>
     public void CompleteDue(TMark now)
     {
-        if (entries.Count == 0)
+        List<Entry> due;
+        lock (gate)
         {
-            return;
+            if (entries.Count == 0)
+            {
+                return;
+            }
+            // Take the due ones out first: a routine resumed here may add new waits.
+            due = entries.Where(e => e.Mark.CompareTo(now) <= 0).ToList();
+            if (due.Count == 0)
+            {
+                return;
+            }
+            entries.RemoveAll(e => e.Mark.CompareTo(now) <= 0);
         }
-        // Take the due ones out first: a routine resumed here may add new waits.
-        var due = entries.Where(e => e.Mark.CompareTo(now) <= 0).ToList();
-        if (due.Count == 0)
-        {
-            return;
-        }
-        entries.RemoveAll(e => e.Mark.CompareTo(now) <= 0);
         due.Sort((a, b) => a.Mark.CompareTo(b.Mark) is var byMark && byMark != 0 ? byMark : a.Sequence.CompareTo(b.Sequence));
         foreach (var entry in due)
         {
@@ -52,8 +71,12 @@ internal sealed class WaitQueue<TMark>
     /// <summary>Completes every wait at once, whatever its mark.</summary>
     public void CompleteAll()
     {
-        var all = entries.ToList();
-        entries.Clear();
+        List<Entry> all;
+        lock (gate)
+        {
+            all = entries.ToList();
+            entries.Clear();
+        }
         foreach (var entry in all)
         {
             entry.Registration.Dispose();

@@ -1,25 +1,116 @@
+using Romurica.Engine.Audio;
+using Romurica.UI;
+
 namespace Romurica.Services;
 
 /// <summary>
-/// Music and sound effects by resource name. The audio piece of the platform layer provides the
-/// implementation; the game logic only calls these operations.
+/// Music and sound effects by resource name: one track at a time on the music channel, any number of
+/// overlapping one-shots on the effect channel. The saved mutes of the save data apply to the two
+/// channels; a muted channel keeps playing silently, so unmuting brings back what is still running.
 /// </summary>
-public abstract class SoundMixer
+public class SoundMixer : ViewBase
 {
-    /// <summary>Applies the saved mutes and the listener volume.</summary>
-    public abstract void Initialize();
+    /// <summary>The overall level everything plays at, leaving headroom when many sounds overlap.</summary>
+    public const float ListenerVolume = 0.5f;
 
-    public abstract void UpdateMutes();
+    private readonly Func<string, AudioClip?> clips;
+    private readonly Action<float> setListenerVolume;
+    private bool isPaused;
 
-    public abstract void PauseAll();
+    /// <param name="clips">the clip stored under a resource name, or null when there is none</param>
+    /// <param name="setListenerVolume">applies the level for everything the device plays</param>
+    public SoundMixer(IMusicChannel music, IEffectChannel effects, Func<string, AudioClip?> clips,
+        Action<float>? setListenerVolume = null)
+    {
+        MusicSource = music;
+        SoundSource = effects;
+        this.clips = clips;
+        this.setListenerVolume = setListenerVolume ?? (_ => { });
+        MusicSource.Loop = true;
+    }
 
-    public abstract void UnPauseAll();
+    public SoundMixer(AudioMixer audio, Func<string, AudioClip?> clips)
+        : this(audio.Music, audio.Effects, clips, volume => audio.ListenerVolume = volume)
+    {
+    }
 
-    /// <summary>Restarts the music; an empty or unknown name replays the clip it had.</summary>
-    public abstract void PlayMusic(string name = "");
+    /// <summary>A mixer with no device and no clips: every call is accepted and nothing is heard.</summary>
+    protected SoundMixer()
+        : this(AudioMixer.Silent(() => TimeSpan.Zero), _ => null)
+    {
+    }
 
-    public abstract void StopMusic();
+    /// <summary>The music channel; the hint picture button mutes it directly around a rewarded video.</summary>
+    public IMusicChannel MusicSource { get; }
 
-    /// <summary>Plays a clip once; an empty or unknown name plays nothing.</summary>
-    public abstract void PlaySound(string name);
+    public IEffectChannel SoundSource { get; }
+
+    public virtual void Initialize()
+    {
+        UpdateMutes();
+        setListenerVolume(ListenerVolume);
+    }
+
+    /// <summary>Makes each channel's mute match the saved setting.</summary>
+    public virtual void UpdateMutes()
+    {
+        var data = Data;
+        MusicSource.IsMuted = data?.MuteBGM == true;
+        SoundSource.IsMuted = data?.MuteSound == true;
+    }
+
+    /// <summary>Holds both channels while a full-screen advertisement plays; a second call changes nothing.</summary>
+    public virtual void PauseAll()
+    {
+        if (isPaused)
+        {
+            return;
+        }
+
+        MusicSource.Pause();
+        SoundSource.Pause();
+        isPaused = true;
+    }
+
+    /// <summary>Lets both channels go on; one call undoes any number of <see cref="PauseAll"/> calls.</summary>
+    public virtual void UnPauseAll()
+    {
+        if (!isPaused)
+        {
+            return;
+        }
+
+        MusicSource.Resume();
+        SoundSource.Resume();
+        isPaused = false;
+    }
+
+    /// <summary>Starts the named track from its beginning; an empty or unknown name restarts the track it had.</summary>
+    public virtual void PlayMusic(string name = "")
+    {
+        if (MusicSource.IsPlaying)
+        {
+            MusicSource.Stop();
+        }
+
+        if (Find(name) is { } clip)
+        {
+            MusicSource.Clip = clip;
+        }
+
+        MusicSource.Play();
+    }
+
+    public virtual void StopMusic() => MusicSource.Stop();
+
+    /// <summary>Plays the named clip once over whatever is playing; an empty or unknown name plays nothing.</summary>
+    public virtual void PlaySound(string name)
+    {
+        if (Find(name) is { } clip)
+        {
+            SoundSource.PlayOneShot(clip);
+        }
+    }
+
+    private AudioClip? Find(string? name) => string.IsNullOrEmpty(name) ? null : clips(name);
 }

@@ -61,6 +61,21 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void A_node_found_by_name_can_be_tapped_wherever_it_is_on_screen()
+    {
+        var ui = new UiFixture();
+        var panel = UiFixture.Place(new RectNode("Panel") { Scale = new(2, 2) }, ui.Canvas, 100, 200, 300, 300);
+        var ok = UiFixture.Place(new ImageNode("OkButton"), panel, 50, 50, 40, 40);
+        var clicks = 0;
+        ok.AddBehaviour(new Button()).Click += _ => clicks++;
+
+        ui.Host.Tap((RectNode)ui.Host.Find("OkButton")!);
+
+        Assert.Equal(1, clicks);
+        Assert.Null(ui.Host.Find("Nowhere"));
+    }
+
+    [Fact]
     public void A_resized_screen_is_drawn_again()
     {
         var ui = new UiFixture();
@@ -127,6 +142,45 @@ public class HeadlessHostTests
             await Frames.NextAsync();
             log.Add("done");
         }
+    }
+
+    [Fact]
+    public void Pausing_and_resuming_the_application_is_announced_once_per_change_on_the_main_thread()
+    {
+        var host = new HeadlessHost();
+        var seen = new List<(bool Paused, int Thread)>();
+        host.Runtime.ApplicationPauseChanged += paused => seen.Add((paused, Environment.CurrentManagedThreadId));
+
+        var worker = new Thread(() =>
+        {
+            host.Runtime.SetApplicationPaused(true);
+            host.Runtime.SetApplicationPaused(true);
+        });
+        worker.Start();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
+        Assert.Empty(seen);
+        host.RunFrame();
+        host.Runtime.SetApplicationPaused(false);
+        host.RunFrame();
+
+        var main = Environment.CurrentManagedThreadId;
+        Assert.Equal([(true, main), (false, main)], seen);
+        Assert.False(host.Runtime.IsApplicationPaused);
+    }
+
+    [Fact]
+    public void A_delay_started_on_a_worker_thread_still_ends_on_the_loops_clock()
+    {
+        var host = new HeadlessHost();
+        Task? delay = null;
+        var worker = new Thread(() => delay = host.Loop.WaitGameTimeAsync(TimeSpan.FromMilliseconds(100)));
+        worker.Start();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
+
+        host.Advance(TimeSpan.FromMilliseconds(80));
+        Assert.False(delay!.IsCompleted);
+        host.Advance(TimeSpan.FromMilliseconds(20));
+        Assert.True(delay.IsCompletedSuccessfully);
     }
 
     [Fact]

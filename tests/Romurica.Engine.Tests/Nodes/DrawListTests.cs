@@ -81,6 +81,18 @@ public class DrawListTests
     }
 
     [Fact]
+    public void Pictures_without_a_texture_are_drawn_as_plain_rectangles_of_their_tint()
+    {
+        UiFixture.Place(new ImageNode("Fade") { Color = new Color(16 / 255f, 16 / 255f, 16 / 255f) }, ui.Canvas, 0, 0, 10, 10);
+        UiFixture.Place(new RawImageNode("Slot"), ui.Canvas, 0, 0, 10, 10);
+
+        var items = Draw().Items;
+
+        Assert.All(items, i => Assert.Equal(DrawKind.Rectangle, i.Kind));
+        Assert.Equal(16 / 255f, items[0].Color.R, 5);
+    }
+
+    [Fact]
     public void A_disabled_button_is_drawn_dimmed()
     {
         var image = UiFixture.Place(new ImageNode("Left"), ui.Canvas, 0, 0, 10, 10);
@@ -105,6 +117,30 @@ public class DrawListTests
         image.Color = Color.Black;
         ui.Host.RunFrame();
         Assert.Equal(drawn + 1, ui.Host.Renderer.FramesDrawn);
+
+        // Blocking the controls dims the buttons, so it shows too.
+        var group = ui.Canvas.AddBehaviour(new Group());
+        ui.Host.RunFrame();
+        group.Interactable = false;
+        ui.Host.RunFrame();
+        Assert.Equal(drawn + 3, ui.Host.Renderer.FramesDrawn);
+    }
+
+    [Fact]
+    public void Text_is_listed_with_its_font_size_in_screen_pixels_and_measured_against_its_width()
+    {
+        ui.Canvas.Scaler.ScaleFactor = 1.5f;
+        var text = UiFixture.Place(new TextNode("Message") { Text = "abcdef", FontSize = 20, FontPath = "Fonts/Antonio-Regular" }, ui.Canvas, 0, 0, 50, 100);
+
+        var item = Assert.Single(Draw().Items);
+
+        Assert.Equal(DrawKind.Text, item.Kind);
+        Assert.Equal(30f, item.Text!.FontSize, 4);
+        Assert.Equal("Fonts/Antonio-Regular", item.Text.FontPath);
+        Assert.Equal(new Vector2(75, 150), item.Size);
+        Assert.Equal(new Vector2(50, 40), text.PreferredSize);
+        text.Wrap = false;
+        Assert.Equal(new Vector2(60, 20), text.PreferredSize);
     }
 
     [Theory]

@@ -139,8 +139,31 @@ public class LayoutTests
         host.SetSafeArea(new Rect(0, 100, 1080, 3000));
         Assert.Equal(new Rect(0, 100, 1080, 2240), host.Screen.SafeArea);
 
+        host.SetScreenSize(1080, 1920);
+        Assert.Equal(new Rect(0, 100, 1080, 1820), host.Screen.SafeArea);
+
         host.SetScreenSize(0, 0);
         Assert.Equal(0, host.Screen.Width);
+        Assert.Equal(new Rect(0, 0, 0, 0), host.Screen.SafeArea);
+    }
+
+    [Fact]
+    public void World_rotation_and_screen_position_can_be_set_through_turned_and_scaled_parents()
+    {
+        var ui = new UiFixture(1000, 800);
+        var parent = new RectNode("Dial") { Rotation = 30, Scale = new Vector2(2, 2) };
+        parent.SetParent(ui.Canvas);
+        var needle = new RectNode("Needle");
+        needle.SetParent(parent);
+
+        needle.WorldRotation = 90;
+        needle.ScreenPosition = new Vector2(600, 300);
+
+        Assert.Equal(60, needle.Rotation, 4);
+        Assert.Equal(90, needle.WorldRotation, 4);
+        Assert.Equal(600, needle.ScreenPosition.X, 2);
+        Assert.Equal(300, needle.ScreenPosition.Y, 2);
+        Assert.Same(ui.Canvas, needle.RootCanvas);
     }
 
     private static void AssertClose(Rect expected, Rect actual)

@@ -101,6 +101,28 @@ public class TemplateTests
     }
 
     [Fact]
+    public void An_instance_for_a_parent_that_is_already_destroyed_stays_out_of_the_tree_and_asleep()
+    {
+        using var logs = new LogCapture();
+        ui.Host.Templates.Register("Prefabs/Late", () =>
+        {
+            var node = new Node("Late 3d1e");
+            node.AddBehaviour(new RecordingBehaviour("late", calls));
+            return node;
+        });
+        var page = new Node("Page");
+        page.SetParent(ui.Canvas);
+        Node.DestroyNow(page);
+
+        var instance = ui.Host.Templates.Instantiate("Prefabs/Late", page)!;
+
+        Assert.Null(instance.Parent);
+        Assert.Empty(page.Children);
+        Assert.Empty(calls);
+        Assert.Single(logs.About("Late 3d1e"));
+    }
+
+    [Fact]
     public void Without_a_parent_an_instance_becomes_a_root_of_the_active_scene()
     {
         ui.Host.Templates.Register("Prefabs/Overlay", () => new Canvas("Overlay"));

@@ -161,6 +161,9 @@ public class FrameLoopTests
         Assert.Equal(TimeSpan.FromMilliseconds(200), loop.Time.RealTime);
         Assert.Equal(TimeSpan.FromMilliseconds(50), loop.Time.DeltaTime);
         Assert.Equal(TimeSpan.FromMilliseconds(100), loop.Time.UnscaledDeltaTime);
+        var seen = default(FrameTime);
+        loop.Invoke(() => seen = Frames.Time);
+        Assert.Equal(loop.Time, seen);
     }
 
     [Fact]

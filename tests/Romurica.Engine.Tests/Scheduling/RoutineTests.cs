@@ -102,37 +102,38 @@ public class RoutineTests
     {
         var mainThread = Environment.CurrentManagedThreadId;
         loop.RunFrame();
-        using var posted = new ManualResetEventSlim();
         var resumedOn = -1;
         var resumedInFrame = -1L;
         FrameLoop? seenLoop = null;
+        Task? laterDelay = null;
 
         _ = Task.Run(async () =>
         {
-            var switching = MainThread.SwitchToAsync(loop);
-            posted.Set();
-            await switching;
+            await MainThread.SwitchToAsync(loop);
             resumedOn = Environment.CurrentManagedThreadId;
             resumedInFrame = loop.FrameCount;
             seenLoop = FrameLoop.Current;
+            laterDelay = Delay.GameAsync(100);
         });
 
-        Assert.True(posted.Wait(TimeSpan.FromSeconds(10)), "the worker never started");
+        // The worker posts its continuation as it awaits; wait for that post, not for time.
+        Assert.True(SpinWait.SpinUntil(() => loop.Context.PendingCount > 0, TimeSpan.FromSeconds(10)));
         Assert.Equal(-1, resumedOn);
         loop.RunFrame();
 
         Assert.Equal(mainThread, resumedOn);
         Assert.Equal(2L, resumedInFrame);
         Assert.Same(loop, seenLoop);
+        Assert.NotNull(laterDelay);
     }
 
     [Fact]
     public void Switching_while_already_on_the_main_thread_completes_at_once()
     {
-        Task? switching = null;
-        loop.Invoke(() => switching = MainThread.SwitchToAsync());
+        var completed = false;
+        loop.Invoke(() => completed = MainThread.SwitchToAsync().GetAwaiter().IsCompleted);
 
-        Assert.True(switching!.IsCompletedSuccessfully);
+        Assert.True(completed);
     }
 
     [Fact]

@@ -4,6 +4,9 @@ using Writer = Romurica.PreferenceWriter.Program;
 
 namespace Romurica.Engine.Tests.Storage;
 
+/// <summary>Runs alone: it starts and kills processes in a tight loop, which would starve timing-sensitive tests beside it.</summary>
+[CollectionDefinition(nameof(PreferenceStoreKillTests), DisableParallelization = true)]
+[Collection(nameof(PreferenceStoreKillTests))]
 public sealed class PreferenceStoreKillTests
 {
     private const int Rounds = 40;

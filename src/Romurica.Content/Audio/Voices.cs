@@ -1,0 +1,192 @@
+namespace Romurica.Content.Audio;
+
+internal enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
+
+internal enum NoiseFilter
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}
+
+/// <summary>The voices every recipe is made of. Each one writes into a <see cref="Mix"/>.</summary>
+internal static class Voices
+{
+    /// <summary>A struck, decaying tone made of sine partials (bells, tines, wood, blips).</summary>
+    public static void Strike(this Mix mix, double at, double freq, double length, double gain,
+        ReadOnlySpan<Partial> partials, double attack = 0.002, double release = 0.02)
+    {
+        int start = Mix.ToIndex(at);
+        int count = Math.Min(Mix.ToIndex(length), mix.Length - start);
+        if (count <= 0)
+        {
+            return;
+        }
+
+        // One envelope for all partials, worked out once.
+        var gate = Env.Gate(attack, Math.Min(release, length / 4), length);
+        var envelope = new double[count];
+        for (int i = 0; i < count; i++)
+        {
+            envelope[i] = gate(i / (double)Mix.Rate);
+        }
+
+        var target = mix.Samples.AsSpan(start, count);
+        foreach (var p in partials)
+        {
+            double f = freq * p.Ratio;
+            if (f >= Mix.Rate * 0.45)
+            {
+                continue;
+            }
+
+            // High modes of real bars and bells are weaker and die sooner; without this the
+            // overtones of the top notes ring on as a whistle.
+            double tau = p.Tau / (1 + f / 6000);
+            double decay = Math.Exp(-1.0 / (tau * Mix.Rate));
+            double level = gain * p.Amp / (1 + f * f / (9000.0 * 9000.0));
+
+            // Rotate a phasor instead of calling Sin for every sample.
+            double w = 2 * Math.PI * f / Mix.Rate;
+            double cosW = Math.Cos(w), sinW = Math.Sin(w);
+            double re = 1, im = 0;
+            for (int i = 0; i < count; i++)
+            {
+                target[i] += (float)(im * level * envelope[i]);
+                double nextRe = re * cosW - im * sinW;
+                im = re * sinW + im * cosW;
+                re = nextRe;
+                level *= decay;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Notes (MIDI numbers) struck one after another, <paramref name="spacing"/> apart, each ringing
+    /// to the end of the clip; each note is <paramref name="growth"/> louder than the one before.
+    /// </summary>
+    public static void Run(this Mix mix, double at, IReadOnlyList<int> notes, double spacing, double gain,
+        Partial[] timbre, double growth = 0)
+    {
+        double end = mix.Length / (double)Mix.Rate;
+        for (int i = 0; i < notes.Count; i++)
+        {
+            double when = at + i * spacing;
+            mix.Strike(when, Curve.Note(notes[i]), end - when, gain + i * growth, timbre, release: 0.25);
+        }
+    }
+
+    /// <summary>An oscillator with a frequency contour (Hz over seconds) and an envelope.</summary>
+    public static void Tone(this Mix mix, double at, double length, Func<double, double> freq, Envelope envelope,
+        double gain, Wave wave = Wave.Sine)
+    {
+        int start = Mix.ToIndex(at);
+        int count = Mix.ToIndex(length);
+        double phase = 0;
+        for (int i = 0; i < count; i++)
+        {
+            double t = i / (double)Mix.Rate;
+            double dt = freq(t) / Mix.Rate;
+            mix.Add(start + i, gain * envelope(t) * Oscillator(wave, phase, dt));
+            phase += dt;
+            phase -= Math.Floor(phase);
+        }
+    }
+
+    /// <summary>Filtered white noise; the filter's corner follows <paramref name="freq"/> over time.</summary>
+    public static void Noise(this Mix mix, double at, double length, Envelope envelope, double gain,
+        NoiseSource noise, NoiseFilter filter, Func<double, double> freq, double q = 0.707)
+    {
+        int start = Mix.ToIndex(at);
+        int count = Mix.ToIndex(length);
+        var section = default(Biquad);
+        var second = default(Biquad);
+        for (int i = 0; i < count; i++)
+        {
+            double t = i / (double)Mix.Rate;
+            if (i % 32 == 0)
+            {
+                Configure(ref section, filter, freq(t), q);
+                Configure(ref second, filter, freq(t), q);
+            }
+
+            // Two sections in a row for a steeper, less hissy slope.
+            double y = second.Process(section.Process(noise.Next()));
+            mix.Add(start + i, gain * envelope(t) * y);
+        }
+    }
+
+    /// <summary>A plucked string (delay line with an averaging loop filter), for pizzicato notes.</summary>
+    public static void Pluck(this Mix mix, double at, double freq, double length, double gain, NoiseSource noise,
+        double damping = 0.5)
+    {
+        int period = Math.Max(2, (int)Math.Round(Mix.Rate / freq));
+        var line = new double[period];
+        var soften = Biquad.LowPass(freq * 6);
+        for (int i = 0; i < period; i++)
+        {
+            line[i] = soften.Process(noise.Next());
+        }
+
+        int start = Mix.ToIndex(at);
+        int count = Mix.ToIndex(length);
+        var envelope = Env.Gate(0.001, Math.Min(0.05, length / 3), length);
+        double sustain = 0.999 - 0.02 * damping;
+        for (int i = 0; i < count; i++)
+        {
+            int k = i % period;
+            double current = line[k];
+            double next = line[(k + 1) % period];
+            line[k] = (current + next) * 0.5 * sustain;
+            mix.Add(start + i, gain * envelope(i / (double)Mix.Rate) * current);
+        }
+    }
+
+    private static void Configure(ref Biquad f, NoiseFilter filter, double freq, double q)
+    {
+        switch (filter)
+        {
+            case NoiseFilter.LowPass:
+                f.SetLowPass(freq, q);
+                break;
+            case NoiseFilter.HighPass:
+                f.SetHighPass(freq, q);
+                break;
+            default:
+                f.SetBandPass(freq, q);
+                break;
+        }
+    }
+
+    public static double Oscillator(Wave wave, double phase, double dt) => wave switch
+    {
+        Wave.Triangle => 1 - 4 * Math.Abs(phase - 0.5),
+        Wave.Saw => 2 * phase - 1 - Blep(phase, dt),
+        Wave.Square => (phase < 0.5 ? 1 : -1) + Blep(phase, dt) - Blep((phase + 0.5) % 1, dt),
+        _ => Math.Sin(2 * Math.PI * phase),
+    };
+
+    // Softens each jump of the saw and square waves so their upper harmonics don't fold back as hiss.
+    private static double Blep(double phase, double dt)
+    {
+        if (phase < dt)
+        {
+            double x = phase / dt;
+            return x + x - x * x - 1;
+        }
+
+        if (phase > 1 - dt)
+        {
+            double x = (phase - 1) / dt;
+            return x * x + x + x + 1;
+        }
+
+        return 0;
+    }
+}

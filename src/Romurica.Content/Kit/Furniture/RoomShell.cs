@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Romurica.Content.Kit.Furniture;
+
+/// <summary>
+/// Wall, wainscot, skirting and plank floor of a room view. Every view shares the eye level,
+/// so floor planks run toward the same vanishing point.
+/// </summary>
+internal static class RoomShell
+{
+    public const float EyeLevel = 190f;
+
+    /// <summary>Paints the whole frame: wall above floorY, floor below. windowSide: -1 light from the left, 1 from the right, 0 even.</summary>
+    public static void Draw(SKCanvas canvas, float floorY, int windowSide = -1)
+    {
+        // An opaque ground first, so the antialiased seam where wall meets floor stays opaque.
+        canvas.Clear(Palette.Wall);
+        using (var wall = new SKPaint { IsAntialias = true })
+        {
+            var lit = Palette.Tint(Palette.Wall, 0.12f);
+            var dim = Palette.Tint(Palette.WallShade, -0.04f);
+            var (a, b) = windowSide switch
+            {
+                < 0 => (lit, dim),
+                > 0 => (dim, lit),
+                _ => (Palette.Wall, Palette.Wall),
+            };
+            wall.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(512, 0), [a, Palette.Wall, b], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            // One unit past the floor line so no seam opens where the two meet at odd scales.
+            canvas.DrawRect(0, 0, 512, floorY + 1, wall);
+        }
+
+        // Plain paint, no wallpaper print: the only patterns in this room are the cushions'.
+        using (var picture = Ink.Fill(Palette.WallShade.WithAlpha(90)))
+        {
+            canvas.DrawRect(0, 30, 512, 2, picture);
+        }
+
+        // Crown moulding.
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 12), Palette.Skirting, Palette.Tint(Palette.Skirting, -0.12f));
+        Ink.Segment(canvas, 0, 12, 512, 12, 1.4f, Palette.SoftInk);
+
+        // Wainscot with panels, then the skirting board.
+        var chair = floorY - 74;
+        Ink.VerticalGradient(canvas, new SKRect(0, chair, 512, floorY), Palette.Tint(Palette.Wainscot, 0.1f), Palette.Tint(Palette.Wainscot, -0.08f));
+        Ink.VerticalGradient(canvas, new SKRect(0, chair - 6, 512, chair + 2), Palette.Skirting, Palette.Tint(Palette.Skirting, -0.15f));
+        Ink.Segment(canvas, 0, chair - 6, 512, chair - 6, 1.2f, Palette.SoftInk);
+        Ink.Segment(canvas, 0, chair + 2, 512, chair + 2, 1.2f, Palette.SoftInk);
+        using (var panel = Ink.Stroke(Palette.Tint(Palette.Wainscot, -0.25f), 1.4f))
+        using (var panelLight = Ink.Stroke(Palette.Tint(Palette.Wainscot, 0.25f), 1.2f))
+        {
+            for (var x = 10f; x < 512; x += 64)
+            {
+                var r = new SKRect(x, chair + 12, x + 52, floorY - 22);
+                canvas.DrawRect(r, panel);
+                canvas.DrawLine(r.Left + 1.5f, r.Bottom + 1.5f, r.Right + 1.5f, r.Bottom + 1.5f, panelLight);
+                canvas.DrawLine(r.Right + 1.5f, r.Top + 1.5f, r.Right + 1.5f, r.Bottom + 1.5f, panelLight);
+            }
+        }
+
+        Ink.VerticalGradient(canvas, new SKRect(0, floorY - 14, 512, floorY), Palette.Skirting, Palette.Tint(Palette.Skirting, -0.1f));
+        Ink.Segment(canvas, 0, floorY - 14, 512, floorY - 14, 1.4f, Palette.SoftInk);
+
+        Floor(canvas, floorY);
+    }
+
+    public static void Floor(SKCanvas canvas, float floorY)
+    {
+        Ink.VerticalGradient(canvas, new SKRect(0, floorY, 512, 512), Palette.FloorDark, Palette.Floor);
+        using var seam = Ink.Stroke(Palette.Tint(Palette.FloorDark, -0.25f), 1.1f);
+        var vanish = new SKPoint(256, EyeLevel);
+        for (var i = -14; i <= 14; i++)
+        {
+            var xTop = 256 + (i * 34f);
+            var t = (512 - vanish.Y) / (floorY - vanish.Y);
+            var xBottom = vanish.X + ((xTop - vanish.X) * t);
+            canvas.DrawLine(xTop, floorY, xBottom, 512, seam);
+        }
+
+        // Butt joints of the planks, staggered from one plank to the next.
+        using var joint = Ink.Stroke(Palette.Tint(Palette.FloorDark, -0.2f), 0.9f);
+        float SeamX(int i, float y) => vanish.X + ((256 + (i * 34f) - vanish.X) * (y - vanish.Y) / (floorY - vanish.Y));
+        var rowY = floorY;
+        for (var row = 0; rowY < 512; row++)
+        {
+            var h = 8f + (row * 5f);
+            rowY += h;
+            for (var i = -14; i < 14; i++)
+            {
+                if (((i + row) % 3 + 3) % 3 == 0)
+                {
+                    canvas.DrawLine(SeamX(i, rowY), rowY, SeamX(i + 1, rowY), rowY, joint);
+                }
+            }
+        }
+
+        // A soft sheen along each plank, lighter toward the window.
+        using var plankLight = Ink.Stroke(Palette.FloorLight.WithAlpha(60), 2f);
+        for (var i = -14; i < 14; i += 2)
+        {
+            canvas.DrawLine(SeamX(i, floorY) + 6, floorY + 2, SeamX(i, 512) + 14, 512, plankLight);
+        }
+
+        using var sheen = new SKPaint { IsAntialias = true };
+        sheen.Shader = SKShader.CreateLinearGradient(new SKPoint(0, floorY), new SKPoint(0, floorY + 30), [Palette.Shadow.WithAlpha(70), Palette.Shadow.WithAlpha(0)], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, floorY, 512, 30, sheen);
+    }
+}

@@ -1,0 +1,47 @@
+using Romurica.Content.Kit;
+using Romurica.Content.Kit.Furniture;
+using SkiaSharp;
+
+namespace Romurica.Content.Pictures.Room1;
+
+/// <summary>Room 1 facing east: the side of the cat tower at the left, the pyramid of six gift boxes on the floor.</summary>
+internal static class EastWall
+{
+    public const float FloorY = 353;
+
+    /// <summary>What can change on this wall: which boxes stand open and whether the tower's cats are still there.</summary>
+    internal sealed record State(bool Open8 = false, bool Open9 = false, bool Open10 = false, bool Open12 = false, CrackerBox Box13 = CrackerBox.Closed, bool TowerEmpty = false);
+
+    public static void Paint(SKCanvas canvas, State state)
+    {
+        RoomShell.Draw(canvas, FloorY, windowSide: -1);
+        Decor.Garland(canvas, 96, 496, 40, 4, 14);
+        WallArt.Landscape(canvas, new SKRect(380, 118, 470, 196));
+        TowerOnWall.East(canvas, withCats: !state.TowerEmpty);
+
+        // A low rug under the stack, plain so it cannot be mistaken for a pattern.
+        using (var rug = new SKPath())
+        {
+            rug.AddOval(new SKRect(112, 336, 380, 378));
+            Ink.Shaded(canvas, rug, Tones.Of(Palette.Rug, 0.15f, 0.15f), 3, 1.4f);
+        }
+
+        Ink.SoftShadow(canvas, new SKRect(134, 344, 356, 362), 0.4f, 5);
+        foreach (var box in PyramidBoxes.All)
+        {
+            var open = box.Number switch
+            {
+                8 => state.Open8,
+                9 => state.Open9,
+                10 => state.Open10,
+                12 => state.Open12,
+                _ => false,
+            };
+            PyramidBoxes.Draw(canvas, box, box.OnWall, open, state.Box13);
+        }
+    }
+
+    public static Painter With(State state) => canvas => Paint(canvas, state);
+
+    public static SKRect Region(PyramidBoxes.Box box) => SKRect.Inflate(box.OnWall, -1.5f, -1.5f);
+}

@@ -1,0 +1,93 @@
+using Romurica.Content.Kit;
+using Romurica.Content.Kit.Cats;
+using Romurica.Content.Kit.Furniture;
+using SkiaSharp;
+
+namespace Romurica.Content.Pictures.Room1;
+
+/// <summary>
+/// One floor of the cat tower, close: its cat on the cushion before the pop; afterwards the
+/// empty cushion shows the sign the cat was lying on, large, in brown on cream.
+/// </summary>
+internal static class TowerFloorCloseUp
+{
+    /// <summary>Layout of one floor's close-up: the cat's rectangle, its pose and place, the cushion.</summary>
+    internal sealed record Layout(int Floor, SKRect CatRect, float CatX, float Ground, float Scale, SKRect Cushion);
+
+    public static readonly IReadOnlyList<Layout> Layouts =
+    [
+        new(1, new SKRect(123, 103, 400, 419), 262, 412, 2.4f, new SKRect(96, 318, 430, 440)),
+        new(2, new SKRect(132, 82, 380, 428), 276, 420, 2.7f, new SKRect(110, 330, 410, 450)),
+        new(3, new SKRect(84, 75, 445, 438), 240, 432, 3.2f, new SKRect(86, 336, 440, 460)),
+        new(4, new SKRect(3, 15, 512, 387), 262, 382, 4.2f, new SKRect(30, 230, 490, 410)),
+    ];
+
+    public static Painter Base(int floor) => canvas => Paint(canvas, floor, catThere: true);
+
+    public static Painter Empty(int floor) => canvas => Paint(canvas, floor, catThere: false);
+
+    /// <summary>The cat's rectangle and the whole cushion with room for fur, tail and shadow, so nothing is left behind.</summary>
+    public static SKRect[] Region(int floor) => [SKRect.Inflate(Layouts[floor - 1].CatRect, 14, 8), SKRect.Inflate(Layouts[floor - 1].Cushion, 40, 18)];
+
+    private static void Paint(SKCanvas canvas, int number, bool catThere)
+    {
+        var layout = Layouts[number - 1];
+        var floor = CatTowerPainter.Floors.First(f => f.Number == number);
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wall, 0.05f), Palette.WallShade);
+        // The sisal post rising through this floor, and the carpeted pad filling the bottom.
+        var padTop = layout.Cushion.MidY - 10;
+        var postX = number % 2 == 1 ? 440f : 30f;
+        CatTowerPainter.Post(canvas, postX, postX + 48, 0, padTop);
+        using (var light = new SKPaint { IsAntialias = true })
+        {
+            light.Shader = SKShader.CreateRadialGradient(new SKPoint(60, 60), 420, [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 0, 512, padTop, light);
+        }
+
+        CatTowerPainter.Slab(canvas, -40, 552, padTop, 70, Tones.Of(Palette.Carpet, 0.15f, 0.2f));
+        CatTowerPainter.Pile(canvas, new SKRect(-40, padTop - 9, 552, 512));
+        if (number < 4)
+        {
+            // The floor above casts its shadow and shows its underside at the top edge.
+            Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 28), Palette.Tint(Palette.Carpet, -0.35f), Palette.Tint(Palette.Carpet, -0.15f));
+            Ink.Segment(canvas, 0, 28, 512, 28, 2.2f);
+        }
+
+        Cushion(canvas, layout.Cushion, catThere ? null : floor.Sign);
+        if (catThere)
+        {
+            var eyes = floor.Cat == Cast.Boss ? CatEyes.Closed : CatEyes.Open;
+            CatPainter.Draw(canvas, floor.Cat, floor.Pose, new SKPoint(layout.CatX, layout.Ground), layout.Scale, facingRight: number % 2 == 1, eyes: eyes);
+        }
+    }
+
+    private static void Cushion(SKCanvas canvas, SKRect rect, TowerSign? sign)
+    {
+        using var cushion = new SKPath();
+        cushion.AddRoundRect(rect, rect.Height * 0.35f, rect.Height * 0.35f);
+        Ink.CastShadow(canvas, cushion, 6, 10, 0.3f, 8);
+        Ink.Shaded(canvas, cushion, Tones.Of(Palette.Cream, 0.3f, 0.12f), 10, 3);
+        using var seam = Ink.Stroke(Palette.Tint(Palette.Cream, -0.15f), 2);
+        canvas.DrawRoundRect(SKRect.Inflate(rect, -12, -10), rect.Height * 0.28f, rect.Height * 0.28f, seam);
+        if (sign is not { } s)
+        {
+            return;
+        }
+
+        // The sign lies on the cushion's top, a little foreshortened; at least 100 px across.
+        var c = new SKPoint(rect.MidX, rect.MidY - 4);
+        var size = Math.Min(150f, rect.Height * 1.2f);
+        canvas.Save();
+        canvas.Translate(c.X, c.Y);
+        canvas.Scale(1, 0.72f);
+        using var shape = s switch
+        {
+            TowerSign.Circle => Symbols.Circle(SKPoint.Empty, size),
+            TowerSign.Triangle => Symbols.Triangle(SKPoint.Empty, size),
+            TowerSign.Square => Symbols.Square(SKPoint.Empty, size),
+            _ => Symbols.Heart(SKPoint.Empty, size),
+        };
+        Ink.FillPath(canvas, shape, Palette.Brown);
+        canvas.Restore();
+    }
+}

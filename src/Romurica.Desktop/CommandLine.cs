@@ -1,0 +1,83 @@
+using Romurica.Engine.MonoGame.Display;
+
+namespace Romurica.Desktop;
+
+/// <summary>What the command line asked for. Every option is parsed here, so a new one is a case and a property.</summary>
+public sealed record CommandLine
+{
+    public const string Usage = """
+        usage: romurica13 [options]
+          --data-dir DIR     keep saves in DIR instead of the per-user data folder
+          --window WxH       open a window of W by H pixels (e.g. 540x960)
+          --screenshot PATH  write a PNG of the screen once the first page is shown, then exit
+          --log FILE         write the game's log to FILE
+          --export-content DIR  write every generated picture to DIR as PNG, then exit
+          --help             show this text
+        """;
+
+    public string? DataFolder { get; init; }
+
+    public WindowSize? Window { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public string? LogPath { get; init; }
+
+    public string? ExportContentFolder { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    /// <summary>The options, or null with a message for the user when the command line is wrong.</summary>
+    public static CommandLine? Parse(IReadOnlyList<string> args, out string error)
+    {
+        error = "";
+        var options = new CommandLine();
+        for (var index = 0; index < args.Count; index++)
+        {
+            var name = args[index];
+            if (name is "--help" or "-h")
+            {
+                options = options with { ShowHelp = true };
+                continue;
+            }
+            if (!name.StartsWith("--", StringComparison.Ordinal) || !IsKnown(name))
+            {
+                error = $"unknown option {name}";
+                return null;
+            }
+            if (index + 1 >= args.Count || string.IsNullOrWhiteSpace(args[index + 1]))
+            {
+                error = $"{name} needs a value";
+                return null;
+            }
+            var value = args[++index];
+            switch (name)
+            {
+                case "--data-dir":
+                    options = options with { DataFolder = value };
+                    break;
+                case "--window":
+                    var size = WindowSize.TryParse(value);
+                    if (size is null)
+                    {
+                        error = $"--window takes WIDTHxHEIGHT between {WindowSize.MinSide} and {WindowSize.MaxSide} pixels, not {value}";
+                        return null;
+                    }
+                    options = options with { Window = size };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = value };
+                    break;
+                case "--log":
+                    options = options with { LogPath = value };
+                    break;
+                case "--export-content":
+                    options = options with { ExportContentFolder = value };
+                    break;
+            }
+        }
+        return options;
+    }
+
+    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--screenshot" or "--log" or "--export-content";
+}

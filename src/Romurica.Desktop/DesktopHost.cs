@@ -1,0 +1,143 @@
+using Microsoft.Xna.Framework.Input;
+using Romurica.Engine.Audio;
+using Romurica.Engine.Diagnostics;
+using Romurica.Engine.Graphics;
+using Romurica.Engine.Hosting;
+using Romurica.Engine.Input;
+using Romurica.Engine.MonoGame;
+using Romurica.Engine.MonoGame.Audio;
+using Romurica.Engine.MonoGame.Drawing;
+using Romurica.Engine.MonoGame.Events;
+using Romurica.Engine.MonoGame.Rendering;
+using Romurica.Engine.Platform;
+using Romurica.Engine.Scheduling;
+using Romurica.Engine.Storage;
+
+namespace Romurica.Desktop;
+
+/// <summary>Wires the engine to the window, the sound device, the disk and the operating system, and runs it.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly CommandLine options;
+    private readonly DesktopWindow window;
+    private readonly string? fontPath;
+    private int exitCode;
+
+    public DesktopHost(CommandLine options)
+    {
+        this.options = options;
+        fontPath = DesktopFonts.FindJapanese();
+        if (fontPath is null)
+        {
+            EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
+        }
+        var clock = new StopwatchClock();
+        Runtime = new EngineRuntime(clock);
+        Runtime.Loop.MakeCurrent();
+        Preferences = JsonFilePreferenceStore.Open(UserDataFolder.Resolve(options.DataFolder), EngineLog.Warning);
+        Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
+        window = new DesktopWindow(options.Window, "Romurica 13", fontPath, EngineLog.Warning);
+        window.Ready += OnReady;
+        window.Ticked += _ =>
+        {
+            Audio.Update();
+            Runtime.RunFrame();
+        };
+        window.LayoutChanged += layout =>
+        {
+            Runtime.Screen.SetSize(layout.RenderWidth, layout.RenderHeight);
+            Runtime.Loop.RequestRedraw();
+        };
+        window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
+        // Leaving the window is the desktop's "app in the background".
+        window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
+        window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
+        window.Pointer += OnPointer;
+        window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
+        window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
+        window.TextEntered += character =>
+        {
+            if (!char.IsControl(character))
+            {
+                Runtime.Input.QueueText(character.ToString());
+            }
+        };
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public IPreferenceStore Preferences { get; }
+
+    public AudioMixer Audio { get; }
+
+    public IPlatform Platform { get; private set; } = null!;
+
+    /// <summary>What the game gets from this host; complete once the window is ready.</summary>
+    public HostServices Services { get; private set; } = null!;
+
+    /// <summary>Runs until the window closes; the exit code tells a screenshot run whether it worked.</summary>
+    public int Run()
+    {
+        window.Run();
+        return exitCode;
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        window.Dispose();
+    }
+
+    private void OnReady()
+    {
+        Runtime.TextMeasurer = new FontTextMeasurer(window.Fonts, Runtime.TextMeasurer);
+        Runtime.Renderer = new NodeRenderer(window);
+        Runtime.Screen.SetSize(window.Layout.RenderWidth, window.Layout.RenderHeight);
+        Platform = new SystemPlatform(window.Capture, EngineLog.Warning);
+        Services = new HostServices(Preferences, Audio, window.Uploader, Platform);
+        TestScene.Register(Runtime.Scenes, MakeTexture, fontPath ?? "");
+        Runtime.Boot(null, TestScene.Name);
+        if (options.ScreenshotPath is { } path)
+        {
+            Routine.Forget(ScreenshotAndExitAsync(path), "the start-up screenshot");
+        }
+    }
+
+    private ITexture MakeTexture(string name, byte[] rgba, int size) => window.Uploader.Create(name, rgba, size, size);
+
+    /// <summary>Waits for the first page to be on screen, writes it to <paramref name="path"/> and closes the window.</summary>
+    private async Task ScreenshotAndExitAsync(string path)
+    {
+        try
+        {
+            await Runtime.Loop.WaitFramesAsync(2);
+            var written = await Platform.CaptureScreenAsync(path);
+            exitCode = written ? 0 : 1;
+            EngineLog.Info(written ? $"Screenshot written to {path}" : $"Screenshot to {path} failed");
+        }
+        finally
+        {
+            window.Exit();
+        }
+    }
+
+    private void OnPointer(PointerAction action, System.Numerics.Vector2 point, bool inside)
+    {
+        switch (action)
+        {
+            // A press on the bars beside the canvas is not a press in the game; a release anywhere ends one.
+            case PointerAction.Press when inside:
+                Runtime.Input.QueuePress(point);
+                break;
+            case PointerAction.Release:
+                if (Runtime.Input.IsPressed || inside)
+                {
+                    Runtime.Input.QueueRelease(point);
+                }
+                break;
+            case PointerAction.Move:
+                Runtime.Input.QueueMove(point);
+                break;
+        }
+    }
+}

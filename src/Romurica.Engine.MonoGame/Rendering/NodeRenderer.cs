@@ -1,0 +1,62 @@
+using System.Numerics;
+using Romurica.Engine.Hosting;
+using Romurica.Engine.MonoGame.Drawing;
+using Romurica.Engine.Nodes;
+
+namespace Romurica.Engine.MonoGame.Rendering;
+
+/// <summary>
+/// Draws the engine's draw list into the window's canvas. The engine's screen has its origin at the lower left
+/// with y up; the canvas texture has it at the top left with y down, so every position is flipped here.
+/// </summary>
+public sealed class NodeRenderer(DesktopWindow window) : IRenderer
+{
+    public void Render(DrawList drawList) => window.RenderCanvas(canvas =>
+    {
+        foreach (var item in drawList.Items)
+        {
+            Draw(canvas, item, drawList.ScreenHeight);
+        }
+    });
+
+    internal static Vector2 Flip(Vector2 point, float screenHeight) => new(point.X, screenHeight - point.Y);
+
+    /// <summary>Engine uv rectangles count from the bottom of the picture, texture rows from the top.</summary>
+    internal static Vector4 FlipUv(Geometry.Rect uv) => new(uv.X, 1f - (uv.Y + uv.Height), uv.Width, uv.Height);
+
+    internal static (HorizontalAlign, VerticalAlign) Split(TextAlignment alignment) => alignment switch
+    {
+        TextAlignment.UpperLeft => (HorizontalAlign.Left, VerticalAlign.Top),
+        TextAlignment.UpperCenter => (HorizontalAlign.Center, VerticalAlign.Top),
+        TextAlignment.UpperRight => (HorizontalAlign.Right, VerticalAlign.Top),
+        TextAlignment.MiddleLeft => (HorizontalAlign.Left, VerticalAlign.Middle),
+        TextAlignment.MiddleCenter => (HorizontalAlign.Center, VerticalAlign.Middle),
+        TextAlignment.MiddleRight => (HorizontalAlign.Right, VerticalAlign.Middle),
+        TextAlignment.LowerLeft => (HorizontalAlign.Left, VerticalAlign.Bottom),
+        TextAlignment.LowerCenter => (HorizontalAlign.Center, VerticalAlign.Bottom),
+        _ => (HorizontalAlign.Right, VerticalAlign.Bottom),
+    };
+
+    private static void Draw(SpriteCanvas canvas, DrawItem item, float screenHeight)
+    {
+        var center = Flip(item.Center, screenHeight);
+        // Counter-clockwise on a y-up screen is a negative angle once y points down.
+        var rotation = -item.RotationDegrees * MathF.PI / 180f;
+        switch (item.Kind)
+        {
+            case DrawKind.Rectangle:
+                canvas.FillRectangle(center, item.Size, rotation, item.Color);
+                break;
+            case DrawKind.Texture when item.Texture is not null:
+                canvas.DrawTexture(item.Texture, center, item.Size, rotation, item.Color, item.Uv is { } uv ? FlipUv(uv) : null);
+                break;
+            case DrawKind.Text when item.Text is { } text:
+                var corners = item.Corners().Select(corner => Flip(corner, screenHeight)).ToArray();
+                var min = corners.Aggregate(Vector2.Min);
+                var max = corners.Aggregate(Vector2.Max);
+                var (horizontal, vertical) = Split(text.Alignment);
+                canvas.DrawText(text.Text, text.FontPath, text.FontSize, new Vector4(min.X, min.Y, max.X - min.X, max.Y - min.Y), horizontal, vertical, text.LineSpacing, text.Wrap, item.Color);
+                break;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Romurica.Model;
+
+namespace Romurica.Transitions;
+
+/// <summary>The cat on the first floor of the tower answers each tap.</summary>
+public sealed class Zoom03Transition(StateBase state) : TransitionBase(state)
+{
+    private const string MeowSound = "Audios/Common/meow3";
+
+    public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
+    {
+        State.Zoom03,
+    };
+
+    protected override async Task ToZoom03Async(DirectionalState direction, StateBase nextState)
+    {
+        PlaySound(MeowSound);
+        await Navigator.OpenMessageAsync(LocalizeResource.RunaMessage1);
+        await base.ToZoom03Async(direction, nextState);
+    }
+}

@@ -1,0 +1,12 @@
+using Romurica.Model;
+
+namespace Romurica.Transitions;
+
+/// <summary>Into the lock of puzzle 4.</summary>
+public sealed class Zoom08Transition(StateBase state) : TransitionBase(state)
+{
+    public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
+    {
+        State.Puzzle04,
+    };
+}

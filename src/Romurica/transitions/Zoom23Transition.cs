@@ -1,0 +1,21 @@
+using Romurica.Model;
+
+namespace Romurica.Transitions;
+
+/// <summary>The boss on the catwalk answers each tap.</summary>
+public sealed class Zoom23Transition(StateBase state) : TransitionBase(state)
+{
+    private const string MeowSound = "Audios/Common/meow3";
+
+    public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
+    {
+        State.Zoom23,
+    };
+
+    protected override async Task ToZoom23Async(DirectionalState direction, StateBase nextState)
+    {
+        PlaySound(MeowSound);
+        await Navigator.OpenMessageAsync(LocalizeResource.BossMessage2);
+        await base.ToZoom23Async(direction, nextState);
+    }
+}

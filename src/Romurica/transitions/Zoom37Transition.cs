@@ -1,0 +1,23 @@
+using Romurica.Model;
+
+namespace Romurica.Transitions;
+
+/// <summary>Plugging in the tree lights.</summary>
+public sealed class Zoom37Transition(StateBase state) : TransitionBase(state)
+{
+    private const string SocketInsertSound = "Audios/socket-insert";
+
+    public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
+    {
+        State.Zoom37,
+    };
+
+    // The socket is only a target while the plug is selected, so the plug is in hand here.
+    protected override Task ToZoom37Async(DirectionalState direction, StateBase nextState)
+    {
+        Data.TreeLight = true;
+        Model.RemoveItem(Item.Plug);
+        PlaySound(SocketInsertSound);
+        return base.ToZoom37Async(direction, nextState);
+    }
+}

@@ -1,0 +1,27 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>A gift box locked by puzzle 3.</summary>
+public sealed class Zoom12 : CloseUpBase
+{
+    public Zoom12()
+    {
+        AddTapArea(State.Puzzle03, 54, 56, 394, 396);
+    }
+
+    public override State State => State.Zoom12;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom12;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle03 ? Offer(State.Puzzle03) : Offer();
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        AddIf(images, Data.SolvedPuzzle03, StateImage.Zoom12A);
+        return images;
+    }
+}

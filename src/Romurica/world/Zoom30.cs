@@ -1,0 +1,11 @@
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>A drawer of the chest; nothing inside reacts.</summary>
+public sealed class Zoom30 : CloseUpBase
+{
+    public override State State => State.Zoom30;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom30;
+}

@@ -1,0 +1,31 @@
+using Romurica.Core;
+using Romurica.Model;
+
+namespace Romurica.World;
+
+/// <summary>The cabinet door locked by puzzle 6, which holds the letter M.</summary>
+public sealed class Zoom39 : CloseUpBase
+{
+    public Zoom39()
+    {
+        AddTapArea(State.Puzzle06, 14, 28, 489, 476);
+        AddTapArea(State.Zoom39, 186, 406, 147, 91);
+    }
+
+    public override State State => State.Zoom39;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom39;
+
+    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
+        !Data.SolvedPuzzle06 ? Offer(State.Puzzle06)
+        : !Data.GetM ? Offer(State.Zoom39)
+        : Offer();
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        AddIf(images, Data.SolvedPuzzle06, StateImage.Zoom39A);
+        AddIf(images, Data.SolvedPuzzle06 && Data.GetM, StateImage.Zoom39B);
+        return images;
+    }
+}
