@@ -16,7 +16,7 @@ internal sealed record LockBackdrop(PyramidBoxes.Box Box)
     // The box is drawn larger than the frame so that its door spans the screen behind the buttons.
     private static readonly SKRect door = new(8, 142, 504, 458);
 
-    public static SKRect BoxFor(SKRect doorRect)
+    private static SKRect BoxFor(SKRect doorRect)
     {
         var width = doorRect.Width / 0.74f;
         var height = doorRect.Height / 0.57f;

@@ -15,7 +15,7 @@ internal sealed record CatwalkCloseUp(int Board, SKRect WallRect, SKRect CloseRe
     // Big enough that the tag reads at once: at least 28 units across.
     private const float TagDiameter = 32f;
 
-    private const float FocusBlur = 2.4f;
+    private const float FocusBlur = 3.2f;
 
     public CatwalkPainter.Seat Seat => CatwalkPainter.Seats.Single(seat => seat.Board == Board);
 
@@ -29,7 +29,7 @@ internal sealed record CatwalkCloseUp(int Board, SKRect WallRect, SKRect CloseRe
         using (var soft = new SKPaint
         {
             ImageFilter = SKImageFilter.CreateBlur(FocusBlur, FocusBlur),
-            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x4A, 0x32, 0x22, 0x30), SKBlendMode.SrcATop),
+            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x4A, 0x32, 0x22, 0x40), SKBlendMode.SrcATop),
         })
         {
             canvas.SaveLayer(soft);
