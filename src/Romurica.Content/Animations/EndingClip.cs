@@ -1,7 +1,7 @@
 namespace Romurica.Content.Animations;
 
 /// <summary>
-/// The last puzzle is solved: the treat box opens, the cats gather round it and confetti falls.
+/// The last puzzle is solved: treats burst out of the box, the cats pop up round it and confetti falls.
 /// Plays once and holds its last frame until the screen fades to white.
 /// </summary>
 public static class EndingClip

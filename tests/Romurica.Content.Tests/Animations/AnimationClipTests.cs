@@ -60,7 +60,7 @@ public class AnimationClipTests
     public void Every_ending_frame_moves_on_from_the_one_before()
     {
         var frames = Enumerable.Range(0, EndingClip.FrameCount)
-            .Select(i => Pictures.RenderedPicture.Of(EndingClip.FramePath(i)).Image.Rgba)
+            .Select(i => PictureCatalog.Render(EndingClip.FramePath(i), 96, 96)!.Rgba)
             .ToList();
 
         for (var i = 1; i < frames.Count; i++)

@@ -111,8 +111,11 @@ public sealed class MainViewTests
         shell.Host.Invoke(() => shell.Model.ChangeInteractable(true));
         Assert.True(shell.View.IsInteractable);
 
-        shell.Host.Invoke(() => shell.View.OnApplicationPause(true));
-        shell.Host.Invoke(() => shell.View.OnApplicationPause(false));
+        // The host reports the window losing and regaining focus; the main view passes it on.
+        shell.Host.Runtime.SetApplicationPaused(true);
+        shell.Host.RunFrame();
+        shell.Host.Runtime.SetApplicationPaused(false);
+        shell.Host.RunFrame();
         Assert.Equal(["paused", "resumed"], heard);
     }
 
