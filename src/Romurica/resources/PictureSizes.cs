@@ -1,8 +1,9 @@
 namespace Romurica.Resources;
 
-/// <summary>The pixel size pictures drawn in code are rendered at: what they cover on a 720-unit-wide canvas.</summary>
+/// <summary>The pixel size pictures drawn in code are rendered at: what they cover on the 720-unit-wide canvas.</summary>
 public static class PictureSizes
 {
+    /// <summary>Canvas units across the picture area; the room pictures, close-ups, puzzles, hints and clip frames all fill it.</summary>
     public const int Picture = 720;
 
     /// <summary>Icons of the controls: a little larger than the biggest button, for a sharp edge.</summary>
@@ -11,8 +12,20 @@ public static class PictureSizes
     /// <summary>A puzzle control's picture covers at most a fifth of the width.</summary>
     public const int Control = 256;
 
-    public static (int Width, int Height) For(string path) =>
-        path.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) ? (Icon, Icon)
-        : path.StartsWith(Puzzles.ControlTextures.Folder, StringComparison.Ordinal) ? (Control, Control)
-        : (Picture, Picture);
+    public static (int Width, int Height) For(string path) => For(path, 1f);
+
+    /// <summary>
+    /// The size for a canvas drawn at <paramref name="scale"/> pixels per canvas unit (above 1 on
+    /// screens taller than the reference height), so pictures stay sharp there. Capped at twice the
+    /// reference size: every picture stays loaded, about 360 MB of textures at scale 1 and four
+    /// times that at the cap.
+    /// </summary>
+    public static (int Width, int Height) For(string path, float scale)
+    {
+        var units = path.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) ? Icon
+            : path.StartsWith(Puzzles.ControlTextures.Folder, StringComparison.Ordinal) ? Control
+            : Picture;
+        var side = (int)Math.Round(units * Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f));
+        return (side, side);
+    }
 }

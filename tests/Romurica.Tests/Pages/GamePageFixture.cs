@@ -63,6 +63,8 @@ internal sealed class GamePageFixture
 
         // The main view registers itself as the navigator; the dialogs here are doubles.
         container.Register<INavigator>(Navigator);
+        // The main view may have been looked up as the navigator already while it started.
+        DependencyObject.ClearCache();
         Assert.Same(Navigator, DependencyObject.Navigator);
 
         Host.Invoke(() => View.NavigateTo(PrefabNames.GamePage));
