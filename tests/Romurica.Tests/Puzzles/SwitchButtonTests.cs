@@ -2,6 +2,7 @@ using System.Numerics;
 using R3;
 using Romurica.Core;
 using Romurica.Engine.Audio;
+using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.Puzzles;
@@ -72,6 +73,40 @@ public sealed class SwitchButtonTests
         Assert.Equal([(single, "A"), (many, "A")], seen);
         Assert.Equal(0, single.Index);
         Assert.Equal(2, screen.Sound.Sounds.Count);
+    }
+
+    [Fact]
+    public void Each_kind_of_button_draws_its_value_when_tapped()
+    {
+        var screen = new PuzzleScreen();
+        var pictures = new[] { new BlankTexture(4, 4, "first"), new BlankTexture(4, 4, "second") };
+        var image = PuzzleLayout.ImageButton(screen.Layer, "Picture", 100, 300, 80, PuzzleColors.Brass, pictures);
+        var dial = PuzzleLayout.AngleButton(screen.Layer, "Dial", 220, 300, 80, null, PuzzleColors.Pink, [0f, 270f]);
+        var tinted = Place(screen.Layer, "Tinted", -60, -200);
+        var color = tinted.AddBehaviour(new SwitchButtonColor { ButtonImage = tinted, Colors = [Color.White, PuzzleColors.Green] });
+        var sized = Place(screen.Layer, "Sized", 60, -200);
+        var size = sized.AddBehaviour(new SwitchButtonSize { Button = sized, Sizes = [new(100, 100), new(140, 60)] });
+        screen.Host.RunFrame();
+
+        screen.Host.Tap(image.ButtonImage.ParentRectNode()!);
+        screen.Host.Tap(dial.Button);
+        screen.Host.Tap(tinted);
+        screen.Host.Tap(sized);
+
+        Assert.Same(pictures[1], image.ButtonImage.Texture);
+        Assert.Equal(270f, dial.Button.WorldRotation);
+        Assert.Equal(PuzzleColors.Green, tinted.Color);
+        Assert.Equal(new Vector2(140, 60), sized.SizeDelta);
+        Assert.All(new ISwitchButton[] { image, dial, color, size }, button => Assert.Equal(1, button.Index));
+    }
+
+    private static ImageNode Place(RectNode parent, string name, float x, float y)
+    {
+        var node = new ImageNode(name) { AnchoredPosition = new Vector2(x, y), SizeDelta = new Vector2(100, 100) };
+        node.SetParent(parent);
+        var button = node.AddBehaviour(new Button());
+        button.Click += _ => node.GetBehaviour<ISwitchButton>()!.OnClicked();
+        return node;
     }
 
     [Fact]
