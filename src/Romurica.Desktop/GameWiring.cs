@@ -22,10 +22,6 @@ public static class GameWiring
         ArgumentNullException.ThrowIfNull(services);
         ArgumentNullException.ThrowIfNull(window);
 
-        if (DesktopLog.FilePath is { } logFile)
-        {
-            Logger.Enable(logFile);
-        }
         RegisterTemplates(runtime.Templates);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
