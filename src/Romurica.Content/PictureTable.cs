@@ -81,9 +81,27 @@ internal static class PictureTable
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
+
+        // The items, and the icons of the game page's controls: clear around the thing itself.
+        Sprite("Textures/Items/Cracker", Pictures.Items.ItemPictures.Cracker),
+        Sprite("Textures/Items/M", Pictures.Items.ItemPictures.M),
+        Sprite("Textures/Items/C", Pictures.Items.ItemPictures.C),
+        Sprite("Textures/Items/Plug", Pictures.Items.ItemPictures.Plug),
+        Sprite("Textures/Items/Moon", Pictures.Items.ItemPictures.Moon),
+        Sprite("Textures/Items/Star", Pictures.Items.ItemPictures.Star),
+        Sprite("Textures/UI/Left", Pictures.UI.ControlIcons.Left),
+        Sprite("Textures/UI/Right", Pictures.UI.ControlIcons.Right),
+        Sprite("Textures/UI/Back", Pictures.UI.ControlIcons.Back),
+        Sprite("Textures/UI/Hint", Pictures.UI.ControlIcons.Hint),
+        Sprite("Textures/UI/Camera", Pictures.UI.ControlIcons.Camera),
+        Sprite("Textures/UI/Memo", Pictures.UI.ControlIcons.Memo),
+        Sprite("Textures/UI/Settings", Pictures.UI.ControlIcons.Settings),
+        Sprite("Textures/UI/Zoom", Pictures.UI.ControlIcons.Zoom),
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);
+
+    private static PictureEntry Sprite(string path, Painter paint) => new(path, paint, [whole]);
 
     private static PictureEntry Overlay(string name, Painter paint, params SKRect[] region) => new(Sub + name, paint, region);
 }
