@@ -21,6 +21,9 @@ public static class Program
             case "stacks":
                 Stacks.Write(dir);
                 return 0;
+            case "diff":
+                OverlayDiff.Write(dir, args.Skip(2).ToArray());
+                return 0;
             case "holes":
                 foreach (var path in Romurica.Content.PictureCatalog.Paths)
                 {
@@ -46,7 +49,7 @@ public static class Program
 
                 return 0;
             default:
-                Console.Error.WriteLine("usage: RenderBench [time|kit|export|stacks] [dir]");
+                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | stacks DIR | holes | diff DIR OVERLAY...");
                 return 2;
         }
     }

@@ -8,6 +8,9 @@ public static class PictureCatalog
 {
     public const float PictureUnits = 512f;
 
+    /// <summary>Beyond this a picture would take gigabytes: a caller's mistake, not a screen.</summary>
+    public const int MaxSide = 8192;
+
     private static readonly Dictionary<string, PictureEntry> byPath =
         PictureTable.Entries.ToDictionary(e => e.Path, StringComparer.Ordinal);
 
@@ -66,9 +69,9 @@ public static class PictureCatalog
             return null;
         }
 
-        if (width <= 0 || height <= 0)
+        if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide)
         {
-            Log?.Invoke($"Picture \"{path}\" refused: size {width}x{height} must be positive");
+            Log?.Invoke($"Picture \"{path}\" refused: size {width}x{height} must be between 1 and {MaxSide} a side");
             return null;
         }
 
@@ -78,16 +81,33 @@ public static class PictureCatalog
         canvas.Scale(width / PictureUnits, height / PictureUnits);
         if (entry.Region is { } region)
         {
-            using var clip = new SKPath();
+            // Paint the whole scene in a layer, then erase what lies outside the region. Clipping
+            // each stroke instead would blend partly covered edge pixels layer by layer and leave
+            // a faint seam where the overlay meets the same scene underneath.
+            canvas.SaveLayer();
+            entry.Paint(canvas);
+            using var kept = new SKPath();
             foreach (var rect in region)
             {
-                clip.AddRect(rect);
+                using var single = new SKPath();
+                single.AddRect(rect);
+                using var union = kept.Op(single, SKPathOp.Union);
+                kept.Reset();
+                kept.AddPath(union);
             }
 
-            canvas.ClipPath(clip, SKClipOperation.Intersect, antialias: true);
+            using var frame = new SKPath();
+            frame.AddRect(new SKRect(-1, -1, PictureUnits + 1, PictureUnits + 1));
+            using var outside = frame.Op(kept, SKPathOp.Difference);
+            using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = SKColors.Black };
+            canvas.DrawPath(outside, eraser);
+            canvas.Restore();
+        }
+        else
+        {
+            entry.Paint(canvas);
         }
 
-        entry.Paint(canvas);
         canvas.Flush();
         return bitmap;
     }

@@ -77,7 +77,10 @@ internal static class PictureTable
         Overlay("Zoom10A", BoxFrontCloseUp.Opened(PyramidBoxes.Box10), BoxFrontCloseUp.OpenRegion),
         Base("Zoom11", BoxFrontCloseUp.Closed(PyramidBoxes.Box11)),
 
-        // Room 1, close-ups 12 … 23, the puzzle backgrounds and the animations.
+
+        // Room 1, close-ups of the boxes, the table and the catwalks; the box-lock puzzles; the sleep clip.
+        .. Pictures.Room1.Boxes.BoxLockPictures.Entries,
+        .. Pictures.Room1.Table.TablePictures.Entries,
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,

@@ -11,6 +11,7 @@ public sealed record CommandLine
           --window WxH       open a window of W by H pixels (e.g. 540x960)
           --screenshot PATH  write a PNG of the screen once the first page is shown, then exit
           --log FILE         write the game's log to FILE
+          --export-content DIR  write every generated picture to DIR as PNG, then exit
           --help             show this text
         """;
 
@@ -21,6 +22,8 @@ public sealed record CommandLine
     public string? ScreenshotPath { get; init; }
 
     public string? LogPath { get; init; }
+
+    public string? ExportContentFolder { get; init; }
 
     public bool ShowHelp { get; init; }
 
@@ -68,10 +71,13 @@ public sealed record CommandLine
                 case "--log":
                     options = options with { LogPath = value };
                     break;
+                case "--export-content":
+                    options = options with { ExportContentFolder = value };
+                    break;
             }
         }
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--screenshot" or "--log";
+    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--screenshot" or "--log" or "--export-content";
 }

@@ -1,13 +1,27 @@
 namespace Romurica.Resources;
 
-/// <summary>The pixel size pictures drawn in code are rendered at: what they cover on a 720-unit-wide canvas.</summary>
+/// <summary>The pixel size pictures drawn in code are rendered at: what they cover on the 720-unit-wide canvas.</summary>
 public static class PictureSizes
 {
+    /// <summary>Canvas units across the picture area; the room pictures, close-ups, puzzles, hints and clip frames all fill it.</summary>
     public const int Picture = 720;
 
     /// <summary>Icons of the controls: a little larger than the biggest button, for a sharp edge.</summary>
     public const int Icon = 192;
 
-    public static (int Width, int Height) For(string path) =>
-        path.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) ? (Icon, Icon) : (Picture, Picture);
+    public static (int Width, int Height) For(string path) => For(path, 1f);
+
+    /// <summary>
+    /// The size for a canvas drawn at <paramref name="scale"/> pixels per canvas unit (above 1 on
+    /// screens taller than the reference height), so pictures stay sharp there. Capped at twice the
+    /// reference size: every picture stays loaded, about 360 MB of textures at scale 1 and four
+    /// times that at the cap.
+    /// </summary>
+    public static (int Width, int Height) For(string path, float scale)
+    {
+        var factor = Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f);
+        var reference = path?.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) == true ? Icon : Picture;
+        var side = (int)Math.Round(reference * factor);
+        return (side, side);
+    }
 }

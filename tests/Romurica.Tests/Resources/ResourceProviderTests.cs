@@ -57,8 +57,8 @@ public sealed class ResourceProviderTests
 
         Assert.True(provider.IsInitialized);
         Assert.Equal([Language.English, Language.Japanese], provider.Fonts.Keys);
-        Assert.Equal(["Fonts/Antonio-Regular", "Fonts/cinecaption2.28"], provider.Fonts[Language.English]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
-        Assert.Equal(["Fonts/cinecaption2.28"], provider.Fonts[Language.Japanese]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
+        Assert.Equal([FakeSource.FontFor("Fonts/Antonio-Regular"), FakeSource.FontFor("Fonts/cinecaption2.28")], provider.Fonts[Language.English]!.Faces);
+        Assert.Equal([FakeSource.FontFor("Fonts/cinecaption2.28")], provider.Fonts[Language.Japanese]!.Faces);
         Assert.Equal(2, rig.Device.Fonts.Count);
         Assert.Equal("New Game", provider.CurrentLocalizeTexts[LocalizeResource.NewGame]);
         Assert.Equal("Textures/Localize/Title_en", Name(provider.CurrentLocalizeTextures[LocalizeResource.Title]));
@@ -138,23 +138,56 @@ public sealed class ResourceProviderTests
         rig.Complete(rig.Provider.InitializeAsync);
 
         Assert.Single(rig.Log, line => line.Contains("Fonts/Antonio-Regular", StringComparison.Ordinal) && line.Contains("fonts-roboto-unhinted", StringComparison.Ordinal));
-        Assert.Equal(["Fonts/cinecaption2.28"], rig.Provider.Fonts[Language.English]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
+        Assert.Equal([FakeSource.FontFor("Fonts/cinecaption2.28")], rig.Provider.Fonts[Language.English]!.Faces);
     }
 
     [Fact]
-    public void A_failed_load_keeps_what_it_loaded_and_the_next_call_loads_again()
+    public void A_font_file_that_is_no_font_counts_as_missing()
+    {
+        var rig = new ProviderRig();
+        rig.Source.BrokenFonts = true;
+
+        rig.Complete(rig.Provider.InitializeAsync);
+
+        Assert.Contains(rig.Log, line => line.Contains("Fonts/cinecaption2.28 is not a TrueType or OpenType font", StringComparison.Ordinal));
+        Assert.Null(rig.Provider.Fonts[Language.Japanese]);
+        Assert.Empty(rig.Device.Fonts);
+    }
+
+    [Fact]
+    public void A_resource_whose_load_throws_is_left_empty_and_the_rest_still_loads()
     {
         var rig = new ProviderRig();
         rig.Source.FailAt = "Textures/Items/Plug";
+        rig.Source.BrokenSounds.Add(AudioNames.Dora);
+
+        rig.Complete(rig.Provider.InitializeAsync);
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+
+        Assert.Null(rig.Provider.Audios[AudioNames.Dora]);
+        Assert.NotNull(rig.Provider.Audios[AudioNames.Get]);
+        Assert.Single(rig.Log, line => line.Contains("sound at Audios/Common/dora failed to load (InvalidDataException: not a RIFF/WAVE file)", StringComparison.Ordinal));
+
+        Assert.True(rig.Provider.IsLoadCompleted);
+        Assert.Null(rig.Provider.ItemImages[Item.Plug]);
+        Assert.NotNull(rig.Provider.ItemImages[Item.Star]);
+        Assert.Single(rig.Log, line => line.Contains("Textures/Items/Plug failed to load (IOException: disk error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_failed_stage_keeps_what_it_loaded_and_the_next_call_loads_again()
+    {
+        var rig = new ProviderRig();
+        rig.Device.FailAt = "Textures/Items/Plug";
 
         var failed = rig.Run(rig.Provider.AdditionalLoadAsync);
 
-        Assert.IsType<IOException>(failed.Exception?.InnerException);
+        Assert.IsType<InvalidOperationException>(failed.Exception?.InnerException);
         Assert.False(rig.Provider.IsLoadCompleted);
         Assert.NotNull(rig.Provider.StateImages[StateImage.Zoom07]);
         Assert.False(rig.Provider.ItemImages.ContainsKey(Item.Star));
 
-        rig.Source.FailAt = null;
+        rig.Device.FailAt = null;
         rig.Complete(rig.Provider.AdditionalLoadAsync);
 
         Assert.True(rig.Provider.IsLoadCompleted);
@@ -171,6 +204,8 @@ public sealed class ResourceProviderTests
         rig.Complete(rig.Provider.AdditionalLoadAsync);
 
         Assert.All(rig.Device.UploadThreads, thread => Assert.Equal(mainThread, thread));
+        // Colours are premultiplied on the workers, so the main thread only copies.
+        Assert.True(rig.Device.AllPremultiplied);
         // 160 layers, 12 hints, 6 items and 3 clip frames at no more than four uploads a frame.
         Assert.Equal(181, rig.Device.UploadFrames.Count);
         Assert.All(rig.Device.UploadFrames.GroupBy(frame => frame), frame => Assert.InRange(frame.Count(), 1, 4));

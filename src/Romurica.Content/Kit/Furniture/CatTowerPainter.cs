@@ -20,7 +20,8 @@ internal static class CatTowerPainter
         new(4, 228, 362, 88, Cast.Boss, CatPose.Lying, 1.0f, 298, TowerSign.Triangle),
     ];
 
-    public static void Draw(SKCanvas canvas, bool withCats)
+    /// <summary>Draws the tower; mirrored when the canvas is flipped (the east wall sees its other side).</summary>
+    public static void Draw(SKCanvas canvas, bool withCats, bool mirrored = false)
     {
         // Base board on the room floor.
         var baseRect = new SKRect(150, 470, 400, 496);
@@ -36,7 +37,18 @@ internal static class CatTowerPainter
             if (withCats)
             {
                 var eyes = floor.Cat == Cast.Boss ? CatEyes.Closed : CatEyes.Open;
-                CatPainter.Draw(canvas, floor.Cat, floor.Pose, new SKPoint(floor.CatX, floor.Top + 2), floor.CatScale, facingRight: floor.Number % 2 == 1, eyes: eyes);
+                var facingRight = floor.Number % 2 == 1;
+
+                // On a flipped canvas, flip each cat back so its tag reads true, and turn it round instead.
+                canvas.Save();
+                if (mirrored)
+                {
+                    canvas.Scale(-1, 1, floor.CatX, 0);
+                    facingRight = !facingRight;
+                }
+
+                CatPainter.Draw(canvas, floor.Cat, floor.Pose, new SKPoint(floor.CatX, floor.Top + 2), floor.CatScale, facingRight, eyes: eyes);
+                canvas.Restore();
             }
         }
     }
@@ -66,6 +78,21 @@ internal static class CatTowerPainter
         using var surface = new SKPath();
         surface.AddOval(new SKRect(left, top - rim, right, top + rim));
         Ink.Shaded(canvas, surface, carpet, 3, 1.8f);
+    }
+
+    /// <summary>The soft pile of the carpet, as short flecks: close views only.</summary>
+    public static void Pile(SKCanvas canvas, SKRect area)
+    {
+        using var fleck = Ink.Stroke(Palette.Tint(Palette.Carpet, -0.12f), 1.4f);
+        var seed = 7u;
+        for (var i = 0; i < (int)(area.Width * area.Height / 90); i++)
+        {
+            seed = (seed * 1664525u) + 1013904223u;
+            var x = area.Left + ((seed >> 8) % 1000 / 1000f * area.Width);
+            seed = (seed * 1664525u) + 1013904223u;
+            var y = area.Top + ((seed >> 8) % 1000 / 1000f * area.Height);
+            canvas.DrawLine(x, y, x + 2, y - 3, fleck);
+        }
     }
 
     /// <summary>A post wound with sisal rope.</summary>
