@@ -84,6 +84,7 @@ internal static class PictureTable
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
+        .. Animations.EndingFramePictures.Entries,
 
         // The items, and the icons of the game page's controls: clear around the thing itself.
         Sprite("Textures/Items/Cracker", Pictures.Items.ItemPictures.Cracker),

@@ -95,8 +95,15 @@ public sealed class DesktopHost : IHost, IDisposable
         Runtime.Screen.SetSize(window.Layout.RenderWidth, window.Layout.RenderHeight);
         Platform = new SystemPlatform(window.Capture, EngineLog.Warning);
         Services = new HostServices(Preferences, Audio, window.Uploader, Platform);
-        TestScene.Register(Runtime.Scenes, MakeTexture, fontPath ?? "");
-        Runtime.Boot(null, TestScene.Name);
+        if (options.TestScene)
+        {
+            TestScene.Register(Runtime.Scenes, MakeTexture, fontPath ?? "");
+            Runtime.Boot(null, TestScene.Name);
+        }
+        else
+        {
+            GameWiring.Boot(Runtime, Services, window);
+        }
         if (options.ScreenshotPath is { } path)
         {
             Routine.Forget(ScreenshotAndExitAsync(path), "the start-up screenshot");
