@@ -63,6 +63,7 @@ internal sealed class GamePageFixture
 
         // The main view registers itself as the navigator; the dialogs here are doubles.
         container.Register<INavigator>(Navigator);
+        DependencyObject.ClearCache();
         Assert.Same(Navigator, DependencyObject.Navigator);
 
         Host.Invoke(() => View.NavigateTo(PrefabNames.GamePage));
