@@ -44,5 +44,6 @@ public static class GameWiring
     public static void RegisterTemplates(TemplateRegistry templates)
     {
         MainLayout.RegisterTemplates(templates);
+        Pages.GamePageLayout.RegisterTemplates(templates);
     }
 }

@@ -163,7 +163,7 @@ public static class GamePageLayout
         tapArea.SetParent(content);
         tapArea.Stretch();
 
-        var fade = new ImageNode("Fade") { Color = Theme.FadeColor, RaycastTarget = false };
+        var fade = new DummyGraphic("Fade") { Color = Theme.FadeColor, RaycastTarget = false };
         fade.SetParent(frame);
         fade.Stretch();
         fade.SetActive(false);
