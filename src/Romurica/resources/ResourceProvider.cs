@@ -1,18 +1,332 @@
+using R3;
+using Romurica.Core;
+using Romurica.Engine.Audio;
+using Romurica.Engine.Graphics;
+using Romurica.Engine.Hosting;
 using Romurica.Model;
 
 namespace Romurica.Resources;
 
 /// <summary>
-/// Resources by path and the localized texts. The resource piece provides the implementation; the
-/// game logic only switches the language at start-up and reads message texts.
+/// The one loader and cache of everything the game shows or plays. The first stage
+/// (<see cref="InitializeAsync"/>) runs behind the loading indicator; the second
+/// (<see cref="AdditionalLoadAsync"/>) while the title page is already on screen.
+/// Everything loaded stays for the life of the process.
 /// </summary>
-public abstract class ResourceProvider
+public class ResourceProvider
 {
-    public abstract Language Language { get; }
+    /// <summary>The member name the enumeration-driven loads skip.</summary>
+    private const string None = "None";
 
-    /// <summary>The texts of the current language.</summary>
-    public abstract IReadOnlyDictionary<LocalizeResource, string> CurrentLocalizeTexts { get; }
+    public readonly Dictionary<Language, FontAsset?> Fonts = [];
+    public readonly Dictionary<string, ViewTemplate?> Prefabs = new(StringComparer.Ordinal);
+    public readonly Dictionary<StateImage, ITexture?> StateImages = [];
+    public readonly Dictionary<HintImage, ITexture?> HintImages = [];
+    public readonly Dictionary<Item, ITexture?> ItemImages = [];
+    public readonly Dictionary<string, AudioClip?> Audios = new(StringComparer.Ordinal);
+    public readonly Dictionary<State, ViewTemplate?> Puzzles = [];
+    public readonly Dictionary<AnimationType, AnimationClip?> Animations = [];
 
-    /// <summary>Switches every localized text and picture; persisting the choice is the caller's business.</summary>
-    public abstract void ChangeLanguage(Language language);
+    private readonly Dictionary<Language, Dictionary<LocalizeResource, string>> localizedTexts = [];
+    private readonly Dictionary<Language, Dictionary<LocalizeResource, ITexture?>> localizedTextures = [];
+    private static readonly Dictionary<LocalizeResource, string> noTexts = [];
+    private static readonly Dictionary<LocalizeResource, ITexture?> noTextures = [];
+    private readonly Subject<bool> initialized = new();
+    private readonly Subject<bool> loadCompleted = new();
+    private readonly Subject<Language> languageChanged = new();
+    private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private readonly IResourceSource source;
+    private readonly IResourceDevice device;
+    private readonly TemplateRegistry? templates;
+    private readonly Action<string> log;
+    private readonly FrameAllowance allowance = new(FrameBudget.Default);
+    private Task? initializing;
+    private Task? loadingMore;
+
+    public ResourceProvider(IResourceSource source, IResourceDevice device, TemplateRegistry? templates, Action<string>? log = null)
+    {
+        this.source = source;
+        this.device = device;
+        this.templates = templates;
+        this.log = log ?? Logger.Log;
+    }
+
+    /// <summary>A provider with nothing to load from, for test doubles that supply texts of their own.</summary>
+    protected ResourceProvider()
+        : this(new ResourceChain(), NoDevice.Instance, null)
+    {
+    }
+
+    /// <summary>How much of the main thread each frame a load may take, and how many workers prepare pictures.</summary>
+    public FrameBudget Budget
+    {
+        get => allowance.Budget;
+        init => allowance = new FrameAllowance(value);
+    }
+
+    /// <summary>The size in pixels that pictures drawn in code are rendered at.</summary>
+    public Func<string, (int Width, int Height)> PictureSize { get; init; } = PictureSizes.For;
+
+    public virtual Language Language { get; private set; } = Language.Japanese;
+
+    public bool IsInitialized { get; private set; }
+
+    public bool IsLoadCompleted { get; private set; }
+
+    public Observable<bool> Initialized => initialized;
+
+    public Observable<bool> LoadCompleted => loadCompleted;
+
+    public Observable<Language> LanguageChanged => languageChanged;
+
+    /// <summary>The texts of the current language; empty until the first stage has built the table.</summary>
+    public virtual IReadOnlyDictionary<LocalizeResource, string> CurrentLocalizeTexts =>
+        localizedTexts.TryGetValue(Language, out var texts) ? texts : noTexts;
+
+    /// <summary>The text-bearing pictures of the current language; empty until the first stage has loaded them.</summary>
+    public IReadOnlyDictionary<LocalizeResource, ITexture?> CurrentLocalizeTextures =>
+        localizedTextures.TryGetValue(Language, out var textures) ? textures : noTextures;
+
+    /// <summary>Sets the language and tells every listener, even when it did not change. Saving the choice is the caller's business.</summary>
+    public virtual void ChangeLanguage(Language language)
+    {
+        Language = language;
+        languageChanged.OnNext(language);
+    }
+
+    /// <summary>Fonts, texts, localized pictures, view templates and sounds; publishes true on <see cref="Initialized"/> at the end.</summary>
+    public async Task InitializeAsync()
+    {
+        if (!IsInitialized)
+        {
+            // A call while a load runs waits for that load instead of starting another.
+            initializing ??= RunOnceAsync(LoadFirstStageAsync, () => initializing = null);
+            await initializing;
+            IsInitialized = true;
+        }
+        initialized.OnNext(true);
+    }
+
+    /// <summary>Picture layers, hint and item pictures, puzzle templates and clips; publishes true on <see cref="LoadCompleted"/> at the end.</summary>
+    public async Task AdditionalLoadAsync()
+    {
+        if (!IsLoadCompleted)
+        {
+            loadingMore ??= RunOnceAsync(LoadSecondStageAsync, () => loadingMore = null);
+            await loadingMore;
+            IsLoadCompleted = true;
+        }
+        loadCompleted.OnNext(true);
+    }
+
+    /// <summary>Builds the text table of both languages from the built-in texts.</summary>
+    public void LoadLocalizedTexts()
+    {
+        foreach (var (language, texts) in LocalizedTexts.Create())
+        {
+            localizedTexts[language] = texts;
+        }
+    }
+
+    /// <summary>Loads the title picture of each language.</summary>
+    public async Task LoadLocalizedTexturesAsync()
+    {
+        var pictures = LocalizedPictures.All;
+        var maps = pictures.Select(picture => picture.Language).Distinct().ToDictionary(language => language, _ => new Dictionary<LocalizeResource, ITexture?>());
+        await LoadTexturesAsync(pictures.Select(picture => picture.Path).ToList(), (index, texture) => maps[pictures[index].Language][pictures[index].Key] = texture);
+        foreach (var (language, map) in maps)
+        {
+            localizedTextures[language] = map;
+        }
+    }
+
+    // A failed load leaves the flag false and forgets its task, so the next call starts afresh.
+    private static async Task RunOnceAsync(Func<Task> load, Action forget)
+    {
+        try
+        {
+            await load();
+        }
+        catch
+        {
+            forget();
+            throw;
+        }
+    }
+
+    private async Task LoadFirstStageAsync()
+    {
+        LoadFonts();
+        LoadLocalizedTexts();
+        await LoadLocalizedTexturesAsync();
+        languageChanged.OnNext(Language);
+        foreach (var path in PrefabNames.GetItems())
+        {
+            Prefabs[path] = FindTemplate(path);
+        }
+        await LoadSoundsAsync(AudioNames.GetItems().ToList());
+    }
+
+    private async Task LoadSecondStageAsync()
+    {
+        var layers = Enum.GetValues<StateImage>();
+        await LoadTexturesAsync(layers.Select(StateImagePath).ToList(), (index, texture) => StateImages[layers[index]] = texture);
+
+        var hints = Members<HintImage>();
+        await LoadTexturesAsync(hints.Select(hint => "Textures/Hints/" + hint).ToList(), (index, texture) => HintImages[hints[index]] = texture);
+
+        var items = Members<Item>();
+        await LoadTexturesAsync(items.Select(item => "Textures/Items/" + item).ToList(), (index, texture) => ItemImages[items[index]] = texture);
+
+        foreach (var puzzle in Members<Puzzle>())
+        {
+            var name = puzzle.ToString();
+            Puzzles[Enum.Parse<State>(name)] = FindTemplate(PrefabNames.PuzzleFolder + name);
+        }
+
+        foreach (var animation in Members<AnimationType>())
+        {
+            Animations[animation] = await LoadAnimationAsync("Animations/" + animation);
+        }
+    }
+
+    /// <summary>A base picture ("Zoom07", "Spot01_1") lies under Textures/, a lettered overlay and Empty under Textures/SubImages/.</summary>
+    public static string StateImagePath(StateImage image)
+    {
+        var name = image.ToString();
+        return char.IsAsciiDigit(name[^1]) ? "Textures/" + name : "Textures/SubImages/" + name;
+    }
+
+    private static T[] Members<T>()
+        where T : struct, Enum =>
+        Enum.GetValues<T>().Where(member => member.ToString() != None).ToArray();
+
+    private void LoadFonts()
+    {
+        var faces = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
+        foreach (var (_, path) in Constants.Fonts)
+        {
+            faces[path] = source.LoadFont(path);
+            if (faces[path] is null)
+            {
+                ReportMissingFont(path);
+            }
+        }
+        foreach (var (language, path) in Constants.Fonts)
+        {
+            var chain = FontFallback.PathsFor(language)
+                .Select(face => faces.TryGetValue(face, out var data) ? data : source.LoadFont(face))
+                .OfType<byte[]>()
+                .ToList();
+            var font = chain.Count == 0 ? null : new FontAsset(path, chain);
+            if (font is not null && !device.RegisterFont(font))
+            {
+                log($"Resources: the font {path} could not be opened; its texts are not drawn.");
+                font = null;
+            }
+            Fonts[language] = font;
+        }
+    }
+
+    private void ReportMissingFont(string path)
+    {
+        if (!reportedMissing.Add(path))
+        {
+            return;
+        }
+        var file = path[(path.LastIndexOf('/') + 1)..] + ".ttf";
+        log(FontCandidates.For(path) is { } candidates
+            ? $"Resources: no font for {path} ({candidates.Description}). Install the Debian package {candidates.DebianPackage}, or put {file} into the resource folder's Fonts/."
+            : $"Resources: no font for {path}.");
+    }
+
+    private ViewTemplate? FindTemplate(string path)
+    {
+        var template = templates?.Find(path);
+        if (template is null)
+        {
+            ReportMissing(path, "view template");
+        }
+        return template;
+    }
+
+    private Task LoadTexturesAsync(IReadOnlyList<string> paths, Action<int, ITexture?> store) =>
+        BackgroundLoad.RunAsync(
+            Enumerable.Range(0, paths.Count).ToList(),
+            index =>
+            {
+                var (width, height) = PictureSize(paths[index]);
+                return source.LoadPicture(paths[index], width, height);
+            },
+            (index, image) => store(index, Upload(paths[index], image)),
+            allowance);
+
+    private ITexture? Upload(string path, RgbaImage? image)
+    {
+        if (image is null)
+        {
+            ReportMissing(path, "picture");
+            return null;
+        }
+        return device.CreateTexture(path, image);
+    }
+
+    private Task LoadSoundsAsync(IReadOnlyList<string> paths) =>
+        BackgroundLoad.RunAsync(
+            paths,
+            path =>
+            {
+                if (source.LoadSound(path) is not { } wav)
+                {
+                    return new LoadedSound(null, null);
+                }
+                var clip = WavReader.TryRead(path, wav, out var error);
+                return new LoadedSound(clip, clip is null ? error : null);
+            },
+            (path, loaded) =>
+            {
+                if (loaded.Error is not null)
+                {
+                    log($"Resources: the sound {path} does not play: {loaded.Error}.");
+                }
+                else if (loaded.Clip is null)
+                {
+                    ReportMissing(path, "sound");
+                }
+                Audios[path] = loaded.Clip;
+            },
+            allowance);
+
+    private async Task<AnimationClip?> LoadAnimationAsync(string path)
+    {
+        if (source.LoadAnimation(path) is not { } clip)
+        {
+            ReportMissing(path, "animation clip");
+            return null;
+        }
+        var frames = new AnimationFrame[clip.Frames.Count];
+        await LoadTexturesAsync(
+            clip.Frames.Select(frame => frame.PicturePath).ToList(),
+            (index, texture) => frames[index] = new AnimationFrame(texture, clip.Frames[index].DurationMs));
+        return new AnimationClip(frames, clip.Loop);
+    }
+
+    private void ReportMissing(string path, string kind)
+    {
+        if (reportedMissing.Add(path))
+        {
+            log($"Resources: no {kind} at {path}; nothing is shown or played there.");
+        }
+    }
+
+    private sealed record LoadedSound(AudioClip? Clip, string? Error);
+
+    private sealed class NoDevice : IResourceDevice
+    {
+        public static NoDevice Instance { get; } = new();
+
+        public ITexture CreateTexture(string path, RgbaImage image) => new BlankTexture(image.Width, image.Height, path);
+
+        public bool RegisterFont(FontAsset font) => false;
+    }
 }

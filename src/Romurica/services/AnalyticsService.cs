@@ -1,11 +1,11 @@
 namespace Romurica.Services;
 
-/// <summary>
-/// Event logging and remote configuration. The analytics piece of the platform services provides
-/// the implementation; the game logic only logs events.
-/// </summary>
+/// <summary>Event logging and remote configuration.</summary>
 public abstract class AnalyticsService
 {
+    /// <summary>Fetches the remote configuration and applies it; start-up waits for it.</summary>
+    public abstract Task InitializeAsync();
+
     /// <summary>Logs <paramref name="eventName"/>; false when the analytics call failed.</summary>
     public abstract bool LogEvent(string eventName, params KeyValuePair<string, object>[] parameters);
 }

@@ -1,9 +1,8 @@
 namespace Romurica.Services;
 
-/// <summary>
-/// Share sheet and store pages. The native bridge of the platform services provides the members;
-/// the game logic does not call any of them.
-/// </summary>
+/// <summary>Share sheet and store pages.</summary>
 public abstract class NativeService
 {
+    /// <summary>Prepares the bridge; start-up calls it once.</summary>
+    public abstract void Initialize();
 }

@@ -1,4 +1,5 @@
 using Romurica.Core;
+using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.Resources;
 using Romurica.Save;
@@ -6,8 +7,8 @@ using Romurica.Services;
 
 namespace Romurica.UI;
 
-/// <summary>Base of every view: the same service access as <see cref="DependencyObject"/>.</summary>
-public abstract class ViewBase
+/// <summary>Base of every view component: a behaviour with the same service access as <see cref="DependencyObject"/>.</summary>
+public abstract class ViewBase : Behaviour
 {
     public static AnalyticsService? Analytics => DependencyObject.Analytics;
 

@@ -6,6 +6,8 @@ public sealed class FakeAnalytics : AnalyticsService
 {
     public List<string> Events { get; } = [];
 
+    public override Task InitializeAsync() => Task.CompletedTask;
+
     public override bool LogEvent(string eventName, params KeyValuePair<string, object>[] parameters)
     {
         Events.Add(eventName);

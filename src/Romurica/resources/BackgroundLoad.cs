@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Romurica.Engine.Scheduling;
+
+namespace Romurica.Resources;
+
+/// <summary>How much main-thread work loads may do in one frame before they let the frame go on.</summary>
+public sealed record FrameBudget(int MaxItemsPerFrame, TimeSpan MaxTimePerFrame, int Workers)
+{
+    public static FrameBudget Default { get; } = new(4, TimeSpan.FromMilliseconds(4), Math.Clamp(Environment.ProcessorCount - 1, 1, 8));
+}
+
+/// <summary>What is left of a frame's budget; shared by every load of one provider, so loads that follow each other in a frame add up.</summary>
+internal sealed class FrameAllowance(FrameBudget budget)
+{
+    private readonly Stopwatch clock = new();
+    private long frame = -1;
+    private int used;
+
+    public FrameBudget Budget => budget;
+
+    /// <summary>Takes one item's share of the current frame; false when the frame has spent its budget.</summary>
+    public bool TryTake()
+    {
+        var now = FrameLoop.Current?.FrameCount ?? 0;
+        if (now != frame)
+        {
+            frame = now;
+            used = 0;
+            clock.Restart();
+        }
+        if (used >= budget.MaxItemsPerFrame || (used > 0 && clock.Elapsed >= budget.MaxTimePerFrame))
+        {
+            return false;
+        }
+        used++;
+        return true;
+    }
+}
+
+/// <summary>
+/// Prepares items on worker threads (decoding, drawing, synthesising) and finishes them on the
+/// main thread (uploading) in list order, a few per frame, so the frame loop keeps running.
+/// </summary>
+internal static class BackgroundLoad
+{
+    public static async Task RunAsync<TJob, TData>(IReadOnlyList<TJob> jobs, Func<TJob, TData> prepare, Action<TJob, TData> finish, FrameAllowance allowance)
+    {
+        if (jobs.Count == 0)
+        {
+            return;
+        }
+        var results = new TaskCompletionSource<TData>[jobs.Count];
+        for (var i = 0; i < results.Length; i++)
+        {
+            results[i] = new TaskCompletionSource<TData>(TaskCreationOptions.RunContinuationsAsynchronously);
+        }
+        using var stop = new CancellationTokenSource();
+        var next = -1;
+        // Workers take jobs in list order, so the job the main thread waits for is usually the next one ready.
+        void Work()
+        {
+            int index;
+            while (!stop.IsCancellationRequested && (index = Interlocked.Increment(ref next)) < jobs.Count)
+            {
+                try
+                {
+                    results[index].SetResult(prepare(jobs[index]));
+                }
+                catch (Exception exception)
+                {
+                    results[index].SetException(exception);
+                }
+            }
+        }
+        var workers = Enumerable.Range(0, Math.Min(allowance.Budget.Workers, jobs.Count))
+            .Select(_ => Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))
+            .ToArray();
+        try
+        {
+            for (var i = 0; i < jobs.Count; i++)
+            {
+                var data = await results[i].Task;
+                while (!allowance.TryTake())
+                {
+                    await Frames.NextAsync();
+                }
+                finish(jobs[i], data);
+            }
+        }
+        finally
+        {
+            // After a failure the remaining jobs are not needed; let the workers wind down.
+            stop.Cancel();
+            await Task.WhenAll(workers).ConfigureAwait(true);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Text.Json;
+
+namespace Romurica.Resources;
+
+/// <summary>
+/// Files under one folder: the game's shipped files and whatever a player or artist put there to
+/// replace a picture or a sound under the same path ("Textures/Zoom07.png", "Audios/Common/get.wav").
+/// Paths that would leave the folder are refused.
+/// </summary>
+public sealed class FolderResourceSource(string root, IPictureDecoder decoder, Action<string>? log = null) : IResourceSource
+{
+    private static readonly string[] pictureExtensions = [".png", ".jpg", ".jpeg"];
+    private static readonly string[] soundExtensions = [".wav"];
+    private static readonly string[] fontExtensions = [".ttf", ".otf"];
+    private static readonly string[] animationExtensions = [".json"];
+    private static readonly JsonSerializerOptions jsonOptions = new() { PropertyNameCaseInsensitive = true };
+
+    public string Root { get; } = Path.GetFullPath(root);
+
+    public RgbaImage? LoadPicture(string path, int width, int height)
+    {
+        var file = Find(path, pictureExtensions);
+        if (file is null)
+        {
+            return null;
+        }
+        try
+        {
+            var picture = decoder.Decode(File.ReadAllBytes(file));
+            if (picture is null)
+            {
+                log?.Invoke($"Resources: {file} is not a picture that can be read; using the built-in one.");
+            }
+            return picture;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke($"Resources: cannot read {file}: {exception.Message}");
+            return null;
+        }
+    }
+
+    public byte[]? LoadSound(string path) => ReadFirst(path, soundExtensions);
+
+    public byte[]? LoadFont(string path) => ReadFirst(path, fontExtensions);
+
+    /// <summary>A clip described in a small JSON file: {"loop": true, "frames": [{"picture": "Animations/Sleep/0", "durationMs": 400}]}.</summary>
+    public AnimationSource? LoadAnimation(string path)
+    {
+        if (ReadFirst(path, animationExtensions) is not { } data)
+        {
+            return null;
+        }
+        try
+        {
+            var file = JsonSerializer.Deserialize<AnimationFile>(data, jsonOptions);
+            var frames = (file?.Frames ?? []).Select(frame => new AnimationFrameSource(frame.Picture ?? "", frame.DurationMs)).ToList();
+            var unsafePicture = frames.FirstOrDefault(frame => !ResourcePath.IsSafe(frame.PicturePath));
+            if (unsafePicture is not null)
+            {
+                log?.Invoke($"Resources: the clip {path} names the picture \"{unsafePicture.PicturePath}\", which is not a plain resource path; using the built-in clip.");
+                return null;
+            }
+            return new AnimationSource(frames, file?.Loop ?? false);
+        }
+        catch (JsonException exception)
+        {
+            log?.Invoke($"Resources: the clip file for {path} does not read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private byte[]? ReadFirst(string path, string[] extensions)
+    {
+        var file = Find(path, extensions);
+        if (file is null)
+        {
+            return null;
+        }
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke($"Resources: cannot read {file}: {exception.Message}");
+            return null;
+        }
+    }
+
+    private string? Find(string path, string[] extensions)
+    {
+        if (!ResourcePath.IsSafe(path))
+        {
+            log?.Invoke($"Resources: refused the path \"{path}\": it is not a plain path inside the resource folder.");
+            return null;
+        }
+        foreach (var extension in extensions)
+        {
+            var file = ResourcePath.Resolve(Root, path, extension);
+            if (file is not null && File.Exists(file))
+            {
+                return file;
+            }
+        }
+        return null;
+    }
+
+    private sealed record AnimationFile(bool Loop, List<AnimationFileFrame>? Frames);
+
+    private sealed record AnimationFileFrame(string? Picture, int DurationMs);
+}

@@ -1,0 +1,131 @@
+using R3;
+using Romurica.Core;
+using Romurica.Engine.Hosting;
+using Romurica.Engine.Nodes;
+using Romurica.Engine.Scheduling;
+using Romurica.Model;
+using Romurica.Resources;
+
+namespace Romurica.UI;
+
+public sealed partial class MainView
+{
+    public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true) =>
+        Routine.Forget(ChangePageAsync(prefabPath, parameter, fade, showInterstitial), $"page change to {prefabPath}");
+
+    public async Task<int?> OpenAsync(string prefab, object? parameter = null)
+    {
+        var node = Instantiate(prefab);
+        if (node is null)
+        {
+            return null;
+        }
+        var dialog = node.GetBehaviourInChildren<DialogBase>();
+        if (dialog is null)
+        {
+            Logger.LogErrorFormat("The view template {0} has no dialog on it; it is not opened.", prefab);
+            Node.DestroyNow(node);
+            return null;
+        }
+        var close = new Subject<int?>();
+        dialog.Close = close;
+        dialog.Parameter = parameter;
+        var result = new TaskCompletionSource<int?>();
+        var subscription = new SingleAssignmentDisposable();
+        subscription.Disposable = close.Subscribe(value =>
+        {
+            if (result.Task.IsCompleted)
+            {
+                return;
+            }
+            subscription.Dispose();
+            Node.Destroy(node);
+            result.TrySetResult(value);
+            if (dialog is not ISupressCloseSoundDialog)
+            {
+                Sound?.PlaySound(AudioNames.Close);
+            }
+        });
+        return await result.Task;
+    }
+
+    public Task<int?> OpenMessageAsync(LocalizeResource message, LocalizeResource[]? optionLabels = null, string? subMessage = null) =>
+        OpenAsync(PrefabNames.MessageDialog, new MessageRequest(message, optionLabels, subMessage));
+
+    public Task<int?> OpenMessageAsync(string message, LocalizeResource[]? optionLabels = null, string? subMessage = null) =>
+        OpenAsync(PrefabNames.MessageDialog, new MessageRequest(message, optionLabels, subMessage));
+
+    private async Task ChangePageAsync(string path, object? parameter, bool fade, bool showInterstitial)
+    {
+        if (viewport.Children.Count <= 1)
+        {
+            await ShowPageAsync(path, parameter, fade, null);
+            return;
+        }
+        var old = viewport.Children[1];
+        await Frames.NextAsync();
+        OnInteractableChanged(false);
+        if (fade)
+        {
+            await transition.HideAsync(CancellationToken.None);
+        }
+        Node.DestroyNow(old);
+        if (showInterstitial && Advertising is { } advertising)
+        {
+            _ = await advertising.ShowInterstitialAsync();
+            await Frames.NextAsync();
+        }
+        await ShowPageAsync(path, parameter, fade, old);
+    }
+
+    private async Task ShowPageAsync(string path, object? parameter, bool fade, Node? old)
+    {
+        OnInteractableChanged(false);
+        try
+        {
+            if (fade)
+            {
+                transition.HideImmediately();
+            }
+            if (Instantiate(path) is { } node)
+            {
+                // The page stays the viewport's second child, under any dialog still open.
+                node.SiblingIndex = 1;
+                var page = node.GetBehaviourInChildren<NavigatableBase>();
+                if (page is null)
+                {
+                    Logger.LogErrorFormat("The view template {0} has no page on it.", path);
+                }
+                else
+                {
+                    page.Parameter = parameter;
+                }
+                Current = page;
+            }
+            if (old is { IsDestroyed: false })
+            {
+                Node.DestroyNow(old);
+            }
+            if (fade)
+            {
+                await transition.ShowAsync(CancellationToken.None);
+            }
+        }
+        finally
+        {
+            OnInteractableChanged(true);
+        }
+    }
+
+    /// <summary>A new instance of the template at <paramref name="path"/> as the viewport's last child; null (logged) when there is none.</summary>
+    private Node? Instantiate(string path)
+    {
+        var template = Resources?.Prefabs.GetValueOrDefault(path) ?? EngineRuntime.Current?.Templates.Find(path);
+        if (template is null)
+        {
+            Logger.LogErrorFormat("No view template at {0}; nothing is opened.", path);
+            return null;
+        }
+        return Templates.Instantiate(template, viewport);
+    }
+}

@@ -1,0 +1,60 @@
+using Romurica.Engine.Scheduling;
+using Romurica.Resources;
+
+namespace Romurica.Tests.Resources;
+
+public class BackgroundLoadTests
+{
+    private readonly FrameLoop loop = new(new FakeClock());
+
+    [Fact]
+    public void Items_are_prepared_off_the_main_thread_and_finished_on_it_in_order_a_few_per_frame()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        var preparedOn = new System.Collections.Concurrent.ConcurrentBag<int>();
+        var finished = new List<(int Job, long Frame, int Thread)>();
+        var jobs = Enumerable.Range(0, 30).ToList();
+
+        var task = loop.Start(() => BackgroundLoad.RunAsync(
+            jobs,
+            job =>
+            {
+                preparedOn.Add(Environment.CurrentManagedThreadId);
+                return job * 10;
+            },
+            (job, data) => finished.Add((data / 10, loop.FrameCount, Environment.CurrentManagedThreadId)),
+            new FrameAllowance(new FrameBudget(4, TimeSpan.FromSeconds(1), 3))));
+        RunUntil(task);
+
+        Assert.True(task.IsCompletedSuccessfully);
+        Assert.Equal(jobs, finished.Select(entry => entry.Job));
+        Assert.All(finished, entry => Assert.Equal(mainThread, entry.Thread));
+        Assert.DoesNotContain(mainThread, preparedOn);
+        Assert.All(finished.GroupBy(entry => entry.Frame), frame => Assert.InRange(frame.Count(), 1, 4));
+        Assert.True(finished.Select(entry => entry.Frame).Distinct().Count() >= 8);
+    }
+
+    [Fact]
+    public void A_failing_item_faults_the_load_after_the_items_before_it()
+    {
+        var finished = new List<int>();
+        var task = loop.Start(() => BackgroundLoad.RunAsync(
+            Enumerable.Range(0, 10).ToList(),
+            job => job == 5 ? throw new InvalidDataException("broken picture") : job,
+            (_, data) => finished.Add(data),
+            new FrameAllowance(new FrameBudget(2, TimeSpan.FromSeconds(1), 2))));
+        RunUntil(task);
+
+        Assert.IsType<InvalidDataException>(task.Exception?.InnerException);
+        Assert.Equal([0, 1, 2, 3, 4], finished);
+    }
+
+    private void RunUntil(Task task)
+    {
+        for (var frame = 0; frame < 5000 && !task.IsCompleted; frame++)
+        {
+            loop.RunFrame();
+            Thread.Sleep(1);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Text;
+using Romurica.Core;
+using Romurica.Model;
+using Romurica.Resources;
+using SkiaSharp;
+
+namespace Romurica.Tests.Resources;
+
+public class FontCoverageTests
+{
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.English)]
+    public void Every_character_of_every_text_has_a_glyph_in_the_fonts_of_its_language(Language language)
+    {
+        var source = new SystemFontSource();
+        var faces = FontFallback.PathsFor(language).Select(path => new SKFont(Open(source, path))).ToList();
+        try
+        {
+            var missing = new SortedSet<string>(StringComparer.Ordinal);
+            foreach (var (key, text) in LocalizedTexts.Create()[language])
+            {
+                foreach (var rune in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+                {
+                    if (faces.All(face => face.GetGlyph(rune.Value) == 0))
+                    {
+                        missing.Add($"U+{rune.Value:X4} '{rune}' in {key}");
+                    }
+                }
+            }
+            Assert.True(missing.Count == 0, "No glyph for:\n" + string.Join("\n", missing));
+        }
+        finally
+        {
+            faces.ForEach(face =>
+            {
+                face.Typeface.Dispose();
+                face.Dispose();
+            });
+        }
+    }
+
+    [Fact]
+    public void English_letters_come_from_the_condensed_face_itself()
+    {
+        using var typeface = Open(new SystemFontSource(), Constants.Fonts[Language.English]);
+        using var face = new SKFont(typeface);
+        var latin = LocalizedTexts.Create()[Language.English].Values
+            .SelectMany(text => text.EnumerateRunes())
+            .Where(rune => rune.IsAscii && !Rune.IsControl(rune))
+            .Distinct();
+        Assert.All(latin, rune => Assert.NotEqual(0, face.GetGlyph(rune.Value)));
+        var families = FontCandidates.English.Patterns.Select(pattern => pattern.Split(':')[0]);
+        Assert.Contains(typeface.FamilyName, families);
+    }
+
+    [Fact]
+    public void A_face_cut_out_of_a_collection_of_the_real_fonts_opens_as_that_face()
+    {
+        var source = new SystemFontSource();
+        var english = source.LoadFont(Constants.Fonts[Language.English])!;
+        var japanese = source.LoadFont(Constants.Fonts[Language.Japanese])!;
+        var collection = ResourceSourceTests.CollectionOf(japanese, english);
+
+        using var second = SKTypeface.FromData(SKData.CreateCopy(FontCollection.ExtractFace(collection, 1)));
+        using var first = SKTypeface.FromData(SKData.CreateCopy(FontCollection.ExtractFace(collection, 0)));
+        using var original = SKTypeface.FromData(SKData.CreateCopy(english));
+        Assert.Equal(original.FamilyName, second.FamilyName);
+        using var font = new SKFont(first);
+        Assert.NotEqual(0, font.GetGlyph('ニ'));
+    }
+
+    private static SKTypeface Open(SystemFontSource source, string path)
+    {
+        var candidates = FontCandidates.For(path)!;
+        var data = source.LoadFont(path);
+        Assert.True(data is not null, $"No font for {path} on this machine: install the Debian package {candidates.DebianPackage}.");
+        var face = SKTypeface.FromData(SKData.CreateCopy(data));
+        Assert.True(face is not null, $"The font found for {path} does not open.");
+        return face;
+    }
+}

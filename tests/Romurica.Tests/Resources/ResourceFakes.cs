@@ -1,0 +1,148 @@
+using System.Collections.Concurrent;
+using Romurica.Engine.Graphics;
+using Romurica.Engine.Hosting;
+using Romurica.Engine.Scheduling;
+using Romurica.Resources;
+
+namespace Romurica.Tests.Resources;
+
+/// <summary>Stands in for the pictures, sounds and fonts made in code: has something at every path unless told otherwise.</summary>
+internal sealed class FakeSource : IResourceSource
+{
+    public ConcurrentQueue<string> Asked { get; } = new();
+
+    public HashSet<string> Missing { get; } = new(StringComparer.Ordinal);
+
+    public string? FailAt { get; set; }
+
+    public Dictionary<string, AnimationSource> Clips { get; } = new(StringComparer.Ordinal)
+    {
+        ["Animations/Sleep"] = new([new("Animations/Sleep/0", 300), new("Animations/Sleep/1", 300)], Loop: true),
+        ["Animations/Ending"] = new([new("Animations/Ending/0", 1000)], Loop: false),
+    };
+
+    public RgbaImage? LoadPicture(string path, int width, int height) =>
+        Ask(path) ? new RgbaImage(2, 2, new byte[16]) : null;
+
+    public byte[]? LoadSound(string path) => Ask(path) ? Wav.Silence(8) : null;
+
+    public byte[]? LoadFont(string path) => Ask(path) ? System.Text.Encoding.UTF8.GetBytes(path) : null;
+
+    public AnimationSource? LoadAnimation(string path) => Ask(path) ? Clips.GetValueOrDefault(path) : null;
+
+    private bool Ask(string path)
+    {
+        Asked.Enqueue(path);
+        if (path == FailAt)
+        {
+            throw new IOException($"disk error at {path}");
+        }
+        return !Missing.Contains(path);
+    }
+}
+
+/// <summary>Uploads nothing: each texture is a blank one named after its path.</summary>
+internal sealed class FakeDevice : IResourceDevice
+{
+    public List<int> UploadThreads { get; } = [];
+
+    public List<long> UploadFrames { get; } = [];
+
+    public List<FontAsset> Fonts { get; } = [];
+
+    public ITexture CreateTexture(string path, RgbaImage image)
+    {
+        UploadThreads.Add(Environment.CurrentManagedThreadId);
+        UploadFrames.Add(FrameLoop.Current?.FrameCount ?? -1);
+        return new BlankTexture(image.Width, image.Height, path);
+    }
+
+    public bool RegisterFont(FontAsset font)
+    {
+        Fonts.Add(font);
+        return true;
+    }
+}
+
+internal static class Wav
+{
+    /// <summary>A mono 16-bit WAV file of <paramref name="frames"/> silent samples.</summary>
+    public static byte[] Silence(int frames)
+    {
+        var data = frames * 2;
+        var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + data);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)1);
+        writer.Write(22050);
+        writer.Write(22050 * 2);
+        writer.Write((short)2);
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(data);
+        writer.Write(new byte[data]);
+        writer.Flush();
+        return stream.ToArray();
+    }
+}
+
+/// <summary>A provider on a headless runtime, with every view template registered, and a way to run its loads to the end.</summary>
+internal sealed class ProviderRig
+{
+    public ProviderRig(IResourceSource? source = null, bool registerTemplates = true)
+    {
+        Runtime = new EngineRuntime(new FakeClock());
+        if (registerTemplates)
+        {
+            foreach (var path in PrefabNames.GetItems())
+            {
+                Runtime.Templates.Register(path, () => new Engine.Nodes.Node(path));
+            }
+        }
+        Source = source as FakeSource ?? new FakeSource();
+        Provider = new ResourceProvider(source ?? Source, Device, Runtime.Templates, Log.Add)
+        {
+            Budget = new FrameBudget(4, TimeSpan.FromSeconds(1), 2),
+        };
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public FakeSource Source { get; }
+
+    public FakeDevice Device { get; } = new();
+
+    public List<string> Log { get; } = [];
+
+    public ResourceProvider Provider { get; }
+
+    /// <summary>Starts <paramref name="routine"/> on the main thread and runs frames until it ends.</summary>
+    public Task Run(Func<Task> routine) => RunAll([routine])[0];
+
+    /// <summary>Like <see cref="Run"/>, and fails with the routine's own error if it failed.</summary>
+    public void Complete(Func<Task> routine)
+    {
+        var task = Run(routine);
+        if (task.Exception?.InnerException is { } failure)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+        }
+        Assert.True(task.IsCompletedSuccessfully);
+    }
+
+    public Task[] RunAll(params Func<Task>[] routines)
+    {
+        var tasks = routines.Select(routine => Runtime.Loop.Start(routine)).ToArray();
+        for (var frame = 0; frame < 10_000 && !tasks.All(task => task.IsCompleted); frame++)
+        {
+            Runtime.Loop.RunFrame();
+            Thread.Sleep(0);
+        }
+        Assert.All(tasks, task => Assert.True(task.IsCompleted, "the load did not finish"));
+        return tasks;
+    }
+}

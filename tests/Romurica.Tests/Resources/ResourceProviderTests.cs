@@ -1,0 +1,224 @@
+using R3;
+using Romurica.Engine.Graphics;
+using Romurica.Model;
+using Romurica.Resources;
+
+namespace Romurica.Tests.Resources;
+
+public sealed class ResourceProviderTests
+{
+    [Theory]
+    [InlineData(StateImage.Empty, "Textures/SubImages/Empty")]
+    [InlineData(StateImage.Spot01_2A, "Textures/SubImages/Spot01_2A")]
+    [InlineData(StateImage.Spot01_1, "Textures/Spot01_1")]
+    [InlineData(StateImage.Zoom50, "Textures/Zoom50")]
+    [InlineData(StateImage.Zoom07K, "Textures/SubImages/Zoom07K")]
+    [InlineData(StateImage.Puzzle07, "Textures/Puzzle07")]
+    public void Picture_layers_load_from_their_paths(StateImage image, string path)
+    {
+        var rig = new ProviderRig();
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+
+        Assert.Equal(path, ResourceProvider.StateImagePath(image));
+        Assert.Equal(path, Name(rig.Provider.StateImages[image]));
+        Assert.Contains(path, rig.Source.Asked);
+    }
+
+    [Fact]
+    public void The_second_stage_fills_every_map_with_its_members_but_none()
+    {
+        var rig = new ProviderRig();
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+        var provider = rig.Provider;
+
+        Assert.True(provider.IsLoadCompleted);
+        Assert.Equal(160, provider.StateImages.Count);
+        Assert.Equal(Enum.GetValues<HintImage>().Skip(1), provider.HintImages.Keys.Order());
+        Assert.Equal(Enum.GetValues<Item>().Skip(1), provider.ItemImages.Keys.Order());
+        Assert.Equal([AnimationType.Sleep, AnimationType.Ending], provider.Animations.Keys);
+        Assert.Equal("Textures/Hints/HintPuzzle12", Name(provider.HintImages[HintImage.HintPuzzle12]));
+        Assert.Equal("Textures/Items/Cracker", Name(provider.ItemImages[Item.Cracker]));
+        Assert.Equal(["Animations/Sleep/0", "Animations/Sleep/1"], provider.Animations[AnimationType.Sleep]!.Frames.Select(frame => Name(frame.Texture)));
+        Assert.True(provider.Animations[AnimationType.Sleep]!.Loop);
+        Assert.Equal(12, provider.Puzzles.Count);
+        Assert.Same(provider.Puzzles[State.Puzzle03], rig.Runtime.Templates.Find("Prefabs/Puzzles/Puzzle03"));
+        Assert.DoesNotContain(rig.Source.Asked, path => path.EndsWith("/None", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_first_stage_loads_fonts_texts_title_pictures_templates_and_sounds()
+    {
+        var rig = new ProviderRig();
+        var languages = new List<Language>();
+        using var subscription = rig.Provider.LanguageChanged.Subscribe(languages.Add);
+        rig.Provider.ChangeLanguage(Language.English);
+        rig.Complete(rig.Provider.InitializeAsync);
+        var provider = rig.Provider;
+
+        Assert.True(provider.IsInitialized);
+        Assert.Equal([Language.English, Language.Japanese], provider.Fonts.Keys);
+        Assert.Equal(["Fonts/Antonio-Regular", "Fonts/cinecaption2.28"], provider.Fonts[Language.English]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
+        Assert.Equal(["Fonts/cinecaption2.28"], provider.Fonts[Language.Japanese]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
+        Assert.Equal(2, rig.Device.Fonts.Count);
+        Assert.Equal("New Game", provider.CurrentLocalizeTexts[LocalizeResource.NewGame]);
+        Assert.Equal("Textures/Localize/Title_en", Name(provider.CurrentLocalizeTextures[LocalizeResource.Title]));
+        Assert.Equal(PrefabNames.GetItems(), provider.Prefabs.Keys);
+        Assert.All(provider.Prefabs, entry => Assert.Same(rig.Runtime.Templates.Find(entry.Key), entry.Value));
+        Assert.Equal(AudioNames.GetItems(), provider.Audios.Keys);
+        Assert.All(provider.Audios.Values, clip => Assert.Equal(8, clip!.FrameCount));
+        // Once by the caller, once more when the tables are in, so texts already on screen refresh.
+        Assert.Equal([Language.English, Language.English], languages);
+        Assert.Empty(rig.Log);
+    }
+
+    [Fact]
+    public void A_second_call_of_either_stage_loads_nothing_and_publishes_again()
+    {
+        var rig = new ProviderRig();
+        var published = new List<string>();
+        using var initialized = rig.Provider.Initialized.Subscribe(value => published.Add($"initialized {value}"));
+        using var completed = rig.Provider.LoadCompleted.Subscribe(value => published.Add($"completed {value}"));
+        rig.Complete(rig.Provider.InitializeAsync);
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+        var asked = rig.Source.Asked.Count;
+        var uploads = rig.Device.UploadThreads.Count;
+
+        rig.Complete(rig.Provider.InitializeAsync);
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+
+        Assert.Equal(asked, rig.Source.Asked.Count);
+        Assert.Equal(uploads, rig.Device.UploadThreads.Count);
+        Assert.Equal(["initialized True", "completed True", "initialized True", "completed True"], published);
+    }
+
+    [Fact]
+    public void Two_overlapping_second_stages_share_one_load_and_both_publish()
+    {
+        var rig = new ProviderRig();
+        var completed = 0;
+        using var subscription = rig.Provider.LoadCompleted.Subscribe(_ => completed++);
+
+        var tasks = rig.RunAll(rig.Provider.AdditionalLoadAsync, rig.Provider.AdditionalLoadAsync);
+
+        Assert.All(tasks, task => Assert.True(task.IsCompletedSuccessfully));
+        Assert.Equal(2, completed);
+        Assert.Single(rig.Source.Asked, path => path == "Textures/Zoom07");
+    }
+
+    [Fact]
+    public void A_missing_resource_leaves_its_key_empty_and_is_logged_once()
+    {
+        var rig = new ProviderRig(registerTemplates: false);
+        rig.Source.Missing.UnionWith(["Textures/SubImages/Zoom07K", "Textures/Items/Moon", "Audios/Common/meow3", "Animations/Ending"]);
+
+        rig.RunAll(rig.Provider.InitializeAsync, rig.Provider.AdditionalLoadAsync, rig.Provider.AdditionalLoadAsync);
+
+        var provider = rig.Provider;
+        Assert.True(provider.StateImages.ContainsKey(StateImage.Zoom07K));
+        Assert.Null(provider.StateImages[StateImage.Zoom07K]);
+        Assert.Null(provider.ItemImages[Item.Moon]);
+        Assert.Null(provider.Audios[AudioNames.Meow3]);
+        Assert.Null(provider.Animations[AnimationType.Ending]);
+        Assert.NotNull(provider.StateImages[StateImage.Zoom07J]);
+        Assert.All(PrefabNames.GetItems(), path => Assert.Null(provider.Prefabs[path]));
+        Assert.Null(provider.Puzzles[State.Puzzle01]);
+        foreach (var path in new[] { "Textures/SubImages/Zoom07K", "Textures/Items/Moon", "Audios/Common/meow3", "Animations/Ending", "Prefabs/Puzzles/Puzzle01", "Prefabs/Pages/TitlePage" })
+        {
+            Assert.Single(rig.Log, line => line.Contains(" at " + path + ";", StringComparison.Ordinal));
+        }
+        Assert.Equal(4 + 27, rig.Log.Count);
+    }
+
+    [Fact]
+    public void A_missing_font_names_the_package_to_install_and_english_falls_back_to_the_japanese_face()
+    {
+        var rig = new ProviderRig();
+        rig.Source.Missing.Add("Fonts/Antonio-Regular");
+
+        rig.Complete(rig.Provider.InitializeAsync);
+
+        Assert.Single(rig.Log, line => line.Contains("Fonts/Antonio-Regular", StringComparison.Ordinal) && line.Contains("fonts-roboto-unhinted", StringComparison.Ordinal));
+        Assert.Equal(["Fonts/cinecaption2.28"], rig.Provider.Fonts[Language.English]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
+    }
+
+    [Fact]
+    public void A_failed_load_keeps_what_it_loaded_and_the_next_call_loads_again()
+    {
+        var rig = new ProviderRig();
+        rig.Source.FailAt = "Textures/Items/Plug";
+
+        var failed = rig.Run(rig.Provider.AdditionalLoadAsync);
+
+        Assert.IsType<IOException>(failed.Exception?.InnerException);
+        Assert.False(rig.Provider.IsLoadCompleted);
+        Assert.NotNull(rig.Provider.StateImages[StateImage.Zoom07]);
+        Assert.False(rig.Provider.ItemImages.ContainsKey(Item.Star));
+
+        rig.Source.FailAt = null;
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+
+        Assert.True(rig.Provider.IsLoadCompleted);
+        Assert.NotNull(rig.Provider.ItemImages[Item.Star]);
+        Assert.Equal(2, rig.Source.Asked.Count(path => path == "Textures/Zoom07"));
+    }
+
+    [Fact]
+    public void Uploads_happen_on_the_main_thread_over_many_frames()
+    {
+        var rig = new ProviderRig();
+        var mainThread = Environment.CurrentManagedThreadId;
+
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+
+        Assert.All(rig.Device.UploadThreads, thread => Assert.Equal(mainThread, thread));
+        // 160 layers, 12 hints, 6 items and 3 clip frames at no more than four uploads a frame.
+        Assert.Equal(181, rig.Device.UploadFrames.Count);
+        Assert.All(rig.Device.UploadFrames.GroupBy(frame => frame), frame => Assert.InRange(frame.Count(), 1, 4));
+        Assert.True(rig.Device.UploadFrames.Distinct().Count() >= 46);
+    }
+
+    [Fact]
+    public void Changing_the_language_publishes_even_when_it_stays_the_same()
+    {
+        var rig = new ProviderRig();
+        var languages = new List<Language>();
+        using var subscription = rig.Provider.LanguageChanged.Subscribe(languages.Add);
+
+        rig.Provider.ChangeLanguage(Language.Japanese);
+        rig.Provider.ChangeLanguage(Language.English);
+        rig.Provider.ChangeLanguage(Language.English);
+
+        Assert.Equal([Language.Japanese, Language.English, Language.English], languages);
+        Assert.Equal(Language.English, rig.Provider.Language);
+    }
+
+    [Fact]
+    public void A_dropped_file_replaces_the_built_in_picture_of_its_path()
+    {
+        var root = Directory.CreateTempSubdirectory("romurica-drop-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "Textures"));
+            File.WriteAllBytes(Path.Combine(root, "Textures", "Zoom07.png"), [1]);
+            var generated = new FakeSource();
+            var rig = new ProviderRig(new ResourceChain(new FolderResourceSource(root, new OnePixelDecoder()), generated));
+
+            rig.Complete(rig.Provider.AdditionalLoadAsync);
+
+            Assert.Equal(1, rig.Provider.StateImages[StateImage.Zoom07]!.Width);
+            Assert.Equal(2, rig.Provider.StateImages[StateImage.Zoom08]!.Width);
+            Assert.DoesNotContain("Textures/Zoom07", generated.Asked);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static string? Name(ITexture? texture) => (texture as BlankTexture)?.Name;
+
+    private sealed class OnePixelDecoder : IPictureDecoder
+    {
+        public RgbaImage? Decode(byte[] data) => new(1, 1, [255, 255, 255, 255]);
+    }
+}

@@ -1,0 +1,224 @@
+using Romurica.Resources;
+
+namespace Romurica.Tests.Resources;
+
+public sealed class ResourceSourceTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("romurica-res-").FullName;
+    private readonly List<string> log = [];
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData("Textures/Zoom07", true)]
+    [InlineData("Audios/Common/get", true)]
+    [InlineData("Fonts/cinecaption2.28", true)]
+    [InlineData("", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("../secret", false)]
+    [InlineData("Textures/../../secret", false)]
+    [InlineData("Textures/./Zoom07", false)]
+    [InlineData("Textures//Zoom07", false)]
+    [InlineData("Textures/", false)]
+    [InlineData("..\\secret", false)]
+    [InlineData("C:/Windows/win", false)]
+    [InlineData("Textures/ Zoom07", false)]
+    [InlineData("Textures/Zoom07\0.png", false)]
+    public void Only_plain_relative_paths_are_safe(string path, bool safe)
+    {
+        Assert.Equal(safe, ResourcePath.IsSafe(path));
+        Assert.Equal(safe, ResourcePath.Resolve(root, path, ".png") is not null);
+    }
+
+    [Fact]
+    public void A_path_with_dots_is_refused_even_when_the_file_exists_outside()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(root)!, Path.GetFileName(root) + "-outside.wav");
+        File.WriteAllBytes(outside, [1, 2, 3]);
+        try
+        {
+            var source = new FolderResourceSource(root, new FakeDecoder(), log.Add);
+            Assert.Null(source.LoadSound("../" + Path.GetFileNameWithoutExtension(outside)));
+            Assert.Contains(log, line => line.Contains("refused", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
+    public void Files_are_found_by_path_with_their_extension()
+    {
+        Write("Audios/Common/get.wav", [7]);
+        Write("Fonts/Antonio-Regular.otf", [8]);
+        Write("Textures/Zoom07.png", [9]);
+        var source = new FolderResourceSource(root, new FakeDecoder(), log.Add);
+
+        Assert.Equal([7], source.LoadSound("Audios/Common/get"));
+        Assert.Equal([8], source.LoadFont("Fonts/Antonio-Regular"));
+        Assert.Equal(9, source.LoadPicture("Textures/Zoom07", 720, 720)!.Pixels[0]);
+        Assert.Null(source.LoadSound("Audios/Common/click"));
+        Assert.Null(source.LoadSound("Textures/Zoom07"));
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_dropped_file_wins_over_the_generated_picture_and_a_broken_one_does_not()
+    {
+        Write("Textures/Zoom07.png", [200]);
+        Write("Textures/Zoom08.png", [0]);
+        var generated = new GeneratedSource();
+        var chain = new ResourceChain(new FolderResourceSource(root, new FakeDecoder(), log.Add), generated);
+
+        Assert.Equal(200, chain.LoadPicture("Textures/Zoom07", 4, 4)!.Pixels[0]);
+        // The fake decoder reads a leading 0 as a broken file: the built-in picture stands in.
+        Assert.Equal(GeneratedSource.Marker, chain.LoadPicture("Textures/Zoom08", 4, 4)!.Pixels[0]);
+        Assert.Equal(GeneratedSource.Marker, chain.LoadPicture("Textures/Zoom09", 4, 4)!.Pixels[0]);
+        Assert.Equal(["Textures/Zoom08", "Textures/Zoom09"], generated.Asked);
+        Assert.Single(log, line => line.Contains("Zoom08", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_face_is_cut_out_of_a_collection_with_its_tables_intact()
+    {
+        byte[] first = Face(("cmap", [1, 2, 3, 4, 5]), ("head", [6, 7]));
+        byte[] second = Face(("glyf", [9, 9, 9]));
+        var collection = Collection(first, second);
+
+        Assert.True(FontCollection.IsCollection(collection));
+        Assert.False(FontCollection.IsCollection(first));
+        var extracted = FontCollection.ExtractFace(collection, 0)!;
+        Assert.Equal(Tables(first), Tables(extracted));
+        Assert.Equal(Tables(second), Tables(FontCollection.ExtractFace(collection, 1)!));
+        Assert.Null(FontCollection.ExtractFace(collection, 2));
+        Assert.Null(FontCollection.ExtractFace(collection[..20], 1));
+    }
+
+    [Fact]
+    public void Fontconfig_answers_list_single_faces_before_collections()
+    {
+        var ttf = Write("fonts/b.ttf", [1]);
+        var ttc = Write("fonts/a.ttc", [1]);
+        var output = $"{ttc}\t2\n{ttf}\t0\n/no/such/file.ttf\t0\n{Write("fonts/c.pcf", [1])}\t0\n";
+
+        Assert.Equal([(ttf, 0), (ttc, 2)], SystemFontSource.ParseFontconfig(output));
+    }
+
+    private string Write(string relative, byte[] data)
+    {
+        var file = Path.Combine(root, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, data);
+        return file;
+    }
+
+    // A font file in its simplest shape: a table directory and the tables behind it.
+    private static byte[] Face(params (string Tag, byte[] Data)[] tables)
+    {
+        var stream = new MemoryStream();
+        var writer = new BigEndianWriter(stream);
+        writer.U32(0x00010000);
+        writer.U16((ushort)tables.Length);
+        writer.U16(0);
+        writer.U16(0);
+        writer.U16(0);
+        var offset = 12 + (16 * tables.Length);
+        foreach (var (tag, data) in tables)
+        {
+            writer.Bytes(System.Text.Encoding.ASCII.GetBytes(tag));
+            writer.U32(0);
+            writer.U32((uint)offset);
+            writer.U32((uint)data.Length);
+            offset += (data.Length + 3) & ~3;
+        }
+        foreach (var (_, data) in tables)
+        {
+            writer.Bytes(data);
+            writer.Bytes(new byte[((data.Length + 3) & ~3) - data.Length]);
+        }
+        return stream.ToArray();
+    }
+
+    internal static byte[] CollectionOf(params byte[][] faces) => Collection(faces);
+
+    // Two faces behind a collection header, with every table offset moved to where the face now lies.
+    private static byte[] Collection(params byte[][] faces)
+    {
+        var header = 12 + (4 * faces.Length);
+        var stream = new MemoryStream();
+        var writer = new BigEndianWriter(stream);
+        writer.U32(0x74746366);
+        writer.U32(0x00010000);
+        writer.U32((uint)faces.Length);
+        var start = header;
+        foreach (var face in faces)
+        {
+            writer.U32((uint)start);
+            start += face.Length;
+        }
+        start = header;
+        foreach (var face in faces)
+        {
+            var moved = (byte[])face.Clone();
+            int count = (moved[4] << 8) | moved[5];
+            for (var i = 0; i < count; i++)
+            {
+                var at = 12 + (16 * i) + 8;
+                var old = System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(moved.AsSpan(at));
+                System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(moved.AsSpan(at), old + (uint)start);
+            }
+            writer.Bytes(moved);
+            start += face.Length;
+        }
+        return stream.ToArray();
+    }
+
+    private static List<(string Tag, string Data)> Tables(byte[] font)
+    {
+        int count = (font[4] << 8) | font[5];
+        var tables = new List<(string, string)>();
+        for (var i = 0; i < count; i++)
+        {
+            var record = font.AsSpan(12 + (16 * i));
+            var offset = (int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
+            var length = (int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
+            tables.Add((System.Text.Encoding.ASCII.GetString(record[..4]), Convert.ToHexString(font, offset, length)));
+        }
+        return tables;
+    }
+
+    private sealed class BigEndianWriter(Stream stream)
+    {
+        public void U32(uint value) => Bytes([(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value]);
+
+        public void U16(ushort value) => Bytes([(byte)(value >> 8), (byte)value]);
+
+        public void Bytes(byte[] data) => stream.Write(data);
+    }
+
+    // Reads the first byte of a file as the colour of a 1x1 picture; 0 stands for a file it cannot read.
+    private sealed class FakeDecoder : IPictureDecoder
+    {
+        public RgbaImage? Decode(byte[] data) => data.Length == 0 || data[0] == 0 ? null : new RgbaImage(1, 1, [data[0], 0, 0, 255]);
+    }
+
+    private sealed class GeneratedSource : IResourceSource
+    {
+        public const byte Marker = 77;
+
+        public List<string> Asked { get; } = [];
+
+        public RgbaImage? LoadPicture(string path, int width, int height)
+        {
+            Asked.Add(path);
+            return new RgbaImage(width, height, Enumerable.Repeat(Marker, width * height * 4).ToArray());
+        }
+
+        public byte[]? LoadSound(string path) => null;
+
+        public byte[]? LoadFont(string path) => null;
+
+        public AnimationSource? LoadAnimation(string path) => null;
+    }
+}
