@@ -81,6 +81,11 @@ internal static class PictureTable
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
+
+        // The pages' own pictures: the logo in each language and the ending.
+        new(Textures + "Localize/Title_jp", Pictures.Ui.TitleLogo.Japanese, null),
+        new(Textures + "Localize/Title_en", Pictures.Ui.TitleLogo.English, null),
+        new(Textures + "UI/Ending", Pictures.Ui.EndingPicture.Paint, null),
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

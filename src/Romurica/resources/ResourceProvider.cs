@@ -27,6 +27,9 @@ public class ResourceProvider
     public readonly Dictionary<State, ViewTemplate?> Puzzles = [];
     public readonly Dictionary<AnimationType, AnimationClip?> Animations = [];
 
+    /// <summary>The pages' own pictures (<see cref="UiPictures"/>), by path.</summary>
+    public readonly Dictionary<string, ITexture?> Pictures = new(StringComparer.Ordinal);
+
     private readonly Dictionary<Language, Dictionary<LocalizeResource, string>> localizedTexts = [];
     private readonly Dictionary<Language, Dictionary<LocalizeResource, ITexture?>> localizedTextures = [];
     private static readonly Dictionary<LocalizeResource, string> noTexts = [];
@@ -183,6 +186,9 @@ public class ResourceProvider
             var name = puzzle.ToString();
             Puzzles[Enum.Parse<State>(name)] = FindTemplate(PrefabNames.PuzzleFolder + name);
         }
+
+        var pictures = UiPictures.Paths;
+        await LoadTexturesAsync(pictures, (index, texture) => Pictures[pictures[index]] = texture);
 
         foreach (var animation in Members<AnimationType>())
         {
