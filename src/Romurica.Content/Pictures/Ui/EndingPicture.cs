@@ -21,8 +21,8 @@ internal static class EndingPicture
         Tree(canvas);
         PropPainter.Confetti(canvas, new SKRect(20, 60, 492, 300), 40, 7f);
         Ink.SoftShadow(canvas, new SKRect(250, 426, 470, 452), 0.35f, 6f);
-        Bowl(canvas, new SKPoint(400, 430));
-        CatPainter.Draw(canvas, Cast.Rabi, CatPose.Sitting, new SKPoint(290, 440), 2.4f, facingRight: true);
+        Bowl(canvas, new SKPoint(420, 436));
+        CatPainter.Draw(canvas, Cast.Rabi, CatPose.Sitting, new SKPoint(280, 440), 2.3f);
         using var heart = Ink.Fill(Palette.Pink);
         canvas.DrawPath(Symbols.Heart(new SKPoint(352, 170), 30), heart);
         canvas.DrawPath(Symbols.Heart(new SKPoint(392, 130), 18), heart);
