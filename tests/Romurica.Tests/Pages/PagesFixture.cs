@@ -93,9 +93,9 @@ internal sealed class PagesFixture
 
     public NavigatableBase? Current => View.Current;
 
-    /// <summary>The dialog on top, if any: the viewport's last child past the page.</summary>
+    /// <summary>The dialog on top, if any: the last child of the viewport that holds a dialog.</summary>
     public DialogBase? TopDialog =>
-        View.Viewport.Children.Skip(2).Where(node => !node.IsDestroyed).Select(node => node.GetBehaviour<DialogBase>()).LastOrDefault(dialog => dialog is not null);
+        View.Viewport.Children.Skip(1).Where(node => !node.IsDestroyed).Select(node => node.GetBehaviour<DialogBase>()).LastOrDefault(dialog => dialog is not null);
 
     public T? Top<T>()
         where T : DialogBase => TopDialog as T;
@@ -143,6 +143,13 @@ internal sealed class PagesFixture
             Thread.Sleep(1);
         }
         return condition();
+    }
+
+    /// <summary>What a dialog closed with; its awaitable must have completed by now.</summary>
+    public static int? ResultOf(Task<int?> task)
+    {
+        Assert.True(task.IsCompletedSuccessfully, "the dialog has not closed");
+        return task.GetAwaiter().GetResult();
     }
 
     public string Text(LocalizeResource key) => Resources.CurrentLocalizeTexts[key];
