@@ -59,5 +59,19 @@ internal static class KitSheet
         }
 
         _ = seat;
+        SKColor[] cups = [Palette.Blue, Palette.Purple, Palette.Red, Palette.Orange];
+        char[] digits = ['9', '3', '7', '2'];
+        for (var i = 0; i < 4; i++)
+        {
+            PropPainter.Cup(canvas, new SKRect(300 + (i * 52), 120, 336 + (i * 52), 160), cups[i], 1.6f, digits[i]);
+        }
+
+        PropPainter.Cracker(canvas, new SKPoint(320, 200), new SKPoint(380, 170), 14, 1.5f);
+        PropPainter.ToyMouse(canvas, new SKPoint(430, 190), 50, 1.5f);
+        PropPainter.Yarn(canvas, new SKPoint(480, 180), 16, 1.5f);
+        RabiPaws.Paw(canvas, new SKPoint(460, 340), new SKPoint(440, 280), 30, showPads: true);
+        TreePainter.Draw(canvas, new SKRect(330, 230, 410, 350), lit: false);
+        TreePainter.Draw(canvas, new SKRect(410, 340, 500, 480), lit: true);
+        WreathPainter.Draw(canvas, new SKPoint(360, 440), 40);
     }
 }

@@ -21,6 +21,9 @@ public static class Program
             case "stacks":
                 Stacks.Write(dir);
                 return 0;
+            case "diff":
+                OverlayDiff.Write(dir, args.Skip(2).ToArray());
+                return 0;
             case "holes":
                 foreach (var path in Romurica.Content.PictureCatalog.Paths)
                 {

@@ -20,6 +20,10 @@ internal static class Stacks
             ["north"] = [["Spot01_1"], ["Spot01_1", "Spot01_1A"]],
             ["west"] = [["Spot01_4"], ["Spot01_4", "Spot01_4A"]],
             ["zoom01"] = [["Zoom01"], ["Zoom01", "Zoom01A"]],
+            ["zoom12"] = [["Zoom12"], ["Zoom12", "Zoom12A"]],
+
+            // Box 13: locked; opened with the popper; the popper taken.
+            ["zoom13"] = [["Zoom13"], ["Zoom13", "Zoom13A"], ["Zoom13", "Zoom13A", "Zoom13B"]],
         };
         foreach (var (view, stacks) in views)
         {

@@ -78,16 +78,33 @@ public static class PictureCatalog
         canvas.Scale(width / PictureUnits, height / PictureUnits);
         if (entry.Region is { } region)
         {
-            using var clip = new SKPath();
+            // Paint the whole scene in a layer, then erase what lies outside the region. Clipping
+            // each stroke instead would blend partly covered edge pixels layer by layer and leave
+            // a faint seam where the overlay meets the same scene underneath.
+            canvas.SaveLayer();
+            entry.Paint(canvas);
+            using var kept = new SKPath();
             foreach (var rect in region)
             {
-                clip.AddRect(rect);
+                using var single = new SKPath();
+                single.AddRect(rect);
+                using var union = kept.Op(single, SKPathOp.Union);
+                kept.Reset();
+                kept.AddPath(union);
             }
 
-            canvas.ClipPath(clip, SKClipOperation.Intersect, antialias: true);
+            using var frame = new SKPath();
+            frame.AddRect(new SKRect(-1, -1, PictureUnits + 1, PictureUnits + 1));
+            using var outside = frame.Op(kept, SKPathOp.Difference);
+            using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = SKColors.Black };
+            canvas.DrawPath(outside, eraser);
+            canvas.Restore();
+        }
+        else
+        {
+            entry.Paint(canvas);
         }
 
-        entry.Paint(canvas);
         canvas.Flush();
         return bitmap;
     }

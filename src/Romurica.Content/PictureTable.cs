@@ -77,16 +77,23 @@ internal static class PictureTable
         Overlay("Zoom10A", BoxFrontCloseUp.Opened(PyramidBoxes.Box10), BoxFrontCloseUp.OpenRegion),
         Base("Zoom11", BoxFrontCloseUp.Closed(PyramidBoxes.Box11)),
 
-        // Room 1, close-ups 12 … 23, the puzzle backgrounds and the animations.
+
+        // Room 1, close-ups of the boxes, the table and the catwalks; the box-lock puzzles; the sleep clip.
+        .. Pictures.Room1.Boxes.BoxLockPictures.Entries,
+        .. Pictures.Room1.Table.TablePictures.Entries,
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
+<<<<<<< HEAD
 
         // The pages' own pictures: the logo in each language and the ending. They stand free on
         // the page's backdrop, transparent round their shapes, so their region is the whole frame.
         new(Textures + "Localize/Title_jp", Pictures.Ui.TitleLogo.Japanese, [whole]),
         new(Textures + "Localize/Title_en", Pictures.Ui.TitleLogo.English, [whole]),
         new(Textures + "UI/Ending", Pictures.Ui.EndingPicture.Paint, [whole]),
+=======
+        .. Animations.EndingFramePictures.Entries,
+>>>>>>> shell
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

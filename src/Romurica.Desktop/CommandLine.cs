@@ -11,6 +11,8 @@ public sealed record CommandLine
           --window WxH       open a window of W by H pixels (e.g. 540x960)
           --screenshot PATH  write a PNG of the screen once the first page is shown, then exit
           --log FILE         write the game's log to FILE
+          --export-content DIR  write every generated picture to DIR as PNG, then exit
+          --test-scene       show the window check scene instead of the game
           --help             show this text
         """;
 
@@ -22,7 +24,12 @@ public sealed record CommandLine
 
     public string? LogPath { get; init; }
 
+    public string? ExportContentFolder { get; init; }
+
     public bool ShowHelp { get; init; }
+
+    /// <summary>Show the window check scene (text, pictures, clicks, keys) instead of the game.</summary>
+    public bool TestScene { get; init; }
 
     /// <summary>The options, or null with a message for the user when the command line is wrong.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string error)
@@ -35,6 +42,11 @@ public sealed record CommandLine
             if (name is "--help" or "-h")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+            if (name == "--test-scene")
+            {
+                options = options with { TestScene = true };
                 continue;
             }
             if (!name.StartsWith("--", StringComparison.Ordinal) || !IsKnown(name))
@@ -68,10 +80,13 @@ public sealed record CommandLine
                 case "--log":
                     options = options with { LogPath = value };
                     break;
+                case "--export-content":
+                    options = options with { ExportContentFolder = value };
+                    break;
             }
         }
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--screenshot" or "--log";
+    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--screenshot" or "--log" or "--export-content";
 }

@@ -49,6 +49,9 @@ public sealed class DesktopHost : IHost, IDisposable
             Runtime.Loop.RequestRedraw();
         };
         window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
+        // Leaving the window is the desktop's "app in the background".
+        window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
+        window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
         window.Pointer += OnPointer;
         window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
@@ -69,6 +72,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IPlatform Platform { get; private set; } = null!;
 
+    /// <summary>What the game gets from this host; complete once the window is ready.</summary>
+    public HostServices Services { get; private set; } = null!;
+
     /// <summary>Runs until the window closes; the exit code tells a screenshot run whether it worked.</summary>
     public int Run()
     {
@@ -88,15 +94,23 @@ public sealed class DesktopHost : IHost, IDisposable
         Runtime.Renderer = new NodeRenderer(window);
         Runtime.Screen.SetSize(window.Layout.RenderWidth, window.Layout.RenderHeight);
         Platform = new SystemPlatform(window.Capture, EngineLog.Warning);
-        TestScene.Register(Runtime.Scenes, MakeTexture, fontPath ?? "");
-        Runtime.Boot(null, TestScene.Name);
+        Services = new HostServices(Preferences, Audio, window.Uploader, Platform);
+        if (options.TestScene)
+        {
+            TestScene.Register(Runtime.Scenes, MakeTexture, fontPath ?? "");
+            Runtime.Boot(null, TestScene.Name);
+        }
+        else
+        {
+            GameWiring.Boot(Runtime, Services, window);
+        }
         if (options.ScreenshotPath is { } path)
         {
             Routine.Forget(ScreenshotAndExitAsync(path), "the start-up screenshot");
         }
     }
 
-    private ITexture MakeTexture(byte[] rgba, int width, int height) => window.Uploader.FromRgba(rgba, width, height, "TestPicture");
+    private ITexture MakeTexture(string name, byte[] rgba, int size) => window.Uploader.Create(name, rgba, size, size);
 
     /// <summary>Waits for the first page to be on screen, writes it to <paramref name="path"/> and closes the window.</summary>
     private async Task ScreenshotAndExitAsync(string path)

@@ -6,18 +6,6 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        // Writing the pictures out needs no window, so it runs before anything else starts.
-        var export = Array.IndexOf(args, "--export-content");
-        if (export >= 0)
-        {
-            if (export + 1 >= args.Length)
-            {
-                Console.Error.WriteLine("romurica13: --export-content needs a directory");
-                return 2;
-            }
-            return ContentExportCommand.Run(args[export + 1]);
-        }
-
         var options = CommandLine.Parse(args, out var error);
         if (options is null)
         {
@@ -29,6 +17,10 @@ public static class Program
         {
             Console.WriteLine(CommandLine.Usage);
             return 0;
+        }
+        if (options.ExportContentFolder is { } exportFolder)
+        {
+            return ContentExportCommand.Run(exportFolder);
         }
         using var logging = DesktopLog.Start(options.LogPath);
         try

@@ -2,24 +2,33 @@ using SkiaSharp;
 
 namespace Romurica.Desktop;
 
-/// <summary>A small Christmas picture with a cat, drawn in code: the stand-in picture until the game's pages exist.</summary>
+/// <summary>
+/// A small Christmas picture drawn in code, in two layers like the game's pictures: the room, and a cat on a
+/// transparent background over it.
+/// </summary>
 public static class TestPicture
 {
     public const int Size = 512;
 
-    /// <summary>Straight-alpha RGBA bytes, rows top to bottom.</summary>
-    public static byte[] PaintRgba()
+    /// <summary>The room, opaque; straight-alpha RGBA bytes, rows top to bottom.</summary>
+    public static byte[] PaintRoom() => Render(PaintRoom);
+
+    /// <summary>The cat alone; everything around it is transparent.</summary>
+    public static byte[] PaintCat() => Render(canvas => PaintCat(canvas, 400, 360));
+
+    private static byte[] Render(Action<SKCanvas> paint)
     {
         var info = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
-            Paint(canvas);
+            canvas.Clear(SKColors.Transparent);
+            paint(canvas);
         }
         return bitmap.Bytes;
     }
 
-    private static void Paint(SKCanvas canvas)
+    private static void PaintRoom(SKCanvas canvas)
     {
         using var sky = new SKPaint
         {
@@ -62,8 +71,6 @@ public static class TestPicture
         canvas.DrawRect(250, 372, 70, 50, gift);
         using var ribbon = new SKPaint { Color = new SKColor(0xFF, 0xD7, 0x00) };
         canvas.DrawRect(280, 372, 10, 50, ribbon);
-
-        PaintCat(canvas, 400, 360);
     }
 
     private static void PaintCat(SKCanvas canvas, float x, float y)

@@ -64,6 +64,9 @@ public sealed class DesktopWindow : Game
     /// <summary>Something (a screen capture) needs the canvas drawn again even though the game did not change.</summary>
     public event Action? CanvasRedrawNeeded;
 
+    /// <summary>A frame reached the screen.</summary>
+    public event Action? Presented;
+
     /// <summary>The canvas moved or changed its render size.</summary>
     public event Action<CanvasLayout>? LayoutChanged;
 
@@ -77,6 +80,13 @@ public sealed class DesktopWindow : Game
     public event Action<char>? TextEntered;
 
     public CanvasLayout Layout { get; private set; }
+
+    /// <summary>On by default; benchmarks switch it off to see what a frame costs.</summary>
+    public bool VerticalSync
+    {
+        get => graphics.SynchronizeWithVerticalRetrace;
+        set => graphics.SynchronizeWithVerticalRetrace = value;
+    }
 
     public TextureUploader Uploader { get; private set; } = null!;
 
@@ -122,22 +132,27 @@ public sealed class DesktopWindow : Game
         Fonts = new FontLibrary(fallbackFontPath, log);
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
         UpdateLayout();
+        var bounds = Window.ClientBounds;
+        // Without a display the framework quietly draws offscreen; say which one this run got.
+        Romurica.Engine.Diagnostics.EngineLog.Info($"Window: video driver {SdlLibrary.CurrentVideoDriver()}, {bounds.Width}x{bounds.Height}");
         Ready?.Invoke();
     }
 
     protected override void Update(GameTime gameTime)
     {
+        var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         if (layoutChanged)
         {
             UpdateLayout();
         }
         DispatchPointer();
         Ticked?.Invoke(gameTime);
+        base.Update(gameTime);
         if (!presentNeeded)
         {
             SuppressDraw();
+            SleepThroughIdleFrame(tickStart);
         }
-        base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
@@ -154,6 +169,12 @@ public sealed class DesktopWindow : Game
         base.Draw(gameTime);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Presented?.Invoke();
+    }
+
     protected override void UnloadContent()
     {
         Capture?.Cancel();
@@ -163,6 +184,20 @@ public sealed class DesktopWindow : Game
         whitePixel?.Dispose();
         batch?.Dispose();
         base.UnloadContent();
+    }
+
+    /// <summary>
+    /// The framework waits for the next tick in 1 ms naps and spins through the last two milliseconds, which keeps
+    /// a core busy for a game that shows a still picture. Sleeping just past the next tick here leaves it nothing
+    /// to wait for; an idle frame ends a fraction of a millisecond late, which nobody sees.
+    /// </summary>
+    private void SleepThroughIdleFrame(long tickStart)
+    {
+        var spare = TargetElapsedTime - System.Diagnostics.Stopwatch.GetElapsedTime(tickStart) + TimeSpan.FromMilliseconds(0.25);
+        if (spare > TimeSpan.Zero)
+        {
+            Thread.Sleep(spare);
+        }
     }
 
     /// <summary>The screen is known only once the framework has started the window system, as the base constructor does.</summary>

@@ -81,18 +81,19 @@ public sealed class PictureCoverageTests
     }
 
     [Fact]
-    public void The_first_room_and_its_close_ups_one_to_eleven_are_all_registered()
+    public void The_first_room_its_close_ups_and_its_box_puzzles_are_all_registered()
     {
         string[] expected =
         [
             "Spot01_1", "Spot01_2", "Spot01_3", "Spot01_4", "Zoom01", "Zoom02", "Zoom03", "Zoom04", "Zoom05", "Zoom06",
-            "Zoom07", "Zoom08", "Zoom09", "Zoom10", "Zoom11",
+            "Zoom07", "Zoom08", "Zoom09", "Zoom10", "Zoom11", "Zoom12", "Zoom13", "Zoom14", "Zoom15", "Zoom16", "Zoom17",
+            "Zoom18", "Zoom19", "Zoom20", "Zoom21", "Zoom22", "Zoom23", "Puzzle01", "Puzzle02", "Puzzle03", "Puzzle04", "Puzzle05",
         ];
         string[] overlays =
         [
             "Spot01_1A", .. "ABCDEFGHI".Select(c => "Spot01_2" + c), "Spot01_4A", .. "ABCDEF".Select(c => "Zoom01" + c),
             "Zoom02A", "Zoom03A", "Zoom04A", "Zoom05A", "Zoom06A", .. "ABCDEFGHIJK".Select(c => "Zoom07" + c),
-            "Zoom08A", "Zoom09A", "Zoom10A", "Empty",
+            "Zoom08A", "Zoom09A", "Zoom10A", "Zoom12A", "Zoom13A", "Zoom13B", "Empty",
         ];
         var missing = expected.Select(n => "Textures/" + n).Concat(overlays.Select(n => "Textures/SubImages/" + n))
             .Where(p => !PictureCatalog.Contains(p)).ToArray();

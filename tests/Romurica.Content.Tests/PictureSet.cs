@@ -26,12 +26,13 @@ internal static class PictureSet
     }
 
     public static IEnumerable<object[]> Bases() =>
-        PictureCatalog.Paths.Where(p => PictureCatalog.Find(p)!.Region is null).Select(p => new object[] { p });
+        Layers.Where(p => PictureCatalog.Find(p)!.Region is null).Select(p => new object[] { p });
 
-    // Lettered overlays of a state picture; animation frames own a region too but are sprites, not repaints.
     public static IEnumerable<object[]> Overlays() =>
-        PictureCatalog.Paths.Where(p => p.StartsWith("Textures/SubImages/", StringComparison.Ordinal) && PictureCatalog.Find(p)!.Region is { Count: > 0 })
-            .Select(p => new object[] { p });
+        Layers.Where(p => PictureCatalog.Find(p)!.Region is { Count: > 0 }).Select(p => new object[] { p });
+
+    // State pictures only: animation frames follow rules of their own.
+    private static IEnumerable<string> Layers => PictureCatalog.Paths.Where(p => p.StartsWith("Textures/", StringComparison.Ordinal));
 
     public static byte Alpha(byte[] rgba, int x, int y) => rgba[(((y * Size) + x) * 4) + 3];
 

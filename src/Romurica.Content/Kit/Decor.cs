@@ -72,6 +72,24 @@ internal static class Decor
     public static void RibbonBow(SKCanvas canvas, SKPoint c, float size) =>
         Furniture.GiftBoxPainter.Bow(canvas, c, size, Tones.Of(Palette.Gold, 0.3f, 0.2f), 1.1f);
 
+    /// <summary>A six-spoked snowflake ornament.</summary>
+    public static void Snowflake(SKCanvas canvas, SKPoint c, float r, SKColor color)
+    {
+        using var pen = Ink.Stroke(color, Math.Max(0.8f, r * 0.14f));
+        for (var i = 0; i < 6; i++)
+        {
+            var a = i * MathF.PI / 3;
+            var (dx, dy) = (MathF.Cos(a), MathF.Sin(a));
+            canvas.DrawLine(c.X, c.Y, c.X + (dx * r), c.Y + (dy * r), pen);
+            var m = new SKPoint(c.X + (dx * r * 0.6f), c.Y + (dy * r * 0.6f));
+            foreach (var turn in new[] { 0.6f, -0.6f })
+            {
+                var (bx, by) = (MathF.Cos(a + turn), MathF.Sin(a + turn));
+                canvas.DrawLine(m.X, m.Y, m.X + (bx * r * 0.3f), m.Y + (by * r * 0.3f), pen);
+            }
+        }
+    }
+
     /// <summary>Snowflakes falling in a rectangle: a fixed scatter, the same every time.</summary>
     public static void Snowfall(SKCanvas canvas, SKRect area, int count, float size = 1.8f)
     {

@@ -44,7 +44,7 @@ internal static class Palette
     public static readonly SKColor Door = new(0xF4, 0xEC, 0xDE);
     public static readonly SKColor Sofa = new(0x8E, 0x80, 0x74);
     public static readonly SKColor Sisal = new(0xD6, 0xBC, 0x8C);
-    public static readonly SKColor Carpet = new(0xE8, 0xDC, 0xC8);
+    public static readonly SKColor Carpet = new(0xE6, 0xD2, 0xB0);
     public static readonly SKColor Brass = new(0xC9, 0xA2, 0x52);
 
     // Gift wrapping: neutrals only.

@@ -75,11 +75,12 @@ internal static partial class PropPainter
             var plate = new SKRect(cx - (groupWidth * 0.42f), bottom - (card.Height * 0.02f), cx + (groupWidth * 0.42f), bottom + (card.Height * 0.05f));
             Ink.ShadedOval(canvas, plate, Tones.Of(Palette.Gold, 0.3f, 0.25f), plate.Height * 0.3f, line * 0.8f);
             var spacing = Math.Min(candleW * 1.9f, groupWidth * 0.8f / count);
+            var w = Math.Min(candleW, spacing * 0.72f);
             for (var k = 0; k < count; k++)
             {
                 var x = cx + ((k - ((count - 1) / 2f)) * spacing);
                 var h = card.Height * (0.3f + (((k + g) % 3) * 0.04f));
-                Candle(canvas, new SKRect(x - (candleW / 2), bottom - h, x + (candleW / 2), bottom), colour, lit, line * 0.8f);
+                Candle(canvas, new SKRect(x - (w / 2), bottom - h, x + (w / 2), bottom), colour, lit, line * 0.8f);
             }
         }
     }
@@ -95,6 +96,9 @@ internal static partial class PropPainter
             return (seed >> 8) % 10000 / 10000f;
         }
 
+        // Everything stays inside the area, so an overlay that owns the area owns all of it.
+        canvas.Save();
+        canvas.ClipRect(area);
         for (var i = 0; i < pieces; i++)
         {
             var x = area.Left + (Next() * area.Width);
@@ -110,6 +114,7 @@ internal static partial class PropPainter
 
         if (!streamers)
         {
+            canvas.Restore();
             return;
         }
 
@@ -125,5 +130,7 @@ internal static partial class PropPainter
             using var pen = Ink.Stroke(colours[(i + 1) % 3], size * 0.5f);
             canvas.DrawPath(curl, pen);
         }
+
+        canvas.Restore();
     }
 }

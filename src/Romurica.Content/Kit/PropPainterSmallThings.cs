@@ -51,7 +51,7 @@ internal static partial class PropPainter
     /// <summary>A grey felt toy mouse with a pink ear and a string tail, facing left.</summary>
     public static void ToyMouse(SKCanvas canvas, SKPoint c, float size, float line)
     {
-        Ink.SoftShadow(canvas, new SKRect(c.X - (size * 0.5f), c.Y + (size * 0.15f), c.X + (size * 0.5f), c.Y + (size * 0.3f)), 0.35f, size * 0.05f);
+        Ink.SoftShadow(canvas, new SKRect(c.X - (size * 0.48f), c.Y + (size * 0.08f), c.X + (size * 0.5f), c.Y + (size * 0.24f)), 0.4f, size * 0.04f);
         using var tail = new SKPath();
         tail.MoveTo(c.X + (size * 0.42f), c.Y + (size * 0.1f));
         tail.CubicTo(c.X + (size * 0.7f), c.Y, c.X + (size * 0.6f), c.Y + (size * 0.3f), c.X + (size * 0.85f), c.Y + (size * 0.2f));
@@ -81,15 +81,21 @@ internal static partial class PropPainter
         Ink.Shaded(canvas, ball, Tones.Of(Palette.Linen, 0.2f, 0.2f), r * 0.15f, line);
         canvas.Save();
         canvas.ClipPath(ball, antialias: true);
-        using var strand = Ink.Stroke(Palette.Tint(Palette.Linen, -0.28f), Math.Max(0.8f, r * 0.05f));
-        for (var i = -3; i <= 3; i++)
+        // Three windings crossing at angles, as wool wound by hand.
+        using var strand = Ink.Stroke(Palette.Tint(Palette.Linen, -0.25f), Math.Max(0.7f, r * 0.035f));
+        foreach (var angle in new[] { -30f, 50f, 150f })
         {
-            canvas.DrawOval(new SKRect(c.X - (r * 1.1f), c.Y + (i * r * 0.28f) - (r * 0.5f), c.X + (r * 1.1f), c.Y + (i * r * 0.28f) + (r * 0.5f)), strand);
-        }
+            canvas.Save();
+            canvas.RotateDegrees(angle, c.X, c.Y);
+            for (var k = 0; k < 5; k++)
+            {
+                var h = r * (0.15f + (k * 0.17f));
+                using var arc = new SKPath();
+                arc.AddArc(new SKRect(c.X - r, c.Y - h + (r * 0.35f), c.X + r, c.Y + h + (r * 0.35f)), 180, 180);
+                canvas.DrawPath(arc, strand);
+            }
 
-        for (var i = -2; i <= 2; i++)
-        {
-            canvas.DrawLine(c.X + (i * r * 0.3f) - (r * 0.5f), c.Y - r, c.X + (i * r * 0.3f) + (r * 0.5f), c.Y + r, strand);
+            canvas.Restore();
         }
 
         canvas.Restore();
@@ -99,26 +105,51 @@ internal static partial class PropPainter
     /// <summary>Crumpled white tissue paper filling the bottom of an opened box.</summary>
     public static void Tissue(SKCanvas canvas, SKRect inside, float line)
     {
-        var tones = Tones.Of(Palette.Tissue, 0.2f, 0.12f);
-        var baseY = inside.Bottom;
-        for (var i = 0; i < 5; i++)
+        var tones = Tones.Of(Palette.Tissue, 0.2f, 0.14f);
+        var seed = 31u;
+        float Next()
         {
-            var cx = inside.Left + (inside.Width * (0.1f + (i * 0.2f)));
-            var h = inside.Height * (0.35f + (i % 2 * 0.12f));
+            seed = (seed * 1664525u) + 1013904223u;
+            return (seed >> 8) % 10000 / 10000f;
+        }
+
+        // Back sheets first, then the ones spilling over the front edge.
+        for (var i = 0; i < 7; i++)
+        {
+            var cx = inside.Left + (inside.Width * (0.08f + (((i * 3) % 7) * 0.14f)));
+            var cy = inside.Bottom - (inside.Height * (i < 4 ? 0.2f : 0.08f));
+            var r = inside.Width * (0.13f + (Next() * 0.05f));
             using var sheet = new SKPath();
-            var half = inside.Width * 0.19f;
-            sheet.MoveTo(cx - half, baseY);
-            sheet.QuadTo(cx - half - (inside.Width * 0.04f), baseY - (h * 0.7f), cx - (half * 0.4f), baseY - (h * 0.8f));
-            sheet.QuadTo(cx - (half * 0.1f), baseY - (h * 1.1f), cx + (half * 0.35f), baseY - (h * 0.85f));
-            sheet.QuadTo(cx + half + (inside.Width * 0.05f), baseY - (h * 0.75f), cx + half, baseY);
+            const int Points = 11;
+            for (var k = 0; k < Points; k++)
+            {
+                var a = MathF.PI + (k / (Points - 1f) * MathF.PI);
+                var rr = r * (k % 2 == 0 ? 1f : 0.78f + (Next() * 0.12f));
+                var p = new SKPoint(cx + (MathF.Cos(a) * rr * 1.2f), cy + (MathF.Sin(a) * rr));
+                if (k == 0)
+                {
+                    sheet.MoveTo(p);
+                }
+                else
+                {
+                    sheet.LineTo(p);
+                }
+            }
+
+            sheet.LineTo(cx + (r * 1.1f), cy + (r * 0.35f));
+            sheet.LineTo(cx - (r * 1.1f), cy + (r * 0.35f));
             sheet.Close();
-            Ink.Shaded(canvas, sheet, tones, inside.Width * 0.02f, line * 0.8f);
-            using var crease = Ink.Stroke(Palette.Tint(Palette.Tissue, -0.18f), line * 0.6f);
-            canvas.DrawLine(cx - (half * 0.3f), baseY - (h * 0.75f), cx + (half * 0.1f), baseY - (h * 0.2f), crease);
+            Ink.Shaded(canvas, sheet, tones, r * 0.12f, line * 0.8f);
+            using var crease = Ink.Stroke(Palette.Tint(Palette.Tissue, -0.2f), line * 0.6f);
+            for (var k = 0; k < 3; k++)
+            {
+                var a = MathF.PI * (1.2f + (k * 0.3f));
+                canvas.DrawLine(cx + (MathF.Cos(a) * r * 0.2f), cy + (MathF.Sin(a) * r * 0.1f), cx + (MathF.Cos(a) * r * 0.85f), cy + (MathF.Sin(a) * r * 0.7f), crease);
+            }
         }
     }
 
-    /// <summary>The party popper: a gold-and-red striped cone with a pull string at its base.</summary>
+    /// <summary>The party popper: a gold-and-red striped cone, mouth at baseCentre, pull string at the tip.</summary>
     public static void Cracker(SKCanvas canvas, SKPoint tip, SKPoint baseCentre, float baseRadius, float line, bool withString = true)
     {
         var dx = baseCentre.X - tip.X;
@@ -130,15 +161,19 @@ internal static partial class PropPainter
         var b = new SKPoint(baseCentre.X - (nx * baseRadius), baseCentre.Y - (ny * baseRadius));
         if (withString)
         {
+            // The pull string hangs from the narrow end, away from the mouth.
+            var ux = -dx / len;
+            var uy = -dy / len;
+            var end = new SKPoint(tip.X + (ux * baseRadius * 2.2f), tip.Y + (uy * baseRadius * 2.2f));
             using var cord = new SKPath();
-            cord.MoveTo(baseCentre);
+            cord.MoveTo(tip);
             cord.CubicTo(
-                baseCentre.X + (dx / len * baseRadius * 1.2f), baseCentre.Y + (dy / len * baseRadius * 1.2f),
-                baseCentre.X + (nx * baseRadius * 1.2f) + (dx / len * baseRadius * 1.5f), baseCentre.Y + (ny * baseRadius * 1.2f) + (dy / len * baseRadius * 1.5f),
-                baseCentre.X + (dx / len * baseRadius * 2.2f), baseCentre.Y + (dy / len * baseRadius * 2.2f));
+                tip.X + (ux * baseRadius * 0.8f) + (nx * baseRadius * 0.6f), tip.Y + (uy * baseRadius * 0.8f) + (ny * baseRadius * 0.6f),
+                tip.X + (ux * baseRadius * 1.5f) - (nx * baseRadius * 0.6f), tip.Y + (uy * baseRadius * 1.5f) - (ny * baseRadius * 0.6f),
+                end.X, end.Y);
             Ink.Outline(canvas, cord, line * 1.3f, Palette.Cream);
             using var ring = Ink.Stroke(Palette.Gold, line * 1.2f);
-            canvas.DrawCircle(baseCentre.X + (dx / len * baseRadius * 2.4f), baseCentre.Y + (dy / len * baseRadius * 2.4f), baseRadius * 0.22f, ring);
+            canvas.DrawCircle(end.X + (ux * baseRadius * 0.22f), end.Y + (uy * baseRadius * 0.22f), baseRadius * 0.22f, ring);
         }
 
         using var cone = new SKPath();

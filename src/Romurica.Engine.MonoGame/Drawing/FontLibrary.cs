@@ -25,6 +25,37 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
         return system?.GetFont(Math.Clamp(pixelSize, 1f, 512f));
     }
 
+    /// <summary>
+    /// Makes a font of <paramref name="faces"/> (font file bytes, best first: a glyph the first lacks
+    /// comes from the next) known under <paramref name="path"/>, a resource path such as "Fonts/…".
+    /// False, with a log line, when the faces cannot be used.
+    /// </summary>
+    public bool Register(string path, IEnumerable<byte[]> faces)
+    {
+        FontSystem? system = null;
+        try
+        {
+            system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+            foreach (var face in faces)
+            {
+                system.AddFont(face);
+            }
+            system.GetFont(16).MeasureString("A");
+        }
+        catch (Exception exception)
+        {
+            log($"Text: cannot use the font for {path}: {exception.Message}");
+            system?.Dispose();
+            return false;
+        }
+        if (systems.TryGetValue(path, out var previous))
+        {
+            previous?.Dispose();
+        }
+        systems[path] = system;
+        return true;
+    }
+
     public void Dispose()
     {
         foreach (var system in systems.Values)

@@ -4,13 +4,13 @@ using Romurica.Engine.Graphics;
 namespace Romurica.Engine.MonoGame.Drawing;
 
 /// <summary>Makes GPU textures from RGBA bytes. The GL context belongs to the main thread, so uploads happen there only.</summary>
-public sealed class TextureUploader(GraphicsDevice device, int mainThreadId)
+public sealed class TextureUploader(GraphicsDevice device, int mainThreadId) : ITextureFactory
 {
     /// <summary>
     /// Uploads <paramref name="rgba"/> (rows top to bottom, 4 bytes a pixel). Straight alpha is premultiplied here,
     /// because the sprite batch blends premultiplied colours.
     /// </summary>
-    public ITexture FromRgba(ReadOnlySpan<byte> rgba, int width, int height, string name, bool premultiplied = false)
+    public ITexture Create(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied = false)
     {
         if (Environment.CurrentManagedThreadId != mainThreadId)
         {
@@ -31,6 +31,10 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId)
         texture.SetData(pixels);
         return new MonoGameTexture(texture, name);
     }
+
+    /// <summary>The same as <see cref="Create"/>, with the name last.</summary>
+    public ITexture FromRgba(ReadOnlySpan<byte> rgba, int width, int height, string name, bool premultiplied = false) =>
+        Create(name, rgba, width, height, premultiplied);
 
     internal static void Premultiply(byte[] pixels)
     {

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Romurica.Engine.MonoGame.Events;
@@ -14,7 +13,6 @@ public sealed class SdlMouseEvents : IDisposable
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
     private const byte LeftButton = 1;
-    private const string SdlLibrary = "SDL2";
 
     private static readonly EventFilter watch = OnEvent;
     private static readonly ConcurrentQueue<PointerEvent> queue = new();
@@ -35,7 +33,7 @@ public sealed class SdlMouseEvents : IDisposable
         }
         try
         {
-            NativeLibrary.SetDllImportResolver(typeof(SdlMouseEvents).Assembly, Resolve);
+            SdlLibrary.EnsureResolver();
             AddEventWatch(watch, IntPtr.Zero);
             return new SdlMouseEvents();
         }
@@ -81,34 +79,9 @@ public sealed class SdlMouseEvents : IDisposable
         return 1;
     }
 
-    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
-    {
-        if (name != SdlLibrary)
-        {
-            return IntPtr.Zero;
-        }
-        // The framework ships its own copy beside the program; it is usually loaded already.
-        var fileName = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        var candidates = new[]
-        {
-            Path.Combine(AppContext.BaseDirectory, fileName),
-            Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", fileName),
-            Path.Combine(AppContext.BaseDirectory, "runtimes", $"linux-{RuntimeInformation.ProcessArchitecture.ToString().ToLowerInvariant()}", "native", fileName),
-            fileName,
-        };
-        foreach (var candidate in candidates)
-        {
-            if (NativeLibrary.TryLoad(candidate, out var handle))
-            {
-                return handle;
-            }
-        }
-        return IntPtr.Zero;
-    }
-
-    [DllImport(SdlLibrary, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
+    [DllImport(SdlLibrary.Name, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
     private static extern void AddEventWatch(EventFilter filter, IntPtr userData);
 
-    [DllImport(SdlLibrary, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
+    [DllImport(SdlLibrary.Name, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
     private static extern void DelEventWatch(EventFilter filter, IntPtr userData);
 }

@@ -6,7 +6,8 @@ namespace Romurica.Resources;
 /// <summary>How much main-thread work loads may do in one frame before they let the frame go on.</summary>
 public sealed record FrameBudget(int MaxItemsPerFrame, TimeSpan MaxTimePerFrame, int Workers)
 {
-    public static FrameBudget Default { get; } = new(4, TimeSpan.FromMilliseconds(4), Math.Clamp(Environment.ProcessorCount - 1, 1, 8));
+    // Half the cores: the main thread and the renderer keep theirs while pictures are drawn.
+    public static FrameBudget Default { get; } = new(8, TimeSpan.FromMilliseconds(4), Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
 }
 
 /// <summary>What is left of a frame's budget; shared by every load of one provider, so loads that follow each other in a frame add up.</summary>
@@ -43,7 +44,11 @@ internal sealed class FrameAllowance(FrameBudget budget)
 /// </summary>
 internal static class BackgroundLoad
 {
-    public static async Task RunAsync<TJob, TData>(IReadOnlyList<TJob> jobs, Func<TJob, TData> prepare, Action<TJob, TData> finish, FrameAllowance allowance)
+    /// <summary>
+    /// Runs the load; <paramref name="isLight"/> tells results whose finishing costs next to nothing
+    /// (nothing found at the path), which do not count against the frame's budget.
+    /// </summary>
+    public static async Task RunAsync<TJob, TData>(IReadOnlyList<TJob> jobs, Func<TJob, TData> prepare, Action<TJob, TData> finish, FrameAllowance allowance, Func<TData, bool>? isLight = null)
     {
         if (jobs.Count == 0)
         {
@@ -80,7 +85,7 @@ internal static class BackgroundLoad
             for (var i = 0; i < jobs.Count; i++)
             {
                 var data = await results[i].Task;
-                while (!allowance.TryTake())
+                while (isLight?.Invoke(data) != true && !allowance.TryTake())
                 {
                     await Frames.NextAsync();
                 }

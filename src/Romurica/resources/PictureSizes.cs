@@ -1,9 +1,20 @@
 namespace Romurica.Resources;
 
-/// <summary>The pixel size pictures drawn in code are rendered at: what they cover on a 720-unit-wide canvas.</summary>
+/// <summary>The pixel size pictures drawn in code are rendered at: what they cover on the 720-unit-wide canvas.</summary>
 public static class PictureSizes
 {
+    /// <summary>Canvas units across the picture area; the room pictures, close-ups, puzzles, hints and clip frames all fill it.</summary>
     public const int Picture = 720;
 
-    public static (int Width, int Height) For(string path) => (Picture, Picture);
+    public static (int Width, int Height) For(string path) => For(path, 1f);
+
+    /// <summary>
+    /// The size for a canvas drawn at <paramref name="scale"/> pixels per canvas unit (above 1 on
+    /// screens taller than the reference height), so pictures stay sharp there.
+    /// </summary>
+    public static (int Width, int Height) For(string path, float scale)
+    {
+        var side = (int)Math.Round(Picture * Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 4f));
+        return (side, side);
+    }
 }

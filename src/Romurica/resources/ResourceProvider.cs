@@ -15,9 +15,6 @@ namespace Romurica.Resources;
 /// </summary>
 public class ResourceProvider
 {
-    /// <summary>The member name the enumeration-driven loads skip.</summary>
-    private const string None = "None";
-
     public readonly Dictionary<Language, FontAsset?> Fonts = [];
     public readonly Dictionary<string, ViewTemplate?> Prefabs = new(StringComparer.Ordinal);
     public readonly Dictionary<StateImage, ITexture?> StateImages = [];
@@ -159,7 +156,9 @@ public class ResourceProvider
 
     private async Task LoadFirstStageAsync()
     {
-        LoadFonts();
+        // Finding fonts asks fontconfig and reads large files: off the main thread, so the loading indicator keeps moving.
+        var faces = await Task.Run(LoadFontFaces).ConfigureAwait(true);
+        RegisterFonts(faces);
         LoadLocalizedTexts();
         await LoadLocalizedTexturesAsync();
         languageChanged.OnNext(Language);
@@ -172,48 +171,57 @@ public class ResourceProvider
 
     private async Task LoadSecondStageAsync()
     {
-        var layers = Enum.GetValues<StateImage>();
-        await LoadTexturesAsync(layers.Select(StateImagePath).ToList(), (index, texture) => StateImages[layers[index]] = texture);
-
-        var hints = Members<HintImage>();
-        await LoadTexturesAsync(hints.Select(hint => "Textures/Hints/" + hint).ToList(), (index, texture) => HintImages[hints[index]] = texture);
-
-        var items = Members<Item>();
-        await LoadTexturesAsync(items.Select(item => "Textures/Items/" + item).ToList(), (index, texture) => ItemImages[items[index]] = texture);
-
-        foreach (var puzzle in Members<Puzzle>())
+        var plan = await Task.Run(SecondStagePlan.Create).ConfigureAwait(true);
+        await LoadTexturesAsync(plan.Layers, StateImages);
+        await LoadTexturesAsync(plan.Hints, HintImages);
+        await LoadTexturesAsync(plan.Items, ItemImages);
+        foreach (var (state, path) in plan.Puzzles)
         {
-            var name = puzzle.ToString();
-            Puzzles[Enum.Parse<State>(name)] = FindTemplate(PrefabNames.PuzzleFolder + name);
+            Puzzles[state] = FindTemplate(path);
         }
+<<<<<<< HEAD
 
         var pictures = UiPictures.Paths;
         await LoadTexturesAsync(pictures, (index, texture) => Pictures[pictures[index]] = texture);
 
         foreach (var animation in Members<AnimationType>())
+=======
+        foreach (var (animation, path) in plan.Animations)
+>>>>>>> shell
         {
-            Animations[animation] = await LoadAnimationAsync("Animations/" + animation);
+            Animations[animation] = await LoadAnimationAsync(path);
         }
     }
 
     /// <summary>A base picture ("Zoom07", "Spot01_1") lies under Textures/, a lettered overlay and Empty under Textures/SubImages/.</summary>
-    public static string StateImagePath(StateImage image)
-    {
-        var name = image.ToString();
-        return char.IsAsciiDigit(name[^1]) ? "Textures/" + name : "Textures/SubImages/" + name;
-    }
+    public static string StateImagePath(StateImage image) => SecondStagePlan.StateImagePath(image);
 
-    private static T[] Members<T>()
-        where T : struct, Enum =>
-        Enum.GetValues<T>().Where(member => member.ToString() != None).ToArray();
-
-    private void LoadFonts()
+    private Dictionary<string, byte[]?> LoadFontFaces()
     {
         var faces = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
-        foreach (var (_, path) in Constants.Fonts)
+        foreach (var path in Constants.Fonts.Values.Concat(Constants.Fonts.Keys.SelectMany(FontFallback.PathsFor)).Distinct())
         {
-            faces[path] = source.LoadFont(path);
-            if (faces[path] is null)
+            faces[path] = source.LoadFont(path) is { } data ? Checked(path, data) : null;
+        }
+        return faces;
+    }
+
+    private byte[]? Checked(string path, byte[] data)
+    {
+        var face = FontFile.ToSingleFace(data, out var problem);
+        if (face is null)
+        {
+            // Reported here; the missing-font line that follows says what to install instead.
+            log($"Resources: the font found for {path} is {problem}.");
+        }
+        return face;
+    }
+
+    private void RegisterFonts(Dictionary<string, byte[]?> faces)
+    {
+        foreach (var (path, data) in faces)
+        {
+            if (data is null)
             {
                 ReportMissingFont(path);
             }
@@ -221,7 +229,7 @@ public class ResourceProvider
         foreach (var (language, path) in Constants.Fonts)
         {
             var chain = FontFallback.PathsFor(language)
-                .Select(face => faces.TryGetValue(face, out var data) ? data : source.LoadFont(face))
+                .Select(face => faces.GetValueOrDefault(face))
                 .OfType<byte[]>()
                 .ToList();
             var font = chain.Count == 0 ? null : new FontAsset(path, chain);
@@ -256,16 +264,21 @@ public class ResourceProvider
         return template;
     }
 
+    private Task LoadTexturesAsync<TKey>(IReadOnlyList<(TKey Key, string Path)> pictures, Dictionary<TKey, ITexture?> map)
+        where TKey : notnull =>
+        LoadTexturesAsync(pictures.Select(picture => picture.Path).ToList(), (index, texture) => map[pictures[index].Key] = texture);
+
     private Task LoadTexturesAsync(IReadOnlyList<string> paths, Action<int, ITexture?> store) =>
         BackgroundLoad.RunAsync(
             Enumerable.Range(0, paths.Count).ToList(),
             index =>
             {
                 var (width, height) = PictureSize(paths[index]);
-                return source.LoadPicture(paths[index], width, height);
+                return source.LoadPicture(paths[index], width, height)?.Premultiply();
             },
             (index, image) => store(index, Upload(paths[index], image)),
-            allowance);
+            allowance,
+            image => image is null);
 
     private ITexture? Upload(string path, RgbaImage? image)
     {
@@ -305,7 +318,8 @@ public class ResourceProvider
 
     private async Task<AnimationClip?> LoadAnimationAsync(string path)
     {
-        if (source.LoadAnimation(path) is not { } clip)
+        // A clip is described by data that may have to be read or built first: off the main thread too.
+        if (await Task.Run(() => source.LoadAnimation(path)).ConfigureAwait(true) is not { } clip)
         {
             ReportMissing(path, "animation clip");
             return null;

@@ -1,9 +1,9 @@
 namespace Romurica.Resources;
 
-/// <summary>A decoded or generated picture: straight (not premultiplied) RGBA, rows top to bottom.</summary>
+/// <summary>A decoded or generated picture: RGBA, rows top to bottom, straight unless <see cref="IsPremultiplied"/>.</summary>
 public sealed class RgbaImage
 {
-    public RgbaImage(int width, int height, byte[] pixels)
+    public RgbaImage(int width, int height, byte[] pixels, bool isPremultiplied = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -14,6 +14,7 @@ public sealed class RgbaImage
         Width = width;
         Height = height;
         Pixels = pixels;
+        IsPremultiplied = isPremultiplied;
     }
 
     public int Width { get; }
@@ -21,4 +22,32 @@ public sealed class RgbaImage
     public int Height { get; }
 
     public byte[] Pixels { get; }
+
+    /// <summary>True when each colour is already multiplied by its alpha, as the renderer blends.</summary>
+    public bool IsPremultiplied { get; }
+
+    /// <summary>
+    /// The same picture with premultiplied colours, made in place: this image hands its buffer over
+    /// and must not be used afterwards. Done on a worker so the upload on the main thread is a copy only.
+    /// </summary>
+    public RgbaImage Premultiply()
+    {
+        if (IsPremultiplied)
+        {
+            return this;
+        }
+        var pixels = Pixels;
+        for (var index = 0; index < pixels.Length; index += 4)
+        {
+            var alpha = pixels[index + 3];
+            if (alpha == 255)
+            {
+                continue;
+            }
+            pixels[index] = (byte)(((pixels[index] * alpha) + 127) / 255);
+            pixels[index + 1] = (byte)(((pixels[index + 1] * alpha) + 127) / 255);
+            pixels[index + 2] = (byte)(((pixels[index + 2] * alpha) + 127) / 255);
+        }
+        return new RgbaImage(Width, Height, pixels, isPremultiplied: true);
+    }
 }

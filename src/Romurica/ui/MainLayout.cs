@@ -8,7 +8,7 @@ namespace Romurica.UI;
 /// <summary>
 /// The main screen: a canvas scaled to the 720 × 1280 page area, with, back to front, the background,
 /// the user-interface view (its group blocks the controls) holding the viewport, the animation layer
-/// over the page, the screen fade, the loading indicator; and a canvas of its own above everything
+/// over the page, the screen fade and the loading indicator; and a canvas of its own above everything
 /// for the tap effects.
 /// </summary>
 public static class MainLayout
@@ -22,6 +22,7 @@ public static class MainLayout
         templates.Register(ShellPrefabs.MainView, Build);
         templates.Register(ShellPrefabs.TransitionViewFade, TransitionViewFade.Build);
         templates.Register(ShellPrefabs.Loading, LoadingIndicator.Build);
+        templates.Register(ShellPrefabs.TapEffect, TapEffect.Build);
     }
 
     /// <summary>The main scene's content: the main canvas.</summary>
@@ -29,7 +30,12 @@ public static class MainLayout
     {
         ArgumentNullException.ThrowIfNull(scene);
         scene.Add(Build());
+        scene.Add(OverlayLayer.Build(TapEffectTemplate));
     }
+
+    /// <summary>The tap effect's template: the registered one when there is a runtime, else one made here.</summary>
+    private static ViewTemplate TapEffectTemplate =>
+        EngineRuntime.Current?.Templates.Find(ShellPrefabs.TapEffect) ?? new ViewTemplate(ShellPrefabs.TapEffect, TapEffect.Build);
 
     public static Canvas Build()
     {
@@ -56,6 +62,8 @@ public static class MainLayout
         gameView.Stretch();
         var raycaster = gameView.AddBehaviour(new RayCaster2D());
 
+        var animation = AnimationLayer.Build(viewport);
+        animation.SetParent(canvas);
         var fade = TransitionViewFade.Build();
         fade.SetParent(canvas);
         var loading = LoadingIndicator.Build();

@@ -51,7 +51,8 @@ public class BackgroundLoadTests
 
     private void RunUntil(Task task)
     {
-        for (var frame = 0; frame < 5000 && !task.IsCompleted; frame++)
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!task.IsCompleted && DateTime.UtcNow < deadline)
         {
             loop.RunFrame();
             Thread.Sleep(1);

@@ -70,6 +70,24 @@ public class FontCoverageTests
         Assert.NotEqual(0, font.GetGlyph('ニ'));
     }
 
+    [Fact]
+    public void Only_whole_font_files_reach_the_text_renderer()
+    {
+        var real = new SystemFontSource().LoadFont(Constants.Fonts[Language.Japanese])!;
+        var other = new SystemFontSource().LoadFont(Constants.Fonts[Language.English])!;
+
+        Assert.Same(real, FontFile.ToSingleFace(real, out _));
+        var first = FontFile.ToSingleFace(ResourceSourceTests.CollectionOf(real, other), out _);
+        using var face = SKTypeface.FromData(SKData.CreateCopy(first));
+        using var original = SKTypeface.FromData(SKData.CreateCopy(real));
+        Assert.Equal(original.FamilyName, face.FamilyName);
+        foreach (var broken in new[] { "no font here"u8.ToArray(), real[..4000], real[..11], Array.Empty<byte>() })
+        {
+            Assert.Null(FontFile.ToSingleFace(broken, out var problem));
+            Assert.NotEmpty(problem);
+        }
+    }
+
     private static SKTypeface Open(SystemFontSource source, string path)
     {
         var candidates = FontCandidates.For(path)!;

@@ -120,7 +120,13 @@ public sealed class LocalizeComponentTests
     private void Load()
     {
         var task = host.Start(provider.InitializeAsync);
-        Assert.True(host.RunUntil(() => task.IsCompleted, maxFrames: 600));
+        // Sounds and pictures are prepared on worker threads: give them real time, not a frame count.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!task.IsCompleted && DateTime.UtcNow < deadline)
+        {
+            host.RunFrame();
+            Thread.Sleep(1);
+        }
         Assert.True(task.IsCompletedSuccessfully);
     }
 

@@ -26,7 +26,31 @@ internal sealed class FakeSource : IResourceSource
 
     public byte[]? LoadSound(string path) => Ask(path) ? Wav.Silence(8) : null;
 
-    public byte[]? LoadFont(string path) => Ask(path) ? System.Text.Encoding.UTF8.GetBytes(path) : null;
+    /// <summary>Hand out bytes that are no font at all.</summary>
+    public bool BrokenFonts { get; set; }
+
+    public byte[]? LoadFont(string path) => Ask(path) ? (BrokenFonts ? "no font"u8.ToArray() : FontFor(path)) : null;
+
+    /// <summary>The smallest file that passes for a font: the tables a renderer needs, empty, and one naming the path.</summary>
+    public static byte[] FontFor(string path)
+    {
+        string[] tags = ["cmap", "glyf", "head", "hhea", "hmtx", "loca", "maxp", "name"];
+        var name = System.Text.Encoding.UTF8.GetBytes(path);
+        var header = 12 + (16 * tags.Length);
+        var font = new byte[header + name.Length];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(font, 0x00010000);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(font.AsSpan(4), (ushort)tags.Length);
+        for (var i = 0; i < tags.Length; i++)
+        {
+            var record = font.AsSpan(12 + (16 * i));
+            System.Text.Encoding.ASCII.GetBytes(tags[i]).CopyTo(record);
+            var isName = tags[i] == "name";
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(record[8..], (uint)header);
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(record[12..], isName ? (uint)name.Length : 0);
+        }
+        name.CopyTo(font, header);
+        return font;
+    }
 
     public AnimationSource? LoadAnimation(string path) => Ask(path) ? Clips.GetValueOrDefault(path) : null;
 
@@ -48,12 +72,15 @@ internal sealed class FakeDevice : IResourceDevice
 
     public List<long> UploadFrames { get; } = [];
 
+    public bool AllPremultiplied { get; private set; } = true;
+
     public List<FontAsset> Fonts { get; } = [];
 
     public ITexture CreateTexture(string path, RgbaImage image)
     {
         UploadThreads.Add(Environment.CurrentManagedThreadId);
         UploadFrames.Add(FrameLoop.Current?.FrameCount ?? -1);
+        AllPremultiplied &= image.IsPremultiplied;
         return new BlankTexture(image.Width, image.Height, path);
     }
 
@@ -137,10 +164,12 @@ internal sealed class ProviderRig
     public Task[] RunAll(params Func<Task>[] routines)
     {
         var tasks = routines.Select(routine => Runtime.Loop.Start(routine)).ToArray();
-        for (var frame = 0; frame < 10_000 && !tasks.All(task => task.IsCompleted); frame++)
+        // Workers prepare on real threads: bound the wait by real time, not by a frame count.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!tasks.All(task => task.IsCompleted) && DateTime.UtcNow < deadline)
         {
             Runtime.Loop.RunFrame();
-            Thread.Sleep(0);
+            Thread.Sleep(1);
         }
         Assert.All(tasks, task => Assert.True(task.IsCompleted, "the load did not finish"));
         return tasks;

@@ -57,8 +57,8 @@ public sealed class ResourceProviderTests
 
         Assert.True(provider.IsInitialized);
         Assert.Equal([Language.English, Language.Japanese], provider.Fonts.Keys);
-        Assert.Equal(["Fonts/Antonio-Regular", "Fonts/cinecaption2.28"], provider.Fonts[Language.English]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
-        Assert.Equal(["Fonts/cinecaption2.28"], provider.Fonts[Language.Japanese]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
+        Assert.Equal([FakeSource.FontFor("Fonts/Antonio-Regular"), FakeSource.FontFor("Fonts/cinecaption2.28")], provider.Fonts[Language.English]!.Faces);
+        Assert.Equal([FakeSource.FontFor("Fonts/cinecaption2.28")], provider.Fonts[Language.Japanese]!.Faces);
         Assert.Equal(2, rig.Device.Fonts.Count);
         Assert.Equal("New Game", provider.CurrentLocalizeTexts[LocalizeResource.NewGame]);
         Assert.Equal("Textures/Localize/Title_en", Name(provider.CurrentLocalizeTextures[LocalizeResource.Title]));
@@ -138,7 +138,20 @@ public sealed class ResourceProviderTests
         rig.Complete(rig.Provider.InitializeAsync);
 
         Assert.Single(rig.Log, line => line.Contains("Fonts/Antonio-Regular", StringComparison.Ordinal) && line.Contains("fonts-roboto-unhinted", StringComparison.Ordinal));
-        Assert.Equal(["Fonts/cinecaption2.28"], rig.Provider.Fonts[Language.English]!.Faces.Select(System.Text.Encoding.UTF8.GetString));
+        Assert.Equal([FakeSource.FontFor("Fonts/cinecaption2.28")], rig.Provider.Fonts[Language.English]!.Faces);
+    }
+
+    [Fact]
+    public void A_font_file_that_is_no_font_counts_as_missing()
+    {
+        var rig = new ProviderRig();
+        rig.Source.BrokenFonts = true;
+
+        rig.Complete(rig.Provider.InitializeAsync);
+
+        Assert.Contains(rig.Log, line => line.Contains("Fonts/cinecaption2.28 is not a TrueType or OpenType font", StringComparison.Ordinal));
+        Assert.Null(rig.Provider.Fonts[Language.Japanese]);
+        Assert.Empty(rig.Device.Fonts);
     }
 
     [Fact]
@@ -171,6 +184,8 @@ public sealed class ResourceProviderTests
         rig.Complete(rig.Provider.AdditionalLoadAsync);
 
         Assert.All(rig.Device.UploadThreads, thread => Assert.Equal(mainThread, thread));
+        // Colours are premultiplied on the workers, so the main thread only copies.
+        Assert.True(rig.Device.AllPremultiplied);
         // 160 layers, 12 hints, 6 items, the ending picture and 3 clip frames at no more than four uploads a frame.
         Assert.Equal(182, rig.Device.UploadFrames.Count);
         Assert.All(rig.Device.UploadFrames.GroupBy(frame => frame), frame => Assert.InRange(frame.Count(), 1, 4));

@@ -80,6 +80,19 @@ public sealed class ResourceSourceTests : IDisposable
     }
 
     [Fact]
+    public void Premultiplying_scales_colour_by_alpha_and_leaves_opaque_pixels()
+    {
+        var image = new RgbaImage(3, 1, [200, 100, 50, 128, 10, 20, 30, 255, 255, 255, 255, 0]);
+
+        var premultiplied = image.Premultiply();
+
+        Assert.True(premultiplied.IsPremultiplied);
+        Assert.Equal([100, 50, 25, 128, 10, 20, 30, 255, 0, 0, 0, 0], premultiplied.Pixels);
+        Assert.Same(premultiplied, premultiplied.Premultiply());
+        Assert.Throws<ArgumentException>(() => new RgbaImage(2, 2, new byte[15]));
+    }
+
+    [Fact]
     public void A_face_is_cut_out_of_a_collection_with_its_tables_intact()
     {
         byte[] first = Face(("cmap", [1, 2, 3, 4, 5]), ("head", [6, 7]));

@@ -11,9 +11,10 @@ public sealed class FakeSoundMixer(Func<int> now) : SoundMixer
 
     public IEnumerable<string> Names => Sounds.Select(sound => sound.Name);
 
-    public override void Initialize()
-    {
-    }
+    /// <summary>Called when the mixer is initialised, for tests of start-up order.</summary>
+    public Action? Initialized { get; set; }
+
+    public override void Initialize() => Initialized?.Invoke();
 
     public override void UpdateMutes()
     {

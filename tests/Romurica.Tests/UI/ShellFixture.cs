@@ -2,6 +2,8 @@ using Romurica.Core;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scenes;
+using Romurica.Model;
+using Romurica.Resources;
 using Romurica.Services;
 using Romurica.Tests.Support;
 using Romurica.UI;
@@ -29,6 +31,10 @@ internal sealed class ShellFixture
         container.Register(new ProjectSettings());
         container.Register<SoundMixer>(Sound);
         container.Register<AdvertisingService>(Advertising);
+        Model = new GameModel();
+        container.Register(Model);
+        Resources = new FakeResources();
+        container.Register<ResourceProvider>(Resources);
 
         MainLayout.RegisterTemplates(Host.Templates);
         Host.Templates.Register(PageA, () => TestPage.Build("A"));
@@ -42,6 +48,10 @@ internal sealed class ShellFixture
     }
 
     public HeadlessHost Host { get; }
+
+    public GameModel Model { get; }
+
+    public FakeResources Resources { get; }
 
     public MainView View { get; }
 
@@ -164,8 +174,12 @@ internal sealed class RecordingAdvertising : AdvertisingService
 
     public override bool RequiredConsent => Consent;
 
+    /// <summary>Called as advertising starts, for tests of start-up order.</summary>
+    public Action? Initializing { get; set; }
+
     public override Task InitializeAsync()
     {
+        Initializing?.Invoke();
         Initializations++;
         return Task.CompletedTask;
     }

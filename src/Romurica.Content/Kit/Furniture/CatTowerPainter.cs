@@ -68,6 +68,21 @@ internal static class CatTowerPainter
         Ink.Shaded(canvas, surface, carpet, 3, 1.8f);
     }
 
+    /// <summary>The soft pile of the carpet, as short flecks: close views only.</summary>
+    public static void Pile(SKCanvas canvas, SKRect area)
+    {
+        using var fleck = Ink.Stroke(Palette.Tint(Palette.Carpet, -0.12f), 1.4f);
+        var seed = 7u;
+        for (var i = 0; i < (int)(area.Width * area.Height / 90); i++)
+        {
+            seed = (seed * 1664525u) + 1013904223u;
+            var x = area.Left + ((seed >> 8) % 1000 / 1000f * area.Width);
+            seed = (seed * 1664525u) + 1013904223u;
+            var y = area.Top + ((seed >> 8) % 1000 / 1000f * area.Height);
+            canvas.DrawLine(x, y, x + 2, y - 3, fleck);
+        }
+    }
+
     /// <summary>A post wound with sisal rope.</summary>
     public static void Post(SKCanvas canvas, float left, float right, float top, float bottom)
     {

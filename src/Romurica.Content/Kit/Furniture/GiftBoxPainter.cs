@@ -99,6 +99,13 @@ internal static class GiftBoxPainter
         side.LineTo(hole.Left, hole.Bottom);
         side.Close();
         Ink.FillPath(canvas, side, Palette.Tint(Palette.BoxInside, -0.45f));
+        using var litSide = new SKPath();
+        litSide.MoveTo(hole.Right, hole.Top);
+        litSide.LineTo(hole.Right - inset, hole.Top + (hole.Height * 0.1f));
+        litSide.LineTo(hole.Right - inset, hole.Bottom - (hole.Height * 0.32f));
+        litSide.LineTo(hole.Right, hole.Bottom);
+        litSide.Close();
+        Ink.FillPath(canvas, litSide, Palette.Tint(Palette.BoxInside, 0.12f));
         using var edge = Ink.Stroke(Palette.Tint(Palette.BoxInside, -0.6f), line * 0.6f);
         canvas.DrawLine(hole.Left + inset, hole.Bottom - (hole.Height * 0.32f), hole.Right - inset, hole.Bottom - (hole.Height * 0.32f), edge);
     }
@@ -161,6 +168,14 @@ internal static class GiftBoxPainter
         var inner = SKRect.Inflate(door, -door.Width * 0.035f, -door.Width * 0.035f);
         using var trim = Ink.Stroke(Palette.Gold, line * 0.9f);
         canvas.DrawRoundRect(inner, line * 1.5f, line * 1.5f, trim);
+        var flake = door.Width * 0.05f;
+        foreach (var (x, y) in new[] { (inner.Left, inner.Top), (inner.Right, inner.Top), (inner.Left, inner.Bottom), (inner.Right, inner.Bottom) })
+        {
+            var cx = x + (x < inner.MidX ? flake * 1.6f : -flake * 1.6f);
+            var cy = y + (y < inner.MidY ? flake * 1.6f : -flake * 1.6f);
+            Decor.Snowflake(canvas, new SKPoint(cx, cy), flake, Palette.Gold);
+        }
+
         Hinges(canvas, door, line);
     }
 

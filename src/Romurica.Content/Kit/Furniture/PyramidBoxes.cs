@@ -19,10 +19,10 @@ internal static class PyramidBoxes
     internal sealed record Box(int Number, SKRect InPyramid, SKRect OnWall, BoxWrap Wrap, BoxLock Lock, IReadOnlyList<SKColor>? Frames);
 
     public static readonly Box Box8 = new(8, Rect(174, 12, 159, 160), new SKRect(210, 144, 279, 214), new BoxWrap(Palette.Kraft, Palette.Gold, Bow: true), BoxLock.SockTiles, null);
-    public static readonly Box Box9 = new(9, Rect(94, 172, 159, 160), new SKRect(176, 214, 244, 285), new BoxWrap(Palette.Linen, Palette.Silver), BoxLock.CushionTiles, null);
+    public static readonly Box Box9 = new(9, Rect(94, 172, 159, 160), new SKRect(176, 214, 244, 285), new BoxWrap(Palette.KraftLight, Palette.Silver), BoxLock.CushionTiles, null);
     public static readonly Box Box10 = new(10, Rect(252, 174, 160, 158), new SKRect(244, 215, 313, 285), new BoxWrap(Palette.Pewter, Palette.Gold), BoxLock.DoughnutDials, null);
     public static readonly Box Box11 = new(11, Rect(15, 332, 158, 157), new SKRect(142, 285, 210, 354), new BoxWrap(Palette.KraftLight, Palette.Silver), BoxLock.None, null);
-    public static readonly Box Box12 = new(12, Rect(175, 334, 158, 156), new SKRect(211, 285, 279, 354), new BoxWrap(Palette.Linen, Palette.Gold), BoxLock.DigitWindows, [Palette.Red, Palette.Blue, Palette.Orange, Palette.Purple]);
+    public static readonly Box Box12 = new(12, Rect(175, 334, 158, 156), new SKRect(211, 285, 279, 354), new BoxWrap(Palette.Tint(Palette.Pewter, -0.25f), Palette.Gold), BoxLock.DigitWindows, [Palette.Red, Palette.Blue, Palette.Orange, Palette.Purple]);
     public static readonly Box Box13 = new(13, Rect(334, 331, 158, 159), new SKRect(279, 284, 347, 354), new BoxWrap(Palette.Kraft, Palette.Silver), BoxLock.DigitWindows, [Palette.Red, Palette.Green, Palette.Blue]);
 
     /// <summary>Back to front: the top box first so the lower boxes' lids overlap nothing they should not.</summary>
@@ -71,12 +71,13 @@ internal static class PyramidBoxes
                 PropPainter.Yarn(canvas, new SKPoint(inside.MidX - (inside.Width * 0.05f), floorY - (inside.Height * 0.27f)), inside.Height * 0.27f, line);
                 break;
             case 12:
-                var cell = inside.Width / 4.4f;
+                var cell = inside.Width / 4f;
                 for (var i = 0; i < 4; i++)
                 {
-                    var cx = inside.Left + (inside.Width * 0.06f) + (cell * (i + 0.5f)) + (i * inside.Width * 0.01f);
-                    var cy = inside.MidY + (inside.Height * 0.08f);
-                    PropPainter.Stocking(canvas, new SKRect(cx - (cell * 0.48f), cy - (cell * 0.48f), cx + (cell * 0.48f), cy + (cell * 0.48f)), SockTurns[i], line);
+                    var cx = inside.Left + (cell * (i + 0.5f));
+                    var cy = inside.MidY + (inside.Height * 0.02f);
+                    var half = cell * 0.5f;
+                    PropPainter.Stocking(canvas, new SKRect(cx - half, cy - half, cx + half, cy + half), SockTurns[i], line);
                 }
 
                 break;

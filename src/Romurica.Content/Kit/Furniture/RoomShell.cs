@@ -13,6 +13,8 @@ internal static class RoomShell
     /// <summary>Paints the whole frame: wall above floorY, floor below. windowSide: -1 light from the left, 1 from the right, 0 even.</summary>
     public static void Draw(SKCanvas canvas, float floorY, int windowSide = -1)
     {
+        // An opaque ground first, so the antialiased seam where wall meets floor stays opaque.
+        canvas.Clear(Palette.Wall);
         using (var wall = new SKPaint { IsAntialias = true })
         {
             var lit = Palette.Tint(Palette.Wall, 0.12f);
@@ -28,13 +30,10 @@ internal static class RoomShell
             canvas.DrawRect(0, 0, 512, floorY + 1, wall);
         }
 
-        // Soft vertical stripes in the paint, a shade apart: wallpaper, not a print.
-        using (var stripe = Ink.Fill(Palette.WallShade.WithAlpha(45)))
+        // Plain paint, no wallpaper print: the only patterns in this room are the cushions'.
+        using (var picture = Ink.Fill(Palette.WallShade.WithAlpha(90)))
         {
-            for (var x = 0f; x < 512; x += 32)
-            {
-                canvas.DrawRect(x, 0, 12, floorY, stripe);
-            }
+            canvas.DrawRect(0, 30, 512, 2, picture);
         }
 
         // Crown moulding.
@@ -78,14 +77,28 @@ internal static class RoomShell
             canvas.DrawLine(xTop, floorY, xBottom, 512, seam);
         }
 
-        // Cross joints of the planks, staggered row by row.
+        // Butt joints of the planks, staggered from one plank to the next.
         using var joint = Ink.Stroke(Palette.Tint(Palette.FloorDark, -0.2f), 0.9f);
+        float SeamX(int i, float y) => vanish.X + ((256 + (i * 34f) - vanish.X) * (y - vanish.Y) / (floorY - vanish.Y));
         var rowY = floorY;
         for (var row = 0; rowY < 512; row++)
         {
             var h = 8f + (row * 5f);
             rowY += h;
-            canvas.DrawLine(0, rowY, 512, rowY, joint);
+            for (var i = -14; i < 14; i++)
+            {
+                if (((i + row) % 3 + 3) % 3 == 0)
+                {
+                    canvas.DrawLine(SeamX(i, rowY), rowY, SeamX(i + 1, rowY), rowY, joint);
+                }
+            }
+        }
+
+        // A soft sheen along each plank, lighter toward the window.
+        using var plankLight = Ink.Stroke(Palette.FloorLight.WithAlpha(60), 2f);
+        for (var i = -14; i < 14; i += 2)
+        {
+            canvas.DrawLine(SeamX(i, floorY) + 6, floorY + 2, SeamX(i, 512) + 14, 512, plankLight);
         }
 
         using var sheen = new SKPaint { IsAntialias = true };

@@ -2,7 +2,7 @@ namespace Romurica.Content.Pictures.Puzzles;
 
 /// <summary>
 /// Where the puzzle screens put a row of switch buttons, in picture units: centred on y = 300,
-/// about 80 units wide. The backgrounds leave a socket under each button.
+/// about 80 units wide (64 in a row of six). The backgrounds leave a socket under each button.
 /// </summary>
 internal static class ButtonRow
 {
@@ -16,6 +16,4 @@ internal static class ButtonRow
         6 => [56f, 136f, 216f, 296f, 376f, 456f],
         _ => throw new ArgumentOutOfRangeException(nameof(count), count, "Rows hold three to six buttons."),
     };
-
-    public static float ButtonSize(int count) => count == 6 ? 64f : 80f;
 }

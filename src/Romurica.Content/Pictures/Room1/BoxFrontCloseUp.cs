@@ -15,14 +15,16 @@ internal static class BoxFrontCloseUp
     /// <summary>The lock area with the folded door below it: everything opening changes.</summary>
     public static readonly SKRect OpenRegion = new(30, 50, 472, 512);
 
+    /// <summary>Behind the box: the wall and floor of the east side, darkened by the stack.</summary>
+    public static readonly SKColor Behind = new(0x6E, 0x52, 0x3C);
+
     public static Painter Closed(PyramidBoxes.Box box) => canvas => Paint(canvas, box, open: false);
 
     public static Painter Opened(PyramidBoxes.Box box) => canvas => Paint(canvas, box, open: true);
 
     private static void Paint(SKCanvas canvas, PyramidBoxes.Box box, bool open)
     {
-        // Behind the box: the wall and floor of the east side, darkened by the stack.
-        canvas.Clear(new SKColor(0x6E, 0x52, 0x3C));
+        canvas.Clear(Behind);
         PyramidBoxes.Draw(canvas, box, BoxRect, open, open ? CrackerBox.WithCracker : CrackerBox.Closed);
     }
 }

@@ -10,11 +10,18 @@ internal static class CrackerFrames
     /// <summary>Rabi's paws carry the popper toward the sleeping Tora.</summary>
     public static void Step(SKCanvas canvas)
     {
-        DoorCloseUp.Base(canvas);
-        Vignette(canvas, 0.25f);
-        PropPainter.Cracker(canvas, new SKPoint(232, 520), new SKPoint(292, 420), 26, 3f, withString: false);
-        RabiPaws.Paw(canvas, new SKPoint(150, 600), new SKPoint(226, 468), 64, showPads: false);
-        RabiPaws.Paw(canvas, new SKPoint(380, 600), new SKPoint(318, 480), 64, showPads: false);
+        // Farther back than the close-up: Tora is still a few steps away.
+        const float Zoom = 1.4f;
+        canvas.Save();
+        canvas.Translate(256 - (255 * Zoom), 420 - (NorthWall.FloorY * Zoom));
+        canvas.Scale(Zoom);
+        NorthWall.Scene(canvas, popped: false);
+        canvas.Restore();
+        CatPainter.Draw(canvas, Cast.Tora, CatPose.Sleeping, new SKPoint(258, 424), 0.95f * Zoom, facingRight: true, eyes: CatEyes.Closed);
+        Vignette(canvas, 0.3f);
+        PropPainter.Cracker(canvas, new SKPoint(250, 540), new SKPoint(282, 478), 22, 3f, withString: false);
+        RabiPaws.Paw(canvas, new SKPoint(130, 640), new SKPoint(212, 508), 66, showPads: false);
+        RabiPaws.Paw(canvas, new SKPoint(420, 660), new SKPoint(334, 520), 66, showPads: false);
     }
 
     /// <summary>Closer: the popper's mouth beside Tora's ear, a paw on the string.</summary>
@@ -25,39 +32,46 @@ internal static class CrackerFrames
         DoorCloseUp.Base(canvas);
         canvas.Restore();
         Vignette(canvas, 0.3f);
-        PropPainter.Cracker(canvas, new SKPoint(470, 470), new SKPoint(392, 330), 32, 3.4f, withString: false);
+        var tip = new SKPoint(500, 384);
+        PropPainter.Cracker(canvas, tip, new SKPoint(452, 268), 34, 3.4f, withString: false);
         using (var cord = Ink.Stroke(Palette.Cream, 4))
         {
-            canvas.DrawLine(392, 330, 372, 446, cord);
+            using var slack = new SKPath();
+            slack.MoveTo(tip);
+            slack.QuadTo(470, 470, 404, 462);
+            canvas.DrawPath(slack, cord);
         }
 
-        RabiPaws.Paw(canvas, new SKPoint(560, 560), new SKPoint(456, 452), 76, showPads: false);
-        RabiPaws.Paw(canvas, new SKPoint(300, 600), new SKPoint(366, 456), 70, showPads: true);
+        RabiPaws.Paw(canvas, new SKPoint(600, 560), new SKPoint(496, 410), 74, showPads: false);
+        RabiPaws.Paw(canvas, new SKPoint(320, 620), new SKPoint(398, 470), 70, showPads: true);
     }
 
     /// <summary>Very close: the string pulled tight, Tora still fast asleep.</summary>
     public static void Pull(SKCanvas canvas)
     {
+        // Tora's head fills the left; the popper hangs in the air beside his ear.
         canvas.Save();
+        canvas.Translate(-170, 20);
         canvas.Scale(3.2f, 3.2f, 350, 400);
         DoorCloseUp.Base(canvas);
         canvas.Restore();
         Vignette(canvas, 0.4f);
-        PropPainter.Cracker(canvas, new SKPoint(540, 200), new SKPoint(420, 150), 46, 4f, withString: false);
+        var tip = new SKPoint(492, 286);
+        PropPainter.Cracker(canvas, tip, new SKPoint(404, 196), 42, 4f, withString: false);
         using (var cord = Ink.Stroke(Palette.Cream, 5))
         {
-            canvas.DrawLine(420, 150, 300, 470, cord);
+            canvas.DrawLine(tip.X, tip.Y, 452, 468, cord);
         }
 
         // Motion ticks: the string is taut.
         using (var tick = Ink.Stroke(Palette.Ink, 3))
         {
-            canvas.DrawLine(318, 350, 338, 356, tick);
-            canvas.DrawLine(330, 318, 350, 324, tick);
-            canvas.DrawLine(342, 286, 362, 292, tick);
+            canvas.DrawLine(458, 350, 444, 356, tick);
+            canvas.DrawLine(466, 386, 452, 392, tick);
+            canvas.DrawLine(448, 420, 434, 426, tick);
         }
 
-        RabiPaws.Paw(canvas, new SKPoint(200, 640), new SKPoint(300, 476), 92, showPads: true);
+        RabiPaws.Paw(canvas, new SKPoint(560, 640), new SKPoint(448, 478), 92, showPads: true);
     }
 
     /// <summary>The pop: confetti bursts and Tora leaps up wide awake.</summary>

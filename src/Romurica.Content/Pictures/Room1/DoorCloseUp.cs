@@ -13,8 +13,8 @@ internal static class DoorCloseUp
 
     public static readonly SKRect CatRect = new(106, 246, 419, 481);
 
-    /// <summary>The door, the cat's place and the confetti on the floor: everything the pop changes.</summary>
-    public static readonly SKRect[] PopRegion = [new(104, 0, 424, 512)];
+    /// <summary>The door, the cat's place (whiskers included) and the confetti: everything the pop changes.</summary>
+    public static readonly SKRect[] PopRegion = [new(96, 0, 446, 512)];
 
     public static void Base(SKCanvas canvas)
     {

@@ -11,7 +11,7 @@ internal static class NorthWall
     public const float FloorY = 353;
     public static readonly SKRect Door = new(190, 129, 320, FloorY);
     public static readonly SKRect Window = new(42, 84, 150, 236);
-    public static readonly SKRect ToraSpot = new(196, 276, 322, 362);
+    public static readonly SKRect ToraSpot = new(190, 270, 328, 364);
 
     public static readonly SKRect[] PopRegion = [new(178, 116, 332, 356), ToraSpot, new(178, 340, 340, 400), TowerOnWall.NorthStrip];
 

@@ -5,16 +5,16 @@ namespace Romurica.Content.Pictures.Room1;
 /// <summary>
 /// frames of the sleeping cat's clip: Z's drawn as strokes (no font is needed,
 /// so every machine paints the same pixels), rising up and to the right from
-/// just above the cat's head on the north wall.
+/// just above the head of the cat asleep at the foot of the north wall's door.
 /// </summary>
 internal static class SleepFramePainter
 {
     // Where each Z sits in the picture, small to large, lowest first.
     private static readonly (float X, float Y, float Size)[] letters =
     [
-        (298f, 214f, 15f),
-        (320f, 188f, 21f),
-        (348f, 154f, 29f),
+        (304f, 282f, 18f),
+        (330f, 252f, 25f),
+        (362f, 214f, 34f),
     ];
 
     // For each frame: how far the stack has drifted up, and each Z's opacity (0 = not drawn).
@@ -27,7 +27,7 @@ internal static class SleepFramePainter
     ];
 
     /// <summary>Everything any frame paints, shadows included.</summary>
-    public static SKRect Area { get; } = new(268, 110, 386, 244);
+    public static SKRect Area { get; } = new(280, 172, 398, 312);
 
     public static void Paint(SKCanvas canvas, int frame, SKColor ink, SKColor outline)
     {

@@ -27,8 +27,9 @@ internal static class TableSetting
                 SKColor[] cups = i == 0 ? [Palette.Blue, Palette.Purple] : [Palette.Red, Palette.Orange];
                 for (var k = 0; k < 2; k++)
                 {
-                    var x = cx + 30 + (k * 17);
-                    PropPainter.Cup(canvas, new SKRect(x - 6, cy - 18 + (k * 6), x + 6, cy - 4 + (k * 6)), cups[k], 1f);
+                    // Standing just behind the plate, first colour on the left, as in the table close-ups.
+                    var x = cx - 13 + (k * 23);
+                    PropPainter.Cup(canvas, new SKRect(x - 6, cy - 27, x + 6, cy - 12), cups[k], 1f);
                 }
             }
 

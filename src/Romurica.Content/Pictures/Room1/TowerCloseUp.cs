@@ -7,10 +7,10 @@ namespace Romurica.Content.Pictures.Room1;
 /// <summary>The cat tower close: four floors counted from the bottom, one cat on each until the pop.</summary>
 internal static class TowerCloseUp
 {
-    /// <summary>The floors' tap rectangles (top floor first), widened a little to take in fur and shadow.</summary>
+    /// <summary>The floors' tap rectangles (top floor first), widened to take in whiskers, tails and shadows.</summary>
     public static readonly SKRect[] CatsRegion =
     [
-        new(230, 5, 361, 111), new(187, 94, 291, 195), new(225, 184, 339, 308), new(146, 315, 282, 469),
+        new(222, 3, 369, 111), new(181, 90, 299, 195), new(219, 180, 345, 308), new(140, 312, 290, 469),
     ];
 
     public static void Base(SKCanvas canvas) => Paint(canvas, withCats: true);

@@ -26,26 +26,26 @@ internal static class TowerFloorCloseUp
 
     public static Painter Empty(int floor) => canvas => Paint(canvas, floor, catThere: false);
 
-    public static SKRect Region(int floor) => Layouts[floor - 1].CatRect;
+    /// <summary>The cat's rectangle and the whole cushion with room for fur, tail and shadow, so nothing is left behind.</summary>
+    public static SKRect[] Region(int floor) => [SKRect.Inflate(Layouts[floor - 1].CatRect, 14, 8), SKRect.Inflate(Layouts[floor - 1].Cushion, 40, 18)];
 
     private static void Paint(SKCanvas canvas, int number, bool catThere)
     {
         var layout = Layouts[number - 1];
         var floor = CatTowerPainter.Floors.First(f => f.Number == number);
         Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wall, 0.05f), Palette.WallShade);
-        using (var stripe = Ink.Fill(Palette.WallShade.WithAlpha(60)))
+        // The sisal post rising through this floor, and the carpeted pad filling the bottom.
+        var padTop = layout.Cushion.MidY - 10;
+        var postX = number % 2 == 1 ? 440f : 30f;
+        CatTowerPainter.Post(canvas, postX, postX + 48, 0, padTop);
+        using (var light = new SKPaint { IsAntialias = true })
         {
-            for (var x = 0f; x < 512; x += 64)
-            {
-                canvas.DrawRect(x, 0, 24, 512, stripe);
-            }
+            light.Shader = SKShader.CreateRadialGradient(new SKPoint(60, 60), 420, [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 0, 512, padTop, light);
         }
 
-        // The sisal post rising through this floor, and the carpeted pad filling the bottom.
-        var postX = number % 2 == 1 ? 440f : 30f;
-        CatTowerPainter.Post(canvas, postX, postX + 48, 0, 330);
-        var padTop = layout.Cushion.MidY - 10;
         CatTowerPainter.Slab(canvas, -40, 552, padTop, 70, Tones.Of(Palette.Carpet, 0.15f, 0.2f));
+        CatTowerPainter.Pile(canvas, new SKRect(-40, padTop - 9, 552, 512));
         if (number < 4)
         {
             // The floor above casts its shadow and shows its underside at the top edge.

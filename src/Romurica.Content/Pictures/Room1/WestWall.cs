@@ -15,7 +15,7 @@ internal static class WestWall
         new(61, 80, 147, 160), new(126, 149, 203, 233), new(233, 87, 307, 177), new(313, 86, 396, 164), new(340, 191, 424, 264),
     ];
 
-    public static readonly SKRect[] CatRegion = [.. CatRects.Select(r => SKRect.Inflate(r, 6, 6))];
+    public static readonly SKRect[] CatRegion = [.. CatRects.Select(r => SKRect.Inflate(r, 8, 12))];
 
     public static void Base(SKCanvas canvas) => Paint(canvas, withCats: false);
 

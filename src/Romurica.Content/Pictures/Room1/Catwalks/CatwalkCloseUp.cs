@@ -1,50 +1,70 @@
-using Romurica.Content.Kit;
-using Romurica.Content.Kit.Catwalks;
 using Romurica.Content.Kit.Cats;
+using Romurica.Content.Kit.Furniture;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Room1.Catwalks;
 
-/// <summary>A plank seen in a close-up: its front edge span, the top edge and the front face height.</summary>
-internal readonly record struct PlankView(float Left, float Right, float Top, float Thickness);
-
 /// <summary>
-/// One cat on its catwalk board, seen close: the wall, the board under the cat, the end of an
-/// empty neighbouring board where the row continues, and the cat with its collar tag turned to us.
+/// One cat on its catwalk board, seen close: the west wall itself, magnified so that the cat's
+/// place on the wall lands on its tap rectangle here. The rest of the wall (neighbouring boards,
+/// the other cats) stays softly out of focus, so the row reads at a glance while only this cat
+/// looks like something to tap; the cat and its board are drawn sharp, its tag large.
 /// </summary>
-internal sealed record CatwalkCloseUp(int Board, SKPoint Ground, float Scale, PlankView Plank, IReadOnlyList<PlankView> Neighbours)
+internal sealed record CatwalkCloseUp(int Board, SKRect WallRect, SKRect CloseRect)
 {
     // Big enough that the tag reads at once: at least 28 units across.
     private const float TagDiameter = 32f;
 
-    public CatwalkSeat Seat => CatwalkLayout.Seats.Single(seat => seat.Board == Board);
+    private const float FocusBlur = 3.2f;
+
+    public CatwalkPainter.Seat Seat => CatwalkPainter.Seats.Single(seat => seat.Board == Board);
+
+    /// <summary>Magnification from wall units to close-up units.</summary>
+    public float Zoom => Math.Min(CloseRect.Width / WallRect.Width, CloseRect.Height / WallRect.Height);
 
     public void Paint(SKCanvas canvas)
     {
-        PaintWall(canvas);
-        foreach (var neighbour in Neighbours)
+        var seat = Seat;
+        // Out of focus and a shade darker, so even the palest cat stands clear of the wall behind it.
+        using (var soft = new SKPaint
         {
-            PaintPlank(canvas, neighbour);
+            ImageFilter = SKImageFilter.CreateBlur(FocusBlur, FocusBlur),
+            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x4A, 0x32, 0x22, 0x40), SKBlendMode.SrcATop),
+        })
+        {
+            canvas.SaveLayer(soft);
+            OnWall(canvas, wall =>
+            {
+                WestWall.Base(wall);
+                foreach (var other in CatwalkPainter.Seats.Where(other => other.Board != Board))
+                {
+                    CatwalkPainter.DrawSeated(wall, other);
+                }
+            });
+            canvas.Restore();
         }
 
-        PaintPlank(canvas, Plank);
-        var seat = Seat;
-        var tagSize = TagDiameter / (2f * 6.2f * Scale);
-        CatPainter.Draw(canvas, seat.Look, seat.Pose, Ground, Scale, seat.FacingRight, CatEyes.Open, tagSize);
+        var board = CatwalkPainter.Boards[Board - 1];
+        OnWall(canvas, wall => CatwalkPainter.DrawBoard(wall, board));
+
+        // The cat itself at close-up line weight, standing where the wall puts it.
+        var ground = ToClose(new SKPoint(seat.X, board.Top + 1));
+        var scale = seat.Scale * Zoom;
+        var tagSize = TagDiameter / (2f * 6.2f * scale);
+        CatPainter.Draw(canvas, seat.Cat, seat.Pose, ground, scale, seat.FacingRight, CatEyes.Open, tagSize);
     }
 
-    private static void PaintPlank(SKCanvas canvas, PlankView plank) =>
-        CatwalkBoard.Paint(canvas, plank.Left, plank.Right, plank.Top, plank.Thickness, plank.Thickness * 0.55f);
+    /// <summary>A point of the west wall picture, where it lands in this close-up.</summary>
+    public SKPoint ToClose(SKPoint onWall) =>
+        new(CloseRect.MidX + ((onWall.X - WallRect.MidX) * Zoom), CloseRect.Bottom + ((onWall.Y - WallRect.Bottom) * Zoom));
 
-    private static void PaintWall(SKCanvas canvas)
+    private void OnWall(SKCanvas canvas, Action<SKCanvas> paint)
     {
-        var frame = new SKRect(0, 0, PictureCatalog.PictureUnits, PictureCatalog.PictureUnits);
-        Ink.VerticalGradient(canvas, frame, Palette.Tint(Palette.Wall, 0.15f), Palette.Wall);
-
-        // Daylight from the window side, fading toward the far corner.
-        using var light = new SKPaint { IsAntialias = true };
-        light.Shader = SKShader.CreateRadialGradient(
-            new SKPoint(60, 40), 620, [Palette.WarmLight.WithAlpha(70), Palette.WallShade.WithAlpha(0), Palette.WallShade.WithAlpha(150)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
-        canvas.DrawRect(frame, light);
+        var origin = ToClose(SKPoint.Empty);
+        canvas.Save();
+        canvas.Translate(origin);
+        canvas.Scale(Zoom);
+        paint(canvas);
+        canvas.Restore();
     }
 }

@@ -8,6 +8,18 @@ internal static class LockPainter
 {
     public static void Draw(SKCanvas canvas, SKRect face, BoxLock kind, IReadOnlyList<SKColor>? frames, float line)
     {
+        var count = kind switch
+        {
+            BoxLock.SockTiles or BoxLock.DoughnutDials => 4,
+            BoxLock.CushionTiles => 5,
+            BoxLock.DigitWindows => frames?.Count ?? 0,
+            _ => 0,
+        };
+        if (count > 0)
+        {
+            Plate(canvas, face, count, line);
+        }
+
         switch (kind)
         {
             case BoxLock.SockTiles:
@@ -55,6 +67,25 @@ internal static class LockPainter
                 break;
             case BoxLock.None:
                 break;
+        }
+    }
+
+    /// <summary>The brass plate the lock's row sits on, screwed to the door at its corners.</summary>
+    public static void Plate(SKCanvas canvas, SKRect face, int n, float line)
+    {
+        var pitch = Math.Min(face.Width / n, face.Height);
+        var half = pitch * 0.66f;
+        var plate = new SKRect(face.MidX - (pitch * n / 2f) - (pitch * 0.08f), face.MidY - half, face.MidX + (pitch * n / 2f) + (pitch * 0.08f), face.MidY + half);
+        using var path = new SKPath();
+        path.AddRoundRect(plate, pitch * 0.16f, pitch * 0.16f);
+        Ink.CastShadow(canvas, path, line, line * 1.5f, 0.25f, line * 2);
+        Ink.Shaded(canvas, path, Tones.Of(Palette.Brass, 0.3f, 0.25f), pitch * 0.07f, line);
+        using var screw = Ink.Fill(Palette.Tint(Palette.Brass, -0.35f));
+        foreach (var (x, y) in new[] { (plate.Left, plate.Top), (plate.Right, plate.Top), (plate.Left, plate.Bottom), (plate.Right, plate.Bottom) })
+        {
+            var sx = x + (x < plate.MidX ? pitch * 0.1f : -pitch * 0.1f);
+            var sy = y + (y < plate.MidY ? pitch * 0.1f : -pitch * 0.1f);
+            canvas.DrawCircle(sx, sy, pitch * 0.035f, screw);
         }
     }
 

@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Sets up what the game needs on a Debian machine and starts it. Options are passed on (see README.md).
+set -euo pipefail
+cd "$(dirname "$0")"
+bash scripts/require-dotnet.sh
+# A window needs X and OpenGL; the texts need a Japanese font.
+bash scripts/ensure-debian-packages.sh libx11-6 libgl1 libegl1 fonts-ipafont-gothic \
+  || echo "Starting anyway; the game may fail to open a window or show blank texts." >&2
+exec dotnet run --project src/Romurica.Desktop -c Release -- "$@"

@@ -1,0 +1,107 @@
+using Romurica.Engine.Diagnostics;
+using Romurica.Engine.Hosting;
+using Romurica.Engine.Nodes;
+using Romurica.Engine.Scenes;
+using Romurica.Model;
+using Romurica.Save;
+
+namespace Romurica.Core;
+
+/// <summary>
+/// Start-up. <see cref="Initialize"/> runs once before the first scene and creates the services that
+/// need no scene; the component, in the start-up scene, then brings them up in order, swaps the
+/// start-up scene for the main one, loads the resources and opens the consent or the title page.
+/// </summary>
+public sealed partial class Bootstrap : Behaviour
+{
+    public const string SceneName = "Main";
+    public const string BootstrapSceneName = "Bootstrap";
+    public const float MaxHeight = 1280.0f;
+
+    private static StartupOptions options = new();
+
+    private readonly ProjectSettings settings;
+    private readonly Node dontDestloies;
+
+    public Bootstrap(ProjectSettings settings, Node dontDestloies)
+    {
+        this.settings = settings;
+        this.dontDestloies = dontDestloies;
+    }
+
+    /// <summary>The options the next start-up uses; the host sets them before it boots.</summary>
+    public static StartupOptions Options => options;
+
+    /// <summary>The start routine, once it has begun; a failure ends it where it happened.</summary>
+    public Task? Routine { get; private set; }
+
+    public static void Configure(StartupOptions startupOptions) =>
+        options = startupOptions ?? throw new ArgumentNullException(nameof(startupOptions));
+
+    /// <summary>The static step before the first scene: quiet engine, resolution, and the scene-less services in order.</summary>
+    public static void Initialize()
+    {
+        // The engine's own chatter is off, unless the player asked for a log to send with a bug report.
+        if (!Logger.IsEnabled)
+        {
+            EngineLog.MinimumLevel = LogLevel.Error;
+        }
+
+        if (EngineRuntime.Current?.Screen is { } screen)
+        {
+            var (width, height) = RenderResolution.For(screen.Width, screen.Height);
+            screen.RequestResolution(width, height);
+        }
+
+        var container = DependencyContainer.Instance;
+        var data = new DataModel(options.PreferenceStore(), options.SystemLanguage);
+        data.Load();
+        container.Register(data);
+        container.Register(new GameModel());
+        if (EngineRuntime.Current is { } runtime)
+        {
+            container.Register(options.Resources(runtime));
+        }
+        else
+        {
+            Logger.LogError("Start-up ran outside the engine; no resource provider is made.");
+        }
+        container.Register(new Random(unchecked((int)DateTime.Now.Ticks)));
+        container.Register(options.Analytics());
+        container.Register(options.Advertising());
+        container.Register(options.Native());
+    }
+
+    /// <summary>The start-up scene: this component and, under the node kept across scenes, the sound mixer.</summary>
+    public static void BuildScene(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var kept = new Node("DontDestroy");
+        if (options.SoundMixer() is { } mixer)
+        {
+            DependencyContainer.Instance.Register(mixer);
+            // The mixer is a component where the engine's audio backs it; then it lives on the kept node.
+            if ((object)mixer is Behaviour behaviour)
+            {
+                kept.AddBehaviour(behaviour);
+            }
+        }
+        var root = new Node(BootstrapSceneName);
+        root.AddBehaviour(new Bootstrap(options.Settings, kept));
+        scene.Add(kept);
+        scene.Add(root);
+    }
+
+    protected override void Awake()
+    {
+        EngineRuntime.Current?.Scenes.KeepAcrossScenes(dontDestloies);
+        base.Awake();
+    }
+
+    protected override void Start()
+    {
+        Routine = StartAsync();
+        Engine.Scheduling.Routine.Forget(Routine, "start-up");
+        base.Start();
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Romurica.Content.Tests;
+
+/// <summary>In the close-ups too, what the player taps is where the picture shows the thing.</summary>
+public sealed class CloseUpTapAreaTests
+{
+    // Layers, the tap rectangle (x, y, width, height) of the thing it names, and the least share
+    // of that rectangle the thing must cover: a cat or a plate nearly fills it, a hand-sized item less.
+    public static TheoryData<string, string, int, int, int, int, double> Areas => new()
+    {
+        { "box 12's lock", "Zoom12", 54, 56, 394, 396, 0.25 },
+        { "box 13's lock", "Zoom13", 54, 56, 394, 396, 0.25 },
+        { "the popper in box 13", "Zoom13+Zoom13A", 154, 332, 206, 106, 0.15 },
+        { "plate 1", "Zoom14", 21, 193, 115, 103, 0.25 },
+        { "plate 2", "Zoom14", 151, 207, 103, 81, 0.25 },
+        { "plate 3", "Zoom14", 270, 198, 110, 94, 0.25 },
+        { "plate 4", "Zoom14", 390, 198, 112, 93, 0.25 },
+        { "Tora", "Zoom19", 127, 6, 234, 208, 0.25 },
+        { "Runa", "Zoom20", 76, 129, 257, 265, 0.25 },
+        { "Mugi", "Zoom21", 185, 26, 157, 210, 0.25 },
+        { "Interi", "Zoom22", 204, 4, 249, 194, 0.25 },
+        { "Boss", "Zoom23", 64, 270, 234, 242, 0.25 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void A_tap_rectangle_holds_something_unlike_the_background_around_it(string what, string layers, int x, int y, int width, int height, double share)
+    {
+        var picture = PictureSet.Stack([.. layers.Split('+').Select(Layers.PathOf)]);
+        var rect = new SKRectI(x, y, x + width, y + height);
+
+        // The background: the commonest colour in a band just outside the rectangle.
+        var band = new List<int>();
+        for (var py = Math.Max(0, rect.Top - 16); py < Math.Min(PictureSet.Size, rect.Bottom + 16); py++)
+        {
+            for (var px = Math.Max(0, rect.Left - 16); px < Math.Min(PictureSet.Size, rect.Right + 16); px++)
+            {
+                if (!rect.Contains(px, py))
+                {
+                    band.Add(((py * PictureSet.Size) + px) * 4);
+                }
+            }
+        }
+
+        var background = band.GroupBy(i => ((picture[i] / 16) << 8) | ((picture[i + 1] / 16) << 4) | (picture[i + 2] / 16))
+            .OrderByDescending(g => g.Count())
+            .First()
+            .First();
+
+        var unlike = 0;
+        for (var py = rect.Top; py < rect.Bottom; py++)
+        {
+            for (var px = rect.Left; px < rect.Right; px++)
+            {
+                var i = ((py * PictureSet.Size) + px) * 4;
+                var d = Math.Max(Math.Abs(picture[i] - picture[background]), Math.Max(Math.Abs(picture[i + 1] - picture[background + 1]), Math.Abs(picture[i + 2] - picture[background + 2])));
+                unlike += d > 40 ? 1 : 0;
+            }
+        }
+
+        var total = width * height;
+        Assert.True(unlike > total * share, $"{what}: only {unlike} of {total} pixels of the tap rectangle stand out from the background");
+    }
+}
+
+/// <summary>Resource paths from layer names as the close-ups list them.</summary>
+internal static class Layers
+{
+    public static string PathOf(string name) => (char.IsDigit(name[^1]) ? "Textures/" : "Textures/SubImages/") + name;
+}
