@@ -49,7 +49,7 @@ public static class Program
 
                 return 0;
             default:
-                Console.Error.WriteLine("usage: RenderBench [time|kit|export|stacks] [dir]");
+                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | stacks DIR | holes | diff DIR OVERLAY...");
                 return 2;
         }
     }

@@ -60,7 +60,7 @@ void Report(string name, Stage stage, string what)
     var sorted = stage.Frames.Order().ToList();
     double At(double share) => sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{name}: {stage.WallMs:0} ms wall, {sorted.Count} frames, longest frame {At(1):0.0} ms, 95th percentile {At(0.95):0.0} ms, median {At(0.5):0.00} ms; garbage collection paused {stage.GcPauseMs:0} ms ({stage.FullCollections} full); {what}"));
+        $"{name}: {stage.WallMs:0} ms wall, {sorted.Count} frames, longest frame {At(1):0.0} ms, 95th percentile {At(0.95):0.0} ms, median {At(0.5):0.00} ms, {sorted.Count(ms => ms > 1000.0 / 60):0} over 16.7 ms; garbage collection paused {stage.GcPauseMs:0} ms ({stage.FullCollections} full); {what}"));
 }
 
 int Arg(string name, int fallback)

@@ -8,6 +8,9 @@ public static class PictureCatalog
 {
     public const float PictureUnits = 512f;
 
+    /// <summary>Beyond this a picture would take gigabytes: a caller's mistake, not a screen.</summary>
+    public const int MaxSide = 8192;
+
     private static readonly Dictionary<string, PictureEntry> byPath =
         PictureTable.Entries.ToDictionary(e => e.Path, StringComparer.Ordinal);
 
@@ -66,9 +69,9 @@ public static class PictureCatalog
             return null;
         }
 
-        if (width <= 0 || height <= 0)
+        if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide)
         {
-            Log?.Invoke($"Picture \"{path}\" refused: size {width}x{height} must be positive");
+            Log?.Invoke($"Picture \"{path}\" refused: size {width}x{height} must be between 1 and {MaxSide} a side");
             return null;
         }
 

@@ -7,6 +7,7 @@ public sealed class CatalogRequestTests
     [InlineData("Textures/NoSuchPicture", 64, 64, "not found")]
     [InlineData("Textures/SubImages/Empty", 0, 64, "size")]
     [InlineData("Textures/SubImages/Empty", 64, -3, "size")]
+    [InlineData("Textures/Spot01_1", 100_000, 100_000, "size")]
     public void A_refused_request_gives_null_and_one_log_line(string path, int width, int height, string reason)
     {
         var lines = new List<string>();

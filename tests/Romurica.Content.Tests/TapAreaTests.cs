@@ -74,6 +74,7 @@ public sealed class TapAreaTests
         using (var canvas = new SKCanvas(bitmap))
         {
             RoomShell.Draw(canvas, floorY, lightFrom);
+            RoomShell.Vignette(canvas);
         }
 
         return bitmap.Bytes;

@@ -5,9 +5,11 @@ using Romurica.Resources;
 namespace Romurica.Desktop.Resources;
 
 /// <summary>Uploads the provider's pictures to the GPU and hands its fonts to the text renderer.</summary>
-public sealed class DesktopResourceDevice(TextureUploader uploader, FontLibrary fonts) : IResourceDevice
+public sealed class DesktopResourceDevice(ITextureFactory uploader, FontLibrary fonts) : IResourceDevice
 {
-    public ITexture CreateTexture(string path, RgbaImage image) => uploader.FromRgba(image.Pixels, image.Width, image.Height, path, image.IsPremultiplied);
+    private readonly TextureFactoryDevice device = new(uploader, font => fonts.Register(font.Path, font.Faces));
 
-    public bool RegisterFont(FontAsset font) => fonts.Register(font.Path, font.Faces);
+    public ITexture CreateTexture(string path, RgbaImage image) => device.CreateTexture(path, image);
+
+    public bool RegisterFont(FontAsset font) => device.RegisterFont(font);
 }

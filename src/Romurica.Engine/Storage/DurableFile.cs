@@ -9,7 +9,11 @@ namespace Romurica.Engine.Storage;
 /// </summary>
 internal static class DurableFile
 {
-    public static void Replace(string path, string temporaryPath, byte[] bytes)
+    /// <summary>
+    /// Replaces the file; returns why the folder could not be forced to disk, or null when it was. The new file is
+    /// in place either way: some file systems simply cannot flush a folder.
+    /// </summary>
+    public static string? Replace(string path, string temporaryPath, byte[] bytes)
     {
         using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
         {
@@ -17,27 +21,24 @@ internal static class DurableFile
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporaryPath, path, overwrite: true);
-        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
-    private static void SyncFolder(string folder)
+    private static string? SyncFolder(string folder)
     {
         // Windows commits a rename with the file; only Unix needs the folder itself flushed.
         if (OperatingSystem.IsWindows())
         {
-            return;
+            return null;
         }
         var descriptor = Open(folder, OpenReadOnly | (OperatingSystem.IsLinux() ? LinuxOpenDirectory : 0));
         if (descriptor < 0)
         {
-            throw new IOException($"cannot open {folder} to flush it (errno {Marshal.GetLastPInvokeError()})");
+            return $"cannot open {folder} to flush it (errno {Marshal.GetLastPInvokeError()})";
         }
         try
         {
-            if (FileSync(descriptor) != 0)
-            {
-                throw new IOException($"cannot flush {folder} (errno {Marshal.GetLastPInvokeError()})");
-            }
+            return FileSync(descriptor) == 0 ? null : $"cannot flush {folder} (errno {Marshal.GetLastPInvokeError()})";
         }
         finally
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Romurica.Engine.Storage;
 
 /// <summary>
@@ -12,15 +10,14 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     private readonly Dictionary<string, object> values;
     private readonly Action<string> log;
-    private readonly Func<DateTime> now;
     private bool dirty;
+    private bool reportedFolderSync;
 
-    private JsonFilePreferenceStore(string path, Dictionary<string, object> values, Action<string> log, Func<DateTime> now)
+    private JsonFilePreferenceStore(string path, Dictionary<string, object> values, Action<string> log)
     {
         FilePath = path;
         this.values = values;
         this.log = log;
-        this.now = now;
     }
 
     public string FilePath { get; }
@@ -35,7 +32,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         var values = PreferenceLoader.Load(path, path + ".tmp", log, now);
-        return new JsonFilePreferenceStore(path, values, log, now);
+        return new JsonFilePreferenceStore(path, values, log);
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -68,12 +65,17 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         }
         try
         {
-            DurableFile.Replace(FilePath, TemporaryPath, PreferenceFile.Serialize(values));
+            var folderProblem = DurableFile.Replace(FilePath, TemporaryPath, PreferenceFile.Serialize(values));
             dirty = false;
+            if (folderProblem is not null && !reportedFolderSync)
+            {
+                reportedFolderSync = true;
+                log($"Preferences: saved, but a power cut could still undo the last save: {folderProblem}");
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            log(string.Create(CultureInfo.InvariantCulture, $"Preferences: could not save {FilePath} at {now():O}: {exception.Message}"));
+            log($"Preferences: could not save {FilePath}: {exception.Message}");
         }
     }
 

@@ -2,11 +2,12 @@ using R3;
 using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
+using Romurica.UI;
 
 namespace Romurica.Resources;
 
 /// <summary>Keeps the picture of its <see cref="RawImageNode"/> in the current language; redraws when the language changes.</summary>
-public sealed class LocalizeImage : Behaviour
+public sealed class LocalizeImage : ViewBase
 {
     private readonly CompositeDisposable disposables = new();
     private readonly LocalizeResource resourceKey;
@@ -26,14 +27,14 @@ public sealed class LocalizeImage : Behaviour
             return;
         }
         Refresh();
-        DependencyObject.Resources?.LanguageChanged.Subscribe(_ => Refresh()).AddTo(disposables);
+        Resources?.LanguageChanged.Subscribe(_ => Refresh()).AddTo(disposables);
     }
 
     protected override void OnDestroy() => disposables.Dispose();
 
     private void Refresh()
     {
-        if (image is null || DependencyObject.Resources is not { } resources)
+        if (image is null || Resources is not { } resources)
         {
             return;
         }

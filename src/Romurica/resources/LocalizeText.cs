@@ -3,6 +3,7 @@ using R3;
 using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
+using Romurica.UI;
 
 namespace Romurica.Resources;
 
@@ -11,7 +12,7 @@ namespace Romurica.Resources;
 /// <see cref="ResourceKey"/>, formatted with <see cref="Parameters"/>, in the language's font.
 /// Redraws whenever the language changes.
 /// </summary>
-public sealed class LocalizeText : Behaviour
+public sealed class LocalizeText : ViewBase
 {
     private readonly CompositeDisposable disposables = new();
     private TextNode? text;
@@ -37,7 +38,7 @@ public sealed class LocalizeText : Behaviour
 
     public void Refresh()
     {
-        if (text is null || DependencyObject.Resources is not { } resources)
+        if (text is null || Resources is not { } resources)
         {
             return;
         }
@@ -57,7 +58,7 @@ public sealed class LocalizeText : Behaviour
         }
         lineSpacing = text.LineSpacing;
         Refresh();
-        DependencyObject.Resources?.LanguageChanged.Subscribe(_ => Refresh()).AddTo(disposables);
+        Resources?.LanguageChanged.Subscribe(_ => Refresh()).AddTo(disposables);
     }
 
     protected override void OnDestroy() => disposables.Dispose();

@@ -10,11 +10,13 @@ public static class PictureSizes
 
     /// <summary>
     /// The size for a canvas drawn at <paramref name="scale"/> pixels per canvas unit (above 1 on
-    /// screens taller than the reference height), so pictures stay sharp there.
+    /// screens taller than the reference height), so pictures stay sharp there. Capped at twice the
+    /// reference size: every picture stays loaded, about 360 MB of textures at scale 1 and four
+    /// times that at the cap.
     /// </summary>
     public static (int Width, int Height) For(string path, float scale)
     {
-        var side = (int)Math.Round(Picture * Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 4f));
+        var side = (int)Math.Round(Picture * Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f));
         return (side, side);
     }
 }

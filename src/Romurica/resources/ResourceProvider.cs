@@ -201,7 +201,12 @@ public class ResourceProvider
         var faces = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
         foreach (var path in Constants.Fonts.Values.Concat(Constants.Fonts.Keys.SelectMany(FontFallback.PathsFor)).Distinct())
         {
-            faces[path] = source.LoadFont(path) is { } data ? Checked(path, data) : null;
+            var loaded = Guarded(path, () => source.LoadFont(path));
+            if (loaded.Error is not null)
+            {
+                log($"Resources: reading the font for {path} failed ({loaded.Error}).");
+            }
+            faces[path] = loaded.Value is { } data ? Checked(path, data) : null;
         }
         return faces;
     }
@@ -271,57 +276,70 @@ public class ResourceProvider
     private Task LoadTexturesAsync(IReadOnlyList<string> paths, Action<int, ITexture?> store) =>
         BackgroundLoad.RunAsync(
             Enumerable.Range(0, paths.Count).ToList(),
-            index =>
+            index => Guarded(paths[index], () =>
             {
                 var (width, height) = PictureSize(paths[index]);
                 return source.LoadPicture(paths[index], width, height)?.Premultiply();
-            },
-            (index, image) => store(index, Upload(paths[index], image)),
+            }),
+            (index, loaded) => store(index, Upload(paths[index], loaded)),
             allowance,
-            image => image is null);
+            loaded => loaded.Value is null);
 
-    private ITexture? Upload(string path, RgbaImage? image)
+    /// <summary>
+    /// Runs one resource's load on a worker. A failure there (a painter's bug, an unreadable disk)
+    /// costs that resource only: the rest still loads and the game can start.
+    /// </summary>
+    private static Loaded<T> Guarded<T>(string path, Func<T?> load)
+        where T : class
     {
-        if (image is null)
+        try
         {
-            ReportMissing(path, "picture");
+            return new Loaded<T>(load(), null);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return new Loaded<T>(null, $"{exception.GetType().Name}: {exception.Message}");
+        }
+    }
+
+    private ITexture? Upload(string path, Loaded<RgbaImage> loaded)
+    {
+        if (loaded.Value is null)
+        {
+            ReportMissing(path, "picture", loaded.Error);
             return null;
         }
-        return device.CreateTexture(path, image);
+        return device.CreateTexture(path, loaded.Value);
     }
 
     private Task LoadSoundsAsync(IReadOnlyList<string> paths) =>
         BackgroundLoad.RunAsync(
             paths,
-            path =>
+            path => Guarded(path, () =>
             {
                 if (source.LoadSound(path) is not { } wav)
                 {
-                    return new LoadedSound(null, null);
+                    return null;
                 }
-                var clip = WavReader.TryRead(path, wav, out var error);
-                return new LoadedSound(clip, clip is null ? error : null);
-            },
+                return WavReader.TryRead(path, wav, out var error) ?? throw new InvalidDataException(error);
+            }),
             (path, loaded) =>
             {
-                if (loaded.Error is not null)
+                if (loaded.Value is null)
                 {
-                    log($"Resources: the sound {path} does not play: {loaded.Error}.");
+                    ReportMissing(path, "sound", loaded.Error);
                 }
-                else if (loaded.Clip is null)
-                {
-                    ReportMissing(path, "sound");
-                }
-                Audios[path] = loaded.Clip;
+                Audios[path] = loaded.Value;
             },
             allowance);
 
     private async Task<AnimationClip?> LoadAnimationAsync(string path)
     {
         // A clip is described by data that may have to be read or built first: off the main thread too.
-        if (await Task.Run(() => source.LoadAnimation(path)).ConfigureAwait(true) is not { } clip)
+        var loaded = await Task.Run(() => Guarded(path, () => source.LoadAnimation(path))).ConfigureAwait(true);
+        if (loaded.Value is not { } clip)
         {
-            ReportMissing(path, "animation clip");
+            ReportMissing(path, "animation clip", loaded.Error);
             return null;
         }
         var frames = new AnimationFrame[clip.Frames.Count];
@@ -331,15 +349,18 @@ public class ResourceProvider
         return new AnimationClip(frames, clip.Loop);
     }
 
-    private void ReportMissing(string path, string kind)
+    private void ReportMissing(string path, string kind, string? error = null)
     {
         if (reportedMissing.Add(path))
         {
-            log($"Resources: no {kind} at {path}; nothing is shown or played there.");
+            log(error is null
+                ? $"Resources: no {kind} at {path}; nothing is shown or played there."
+                : $"Resources: the {kind} at {path} failed to load ({error}); nothing is shown or played there.");
         }
     }
 
-    private sealed record LoadedSound(AudioClip? Clip, string? Error);
+    private readonly record struct Loaded<T>(T? Value, string? Error)
+        where T : class;
 
     private sealed class NoDevice : IResourceDevice
     {

@@ -24,7 +24,10 @@ internal sealed class FakeSource : IResourceSource
     public RgbaImage? LoadPicture(string path, int width, int height) =>
         Ask(path) ? new RgbaImage(2, 2, new byte[16]) : null;
 
-    public byte[]? LoadSound(string path) => Ask(path) ? Wav.Silence(8) : null;
+    /// <summary>Paths whose sound is a file that is no WAV.</summary>
+    public HashSet<string> BrokenSounds { get; } = new(StringComparer.Ordinal);
+
+    public byte[]? LoadSound(string path) => Ask(path) ? (BrokenSounds.Contains(path) ? "RIFF"u8.ToArray() : Wav.Silence(8)) : null;
 
     /// <summary>Hand out bytes that are no font at all.</summary>
     public bool BrokenFonts { get; set; }
@@ -74,10 +77,16 @@ internal sealed class FakeDevice : IResourceDevice
 
     public bool AllPremultiplied { get; private set; } = true;
 
+    public string? FailAt { get; set; }
+
     public List<FontAsset> Fonts { get; } = [];
 
     public ITexture CreateTexture(string path, RgbaImage image)
     {
+        if (path == FailAt)
+        {
+            throw new InvalidOperationException($"the graphics device refused {path}");
+        }
         UploadThreads.Add(Environment.CurrentManagedThreadId);
         UploadFrames.Add(FrameLoop.Current?.FrameCount ?? -1);
         AllPremultiplied &= image.IsPremultiplied;

@@ -155,19 +155,39 @@ public sealed class ResourceProviderTests
     }
 
     [Fact]
-    public void A_failed_load_keeps_what_it_loaded_and_the_next_call_loads_again()
+    public void A_resource_whose_load_throws_is_left_empty_and_the_rest_still_loads()
     {
         var rig = new ProviderRig();
         rig.Source.FailAt = "Textures/Items/Plug";
+        rig.Source.BrokenSounds.Add(AudioNames.Dora);
+
+        rig.Complete(rig.Provider.InitializeAsync);
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+
+        Assert.Null(rig.Provider.Audios[AudioNames.Dora]);
+        Assert.NotNull(rig.Provider.Audios[AudioNames.Get]);
+        Assert.Single(rig.Log, line => line.Contains("sound at Audios/Common/dora failed to load (InvalidDataException: not a RIFF/WAVE file)", StringComparison.Ordinal));
+
+        Assert.True(rig.Provider.IsLoadCompleted);
+        Assert.Null(rig.Provider.ItemImages[Item.Plug]);
+        Assert.NotNull(rig.Provider.ItemImages[Item.Star]);
+        Assert.Single(rig.Log, line => line.Contains("Textures/Items/Plug failed to load (IOException: disk error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_failed_stage_keeps_what_it_loaded_and_the_next_call_loads_again()
+    {
+        var rig = new ProviderRig();
+        rig.Device.FailAt = "Textures/Items/Plug";
 
         var failed = rig.Run(rig.Provider.AdditionalLoadAsync);
 
-        Assert.IsType<IOException>(failed.Exception?.InnerException);
+        Assert.IsType<InvalidOperationException>(failed.Exception?.InnerException);
         Assert.False(rig.Provider.IsLoadCompleted);
         Assert.NotNull(rig.Provider.StateImages[StateImage.Zoom07]);
         Assert.False(rig.Provider.ItemImages.ContainsKey(Item.Star));
 
-        rig.Source.FailAt = null;
+        rig.Device.FailAt = null;
         rig.Complete(rig.Provider.AdditionalLoadAsync);
 
         Assert.True(rig.Provider.IsLoadCompleted);

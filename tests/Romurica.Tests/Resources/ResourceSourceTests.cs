@@ -80,6 +80,23 @@ public sealed class ResourceSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_file_lists_its_frames_and_a_bad_one_gives_way_to_the_built_in_clip()
+    {
+        Write("Animations/Sleep.json", """{"loop": true, "frames": [{"picture": "Animations/Sleep/0", "durationMs": 400}, {"picture": "Textures/Zoom07", "durationMs": 250}]}"""u8.ToArray());
+        Write("Animations/Ending.json", """{"frames": [{"picture": "../../etc/passwd", "durationMs": 1}]}"""u8.ToArray());
+        Write("Animations/Broken.json", "{ not json"u8.ToArray());
+        var source = new FolderResourceSource(root, new FakeDecoder(), log.Add);
+
+        var sleep = source.LoadAnimation("Animations/Sleep")!;
+
+        Assert.True(sleep.Loop);
+        Assert.Equal([new AnimationFrameSource("Animations/Sleep/0", 400), new AnimationFrameSource("Textures/Zoom07", 250)], sleep.Frames);
+        Assert.Null(source.LoadAnimation("Animations/Ending"));
+        Assert.Null(source.LoadAnimation("Animations/Broken"));
+        Assert.Equal(2, log.Count);
+    }
+
+    [Fact]
     public void Premultiplying_scales_colour_by_alpha_and_leaves_opaque_pixels()
     {
         var image = new RgbaImage(3, 1, [200, 100, 50, 128, 10, 20, 30, 255, 255, 255, 255, 0]);
@@ -90,6 +107,21 @@ public sealed class ResourceSourceTests : IDisposable
         Assert.Equal([100, 50, 25, 128, 10, 20, 30, 255, 0, 0, 0, 0], premultiplied.Pixels);
         Assert.Same(premultiplied, premultiplied.Premultiply());
         Assert.Throws<ArgumentException>(() => new RgbaImage(2, 2, new byte[15]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_texture_factory_is_told_whether_colours_are_premultiplied(bool premultiplied)
+    {
+        var factory = new RecordingFactory();
+        var device = new TextureFactoryDevice(factory);
+
+        var texture = device.CreateTexture("Textures/Zoom07", new RgbaImage(1, 2, new byte[8], premultiplied));
+
+        Assert.Equal(("Textures/Zoom07", 1, 2, premultiplied), factory.Last);
+        Assert.Equal((1, 2), (texture.Width, texture.Height));
+        Assert.True(device.RegisterFont(new FontAsset("Fonts/x", [])));
     }
 
     [Fact]
@@ -214,6 +246,17 @@ public sealed class ResourceSourceTests : IDisposable
     private sealed class FakeDecoder : IPictureDecoder
     {
         public RgbaImage? Decode(byte[] data) => data.Length == 0 || data[0] == 0 ? null : new RgbaImage(1, 1, [data[0], 0, 0, 255]);
+    }
+
+    private sealed class RecordingFactory : Romurica.Engine.Graphics.ITextureFactory
+    {
+        public (string Name, int Width, int Height, bool Premultiplied) Last { get; private set; }
+
+        public Romurica.Engine.Graphics.ITexture Create(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied = false)
+        {
+            Last = (name, width, height, premultiplied);
+            return new Romurica.Engine.Graphics.BlankTexture(width, height, name);
+        }
     }
 
     private sealed class GeneratedSource : IResourceSource

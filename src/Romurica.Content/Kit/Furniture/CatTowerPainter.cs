@@ -20,7 +20,8 @@ internal static class CatTowerPainter
         new(4, 228, 362, 88, Cast.Boss, CatPose.Lying, 1.0f, 298, TowerSign.Triangle),
     ];
 
-    public static void Draw(SKCanvas canvas, bool withCats)
+    /// <summary>Draws the tower; mirrored when the canvas is flipped (the east wall sees its other side).</summary>
+    public static void Draw(SKCanvas canvas, bool withCats, bool mirrored = false)
     {
         // Base board on the room floor.
         var baseRect = new SKRect(150, 470, 400, 496);
@@ -36,7 +37,18 @@ internal static class CatTowerPainter
             if (withCats)
             {
                 var eyes = floor.Cat == Cast.Boss ? CatEyes.Closed : CatEyes.Open;
-                CatPainter.Draw(canvas, floor.Cat, floor.Pose, new SKPoint(floor.CatX, floor.Top + 2), floor.CatScale, facingRight: floor.Number % 2 == 1, eyes: eyes);
+                var facingRight = floor.Number % 2 == 1;
+
+                // On a flipped canvas, flip each cat back so its tag reads true, and turn it round instead.
+                canvas.Save();
+                if (mirrored)
+                {
+                    canvas.Scale(-1, 1, floor.CatX, 0);
+                    facingRight = !facingRight;
+                }
+
+                CatPainter.Draw(canvas, floor.Cat, floor.Pose, new SKPoint(floor.CatX, floor.Top + 2), floor.CatScale, facingRight, eyes: eyes);
+                canvas.Restore();
             }
         }
     }

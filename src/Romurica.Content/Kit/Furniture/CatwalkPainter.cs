@@ -77,6 +77,6 @@ internal static class CatwalkPainter
     public static void DrawSeated(SKCanvas canvas, Seat seat)
     {
         var board = Boards[seat.Board - 1];
-        CatPainter.Draw(canvas, seat.Cat, seat.Pose, new SKPoint(seat.X, board.Top + 1), seat.Scale, seat.FacingRight, tagSize: 1.25f);
+        CatPainter.Draw(canvas, seat.Cat, seat.Pose, new SKPoint(seat.X, board.Top + 1), seat.Scale, seat.FacingRight, tagSize: 1.8f);
     }
 }

@@ -34,9 +34,6 @@ internal static class GiftBoxPainter
     public static SKRect Door(SKRect box) => new(
         box.Left + (box.Width * 0.13f), box.Top + (box.Height * 0.3f), box.Right - (box.Width * 0.13f), box.Top + (box.Height * 0.87f));
 
-    /// <summary>The inside of the opened box, where its contents are drawn.</summary>
-    public static SKRect Inside(SKRect box) => Door(box);
-
     public static float LineFor(SKRect box) => Math.Clamp(box.Width / 70f, 1.2f, 3.2f);
 
     /// <summary>The box with its door closed and the lock showing.</summary>

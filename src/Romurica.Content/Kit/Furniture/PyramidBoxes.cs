@@ -31,6 +31,23 @@ internal static class PyramidBoxes
     /// <summary>The stocking turns in box 12, left to right: toe left, toe up, toe down, toe left.</summary>
     public static readonly IReadOnlyList<int> SockTurns = [2, 3, 1, 2];
 
+    /// <summary>All six boxes, on the wall or in the close-up, each open or shut as given.</summary>
+    public static void DrawAll(SKCanvas canvas, bool onWall, bool open8, bool open9, bool open10, bool open12, CrackerBox box13)
+    {
+        foreach (var box in All)
+        {
+            var open = box.Number switch
+            {
+                8 => open8,
+                9 => open9,
+                10 => open10,
+                12 => open12,
+                _ => false,
+            };
+            Draw(canvas, box, onWall ? box.OnWall : box.InPyramid, open, box13);
+        }
+    }
+
     public static void Draw(SKCanvas canvas, Box box, SKRect rect, bool open, CrackerBox cracker = CrackerBox.Closed)
     {
         if (box == Box11)

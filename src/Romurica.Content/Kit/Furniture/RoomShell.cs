@@ -64,6 +64,15 @@ internal static class RoomShell
         Floor(canvas, floorY);
     }
 
+    /// <summary>A soft darkening toward the frame's corners, drawn last, so every view sits in the same light.</summary>
+    public static void Vignette(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(
+            new SKPoint(256, 230), 400, [Palette.Shadow.WithAlpha(0), Palette.Shadow.WithAlpha(60)], [0.55f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, 0, 512, 512, paint);
+    }
+
     public static void Floor(SKCanvas canvas, float floorY)
     {
         Ink.VerticalGradient(canvas, new SKRect(0, floorY, 512, 512), Palette.FloorDark, Palette.Floor);

@@ -18,18 +18,8 @@ internal static class BoxPyramidCloseUp
         }
 
         Ink.SoftShadow(canvas, new SKRect(0, 478, 512, 506), 0.45f, 8);
-        foreach (var box in PyramidBoxes.All)
-        {
-            var open = box.Number switch
-            {
-                8 => state.Open8,
-                9 => state.Open9,
-                10 => state.Open10,
-                12 => state.Open12,
-                _ => false,
-            };
-            PyramidBoxes.Draw(canvas, box, box.InPyramid, open, state.Box13);
-        }
+        PyramidBoxes.DrawAll(canvas, onWall: false, state.Open8, state.Open9, state.Open10, state.Open12, state.Box13);
+        RoomShell.Vignette(canvas);
     }
 
     public static Painter With(EastWall.State state) => canvas => Paint(canvas, state);

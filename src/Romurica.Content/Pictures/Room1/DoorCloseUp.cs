@@ -1,4 +1,5 @@
 using Romurica.Content.Kit.Cats;
+using Romurica.Content.Kit.Furniture;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Room1;
@@ -19,10 +20,15 @@ internal static class DoorCloseUp
     public static void Base(SKCanvas canvas)
     {
         Wall(canvas, popped: false);
-        SleepingTora(canvas, 1f);
+        SleepingTora(canvas);
+        RoomShell.Vignette(canvas);
     }
 
-    public static void AfterPop(SKCanvas canvas) => Wall(canvas, popped: true);
+    public static void AfterPop(SKCanvas canvas)
+    {
+        Wall(canvas, popped: true);
+        RoomShell.Vignette(canvas);
+    }
 
     public static void Wall(SKCanvas canvas, bool popped)
     {
@@ -33,8 +39,6 @@ internal static class DoorCloseUp
         canvas.Restore();
     }
 
-    public static void SleepingTora(SKCanvas canvas, float eyesOpen)
-    {
-        CatPainter.Draw(canvas, Cast.Tora, CatPose.Sleeping, new SKPoint(264, 476), 2.7f, facingRight: true, eyes: eyesOpen > 1 ? CatEyes.Wide : CatEyes.Closed);
-    }
+    public static void SleepingTora(SKCanvas canvas) =>
+        CatPainter.Draw(canvas, Cast.Tora, CatPose.Sleeping, new SKPoint(264, 476), 2.7f, facingRight: true, eyes: CatEyes.Closed);
 }

@@ -27,18 +27,8 @@ internal static class EastWall
         }
 
         Ink.SoftShadow(canvas, new SKRect(134, 344, 356, 362), 0.4f, 5);
-        foreach (var box in PyramidBoxes.All)
-        {
-            var open = box.Number switch
-            {
-                8 => state.Open8,
-                9 => state.Open9,
-                10 => state.Open10,
-                12 => state.Open12,
-                _ => false,
-            };
-            PyramidBoxes.Draw(canvas, box, box.OnWall, open, state.Box13);
-        }
+        PyramidBoxes.DrawAll(canvas, onWall: true, state.Open8, state.Open9, state.Open10, state.Open12, state.Box13);
+        RoomShell.Vignette(canvas);
     }
 
     public static Painter With(State state) => canvas => Paint(canvas, state);

@@ -26,6 +26,7 @@ internal static class NorthWall
         {
             CatPainter.Draw(canvas, Cast.Tora, CatPose.Sleeping, new SKPoint(254, 352), 0.95f, facingRight: true, eyes: CatEyes.Closed);
         }
+        RoomShell.Vignette(canvas);
     }
 
     /// <summary>The wall without Tora, so the door close-up can draw him at its own scale.</summary>

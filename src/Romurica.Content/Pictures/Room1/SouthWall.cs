@@ -46,5 +46,6 @@ internal static class SouthWall
 
         var top = TablePainter.Draw(canvas, Table);
         TableSetting.Draw(canvas, top);
+        RoomShell.Vignette(canvas);
     }
 }

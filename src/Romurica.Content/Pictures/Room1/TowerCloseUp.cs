@@ -21,6 +21,7 @@ internal static class TowerCloseUp
     {
         Corner(canvas, 440);
         CatTowerPainter.Draw(canvas, withCats);
+        RoomShell.Vignette(canvas);
     }
 
     /// <summary>The north-east corner behind the tower: two walls meeting, the floor below.</summary>

@@ -59,6 +59,7 @@ internal static class TowerFloorCloseUp
             var eyes = floor.Cat == Cast.Boss ? CatEyes.Closed : CatEyes.Open;
             CatPainter.Draw(canvas, floor.Cat, floor.Pose, new SKPoint(layout.CatX, layout.Ground), layout.Scale, facingRight: number % 2 == 1, eyes: eyes);
         }
+        RoomShell.Vignette(canvas);
     }
 
     private static void Cushion(SKCanvas canvas, SKRect rect, TowerSign? sign)

@@ -29,7 +29,7 @@ internal static class TowerOnWall
         canvas.Save();
         canvas.Translate(22 + (270 * Scale), 124 - (11 * Scale));
         canvas.Scale(-Scale, Scale);
-        CatTowerPainter.Draw(canvas, withCats);
+        CatTowerPainter.Draw(canvas, withCats, mirrored: true);
         canvas.Restore();
     }
 }

@@ -30,7 +30,9 @@ internal static class WestWall
             CatwalkPainter.DrawBoard(canvas, board);
         }
 
-        // A basket of spare yarn by the skirting, a plain stool to climb up.
+        WallArt.Landscape(canvas, new SKRect(440, 168, 498, 222));
+
+        // A plain stool to climb up by.
         var stool = new SKRect(40, 318, 110, 330);
         Ink.ShadedRect(canvas, stool, Tones.Of(Palette.Wood), 3, 3);
         foreach (var x in new[] { 46f, 98f })
@@ -39,14 +41,14 @@ internal static class WestWall
         }
 
         Ink.SoftShadow(canvas, new SKRect(34, 366, 118, 378), 0.3f, 4);
-        if (!withCats)
+        if (withCats)
         {
-            return;
+            foreach (var seat in CatwalkPainter.Seats)
+            {
+                CatwalkPainter.DrawSeated(canvas, seat);
+            }
         }
 
-        foreach (var seat in CatwalkPainter.Seats)
-        {
-            CatwalkPainter.DrawSeated(canvas, seat);
-        }
+        RoomShell.Vignette(canvas);
     }
 }
