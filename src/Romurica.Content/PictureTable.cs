@@ -84,16 +84,13 @@ internal static class PictureTable
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
-<<<<<<< HEAD
+        .. Animations.EndingFramePictures.Entries,
 
         // The pages' own pictures: the logo in each language and the ending. They stand free on
         // the page's backdrop, transparent round their shapes, so their region is the whole frame.
         new(Textures + "Localize/Title_jp", Pictures.Ui.TitleLogo.Japanese, [whole]),
         new(Textures + "Localize/Title_en", Pictures.Ui.TitleLogo.English, [whole]),
         new(Textures + "UI/Ending", Pictures.Ui.EndingPicture.Paint, [whole]),
-=======
-        .. Animations.EndingFramePictures.Entries,
->>>>>>> shell
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

@@ -179,15 +179,11 @@ public class ResourceProvider
         {
             Puzzles[state] = FindTemplate(path);
         }
-<<<<<<< HEAD
 
         var pictures = UiPictures.Paths;
         await LoadTexturesAsync(pictures, (index, texture) => Pictures[pictures[index]] = texture);
 
-        foreach (var animation in Members<AnimationType>())
-=======
         foreach (var (animation, path) in plan.Animations)
->>>>>>> shell
         {
             Animations[animation] = await LoadAnimationAsync(path);
         }
