@@ -25,7 +25,7 @@ public static class GameWiring
         {
             Logger.Enable(logFile);
         }
-        MainLayout.RegisterTemplates(runtime.Templates);
+        RegisterTemplates(runtime.Templates);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
         Bootstrap.Configure(new StartupOptions
@@ -38,5 +38,11 @@ public static class GameWiring
         runtime.Scenes.Register(Bootstrap.BootstrapSceneName, Bootstrap.BuildScene);
         runtime.Scenes.Register(Bootstrap.SceneName, MainLayout.BuildScene);
         runtime.Boot(Bootstrap.Initialize, Bootstrap.BootstrapSceneName);
+    }
+
+    /// <summary>Every view template of the game, by path; start-up opens the title page only once one is here.</summary>
+    public static void RegisterTemplates(TemplateRegistry templates)
+    {
+        MainLayout.RegisterTemplates(templates);
     }
 }

@@ -114,14 +114,14 @@ public sealed class EndingPage : NavigatableBase
         Navigator?.Transition.SetDuration(FadeSeconds);
     }
 
-    /// <summary>Shows the ending picture once the second stage has it.</summary>
+    /// <summary>Shows the ending picture.</summary>
     private sealed class EndingPicture : Behaviour
     {
         protected override void Start()
         {
             if (Node is RawImageNode image)
             {
-                image.Texture = DependencyObject.Resources?.Pictures.GetValueOrDefault(UiPictures.Ending);
+                image.Texture = DependencyObject.Resources?.UiImages.GetValueOrDefault(UiTextureNames.Ending);
             }
             base.Start();
         }

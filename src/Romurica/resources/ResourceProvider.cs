@@ -24,8 +24,8 @@ public class ResourceProvider
     public readonly Dictionary<State, ViewTemplate?> Puzzles = [];
     public readonly Dictionary<AnimationType, AnimationClip?> Animations = [];
 
-    /// <summary>The pages' own pictures (<see cref="UiPictures"/>), by path.</summary>
-    public readonly Dictionary<string, ITexture?> Pictures = new(StringComparer.Ordinal);
+    /// <summary>Pictures of the controls by path (<see cref="UiTextureNames"/>), loaded with the first stage.</summary>
+    public readonly Dictionary<string, ITexture?> UiImages = new(StringComparer.Ordinal);
 
     private readonly Dictionary<Language, Dictionary<LocalizeResource, string>> localizedTexts = [];
     private readonly Dictionary<Language, Dictionary<LocalizeResource, ITexture?>> localizedTextures = [];
@@ -161,6 +161,8 @@ public class ResourceProvider
         RegisterFonts(faces);
         LoadLocalizedTexts();
         await LoadLocalizedTexturesAsync();
+        var icons = UiTextureNames.GetItems().ToList();
+        await LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture);
         languageChanged.OnNext(Language);
         foreach (var path in PrefabNames.GetItems())
         {
@@ -179,9 +181,6 @@ public class ResourceProvider
         {
             Puzzles[state] = FindTemplate(path);
         }
-
-        var pictures = UiPictures.Paths;
-        await LoadTexturesAsync(pictures, (index, texture) => Pictures[pictures[index]] = texture);
 
         foreach (var (animation, path) in plan.Animations)
         {

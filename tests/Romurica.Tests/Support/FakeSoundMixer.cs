@@ -9,6 +9,8 @@ public sealed class FakeSoundMixer(Func<int> now) : SoundMixer
 
     public int MusicStops { get; private set; }
 
+    public List<string> Music { get; } = [];
+
     public IEnumerable<string> Names => Sounds.Select(sound => sound.Name);
 
     /// <summary>Called when the mixer is initialised, for tests of start-up order.</summary>
@@ -28,9 +30,7 @@ public sealed class FakeSoundMixer(Func<int> now) : SoundMixer
     {
     }
 
-    public override void PlayMusic(string name = "")
-    {
-    }
+    public override void PlayMusic(string name = "") => Music.Add(name);
 
     public override void StopMusic() => MusicStops++;
 

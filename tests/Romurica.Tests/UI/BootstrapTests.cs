@@ -100,15 +100,23 @@ public sealed class BootstrapTests
         Assert.Equal("page " + PrefabNames.TitlePage, steps[^1]);
     }
 
-    private MainView Launch(int width = 720, int height = 1280)
+    [Fact]
+    public void Without_a_title_page_yet_start_up_opens_a_page_that_exists()
     {
-        host = Prepare(width, height);
+        var view = Launch(pages: [PrefabNames.OpeningPage]);
+
+        Assert.Equal(PrefabNames.OpeningPage, ((StartPage)view.Current!).Path);
+    }
+
+    private MainView Launch(int width = 720, int height = 1280, string[]? pages = null)
+    {
+        host = Prepare(width, height, pages);
         host.Runtime.Boot(Bootstrap.Initialize, Bootstrap.BootstrapSceneName);
         Assert.True(RunUntil(() => DependencyContainer.Instance.Resolve<MainView>()?.Current is StartPage));
         return DependencyContainer.Instance.Resolve<MainView>()!;
     }
 
-    private HeadlessHost Prepare(int width, int height)
+    private HeadlessHost Prepare(int width, int height, string[]? pages = null)
     {
         DependencyContainer.ResetForTests();
         var created = new HeadlessHost(width, height);
@@ -124,7 +132,7 @@ public sealed class BootstrapTests
             SoundMixer = () => mixer,
         });
         MainLayout.RegisterTemplates(created.Templates);
-        foreach (var path in new[] { PrefabNames.TitlePage, PrefabNames.OptoutPage })
+        foreach (var path in pages ?? [PrefabNames.TitlePage, PrefabNames.OptoutPage])
         {
             created.Templates.Register(path, () => StartPage.Build(path, steps));
         }

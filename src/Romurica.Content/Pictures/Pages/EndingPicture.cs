@@ -2,7 +2,7 @@ using Romurica.Content.Kit;
 using Romurica.Content.Kit.Cats;
 using SkiaSharp;
 
-namespace Romurica.Content.Pictures.Ui;
+namespace Romurica.Content.Pictures.Pages;
 
 /// <summary>The end of the hunt: the white cat beside her found dinner, the lit tree and confetti behind.</summary>
 internal static class EndingPicture

@@ -2,7 +2,7 @@ using Romurica.Content.Kit;
 using Romurica.Content.Kit.Cats;
 using SkiaSharp;
 
-namespace Romurica.Content.Pictures.Ui;
+namespace Romurica.Content.Pictures.Pages;
 
 /// <summary>
 /// The game's logo: a snowy night roundel with the tree and the white cat in a Santa hat, and the
