@@ -101,6 +101,11 @@ internal static class PictureTable
         Sprite("Textures/UI/Memo", Pictures.UI.ControlIcons.Memo),
         Sprite("Textures/UI/Settings", Pictures.UI.ControlIcons.Settings),
         Sprite("Textures/UI/Zoom", Pictures.UI.ControlIcons.Zoom),
+
+        // The pages' own pictures, clear round their shapes: the logo in each language and the ending.
+        Sprite("Textures/Localize/Title_jp", Pictures.Pages.TitleLogo.Japanese),
+        Sprite("Textures/Localize/Title_en", Pictures.Pages.TitleLogo.English),
+        Sprite("Textures/Pages/Ending", Pictures.Pages.EndingPicture.Paint),
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

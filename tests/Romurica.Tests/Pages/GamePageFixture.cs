@@ -63,6 +63,7 @@ internal sealed class GamePageFixture
 
         // The main view registers itself as the navigator; the dialogs here are doubles.
         container.Register<INavigator>(Navigator);
+        // The animation layer looks the navigator up on its first frame; forget what it found.
         DependencyObject.ClearCache();
         Assert.Same(Navigator, DependencyObject.Navigator);
 
