@@ -45,5 +45,7 @@ public static class GameWiring
     {
         MainLayout.RegisterTemplates(templates);
         Pages.GamePageLayout.RegisterTemplates(templates);
+        Pages.PageTemplates.Register(templates);
+        Dialogs.DialogTemplates.Register(templates);
     }
 }
