@@ -42,5 +42,8 @@ public static class GameWiring
     {
         MainLayout.RegisterTemplates(templates);
         PuzzleTemplates.RegisterTemplates(templates);
+        Pages.GamePageLayout.RegisterTemplates(templates);
+        Pages.PageTemplates.Register(templates);
+        Dialogs.DialogTemplates.Register(templates);
     }
 }

@@ -22,10 +22,11 @@ public static class PictureSizes
     /// </summary>
     public static (int Width, int Height) For(string path, float scale)
     {
-        var units = path.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) ? Icon
-            : path.StartsWith(Puzzles.ControlTextures.Folder, StringComparison.Ordinal) ? Control
+        var factor = Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f);
+        var reference = path?.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) == true ? Icon
+            : path?.StartsWith(Puzzles.ControlTextures.Folder, StringComparison.Ordinal) == true ? Control
             : Picture;
-        var side = (int)Math.Round(units * Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f));
+        var side = (int)Math.Round(reference * factor);
         return (side, side);
     }
 }

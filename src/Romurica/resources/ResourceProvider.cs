@@ -185,6 +185,7 @@ public class ResourceProvider
         {
             Puzzles[state] = FindTemplate(path);
         }
+
         foreach (var (animation, path) in plan.Animations)
         {
             Animations[animation] = await LoadAnimationAsync(path);

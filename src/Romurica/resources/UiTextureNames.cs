@@ -15,7 +15,10 @@ public static class UiTextureNames
     /// <summary>The frame over the selected item slot, with its magnifier: the slot's zoom button.</summary>
     public const string Zoom = Folder + "Zoom";
 
-    private static readonly string[] items = [Left, Right, Back, Hint, Camera, Memo, Settings, Zoom];
+    /// <summary>The ending page's picture, drawn at the size of the world's pictures.</summary>
+    public const string Ending = "Textures/Pages/Ending";
+
+    private static readonly string[] items = [Left, Right, Back, Hint, Camera, Memo, Settings, Zoom, Ending];
 
     public static IEnumerable<string> GetItems() => items;
 }

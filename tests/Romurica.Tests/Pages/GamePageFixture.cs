@@ -63,7 +63,7 @@ internal sealed class GamePageFixture
 
         // The main view registers itself as the navigator; the dialogs here are doubles.
         container.Register<INavigator>(Navigator);
-        // The main view may have been looked up as the navigator already while it started.
+        // The main view or the animation layer may have looked the navigator up already; forget what they found.
         DependencyObject.ClearCache();
         Assert.Same(Navigator, DependencyObject.Navigator);
 
