@@ -118,6 +118,10 @@ public sealed class DesktopHost : IHost, IDisposable
         try
         {
             await Runtime.Loop.WaitFramesAsync(2);
+            if (ScreenshotStage.Requested is { } view)
+            {
+                await ScreenshotStage.PrepareAsync(view);
+            }
             var written = await Platform.CaptureScreenAsync(path);
             exitCode = written ? 0 : 1;
             EngineLog.Info(written ? $"Screenshot written to {path}" : $"Screenshot to {path} failed");
