@@ -66,6 +66,7 @@ internal static class ScreenshotStage
     private static void SampleProgress(Save.DataModel data)
     {
         data.SeeCameraInstruction = true;
+        data.ConfirmStartMessage = true;
         if (data.UnlockHints.Count == 0)
         {
             data.UnlockHints.Add(HintImage.HintPuzzle02);
