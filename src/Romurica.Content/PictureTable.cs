@@ -84,6 +84,9 @@ internal static class PictureTable
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
+
+        // Room 2, its walls and the close-ups of the north wall and the tree.
+        .. Pictures.Room2.Room2WallPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);
