@@ -11,6 +11,7 @@ internal static class Room2WallPictures
 
     public static IEnumerable<PictureEntry> Entries { get; } =
     [
+        Base("Spot02_1", NorthWall.Base),
         Base("Spot02_2", EastWall.With(new())),
         Overlay("Spot02_2A", EastWall.With(new(Cabinet: new(Open39: true))), EastWall.Door39Region),
         Overlay("Spot02_2B", EastWall.With(new(Lit: true)), TreeCorner.Region),
@@ -21,6 +22,8 @@ internal static class Room2WallPictures
         Overlay("Spot02_2G", EastWall.With(new(Cabinet: new(Open41: true))), EastWall.Door41Region),
         Base("Spot02_4", WestWall.Base),
         Overlay("Spot02_4A", WestWall.ChestOpen, SideboardPainter.ChestRegion),
+        Base("Zoom24", NorthCloseUps.CounterView),
+        Base("Zoom28", NorthCloseUps.ChestView),
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);
