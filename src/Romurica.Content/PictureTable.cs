@@ -87,6 +87,9 @@ internal static class PictureTable
         // Room 2, close-ups 37 … 50 and the backgrounds of its switch-button puzzles.
         .. Pictures.Room2.Room2CloseUpPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
+
+        // Room 2, its walls and the close-ups of the north wall and the tree.
+        .. Pictures.Room2.Room2WallPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);
