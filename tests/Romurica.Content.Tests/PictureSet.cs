@@ -31,8 +31,11 @@ internal static class PictureSet
     public static IEnumerable<object[]> Overlays() =>
         Layers.Where(p => PictureCatalog.Find(p)!.Region is { Count: > 0 }).Select(p => new object[] { p });
 
-    // State pictures only: animation frames follow rules of their own.
-    private static IEnumerable<string> Layers => PictureCatalog.Paths.Where(p => p.StartsWith("Textures/", StringComparison.Ordinal));
+    public const string ItemFolder = "Textures/Items/";
+
+    // State pictures only: animation frames and the carried items follow rules of their own.
+    private static IEnumerable<string> Layers => PictureCatalog.Paths.Where(p =>
+        p.StartsWith("Textures/", StringComparison.Ordinal) && !p.StartsWith(ItemFolder, StringComparison.Ordinal));
 
     public static byte Alpha(byte[] rgba, int x, int y) => rgba[(((y * Size) + x) * 4) + 3];
 
