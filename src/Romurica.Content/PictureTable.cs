@@ -87,6 +87,7 @@ internal static class PictureTable
 
         // What the player carries, and the pictures a hint shows.
         .. Pictures.Items.ItemPictures.Entries,
+        .. Pictures.Hints.HintPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);
