@@ -15,6 +15,9 @@ internal static class HintPictures
         Hint(3, CupHint.Paint),
         Hint(4, SockHint.Paint),
         Hint(5, CandleHint.Paint),
+        Hint(6, CatwalkHint.Paint),
+        Hint(7, TowerHint.Paint),
+        Hint(8, TreeHint.Paint),
     ];
 
     // Hints fill the frame, like a room picture.
