@@ -27,6 +27,9 @@ public static class Program
             case "stacks":
                 Stacks.Write(dir);
                 return 0;
+            case "compose":
+                Compose.Write(dir, args.Skip(2));
+                return 0;
             case "diff":
                 OverlayDiff.Write(dir, args.Skip(2).ToArray());
                 return 0;
@@ -55,7 +58,7 @@ public static class Program
 
                 return 0;
             default:
-                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | sheet DIR PREFIX | stacks DIR | holes | diff DIR OVERLAY...");
+                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | sheet DIR PREFIX | stacks DIR | compose DIR | holes | diff DIR OVERLAY...");
                 return 2;
         }
     }
