@@ -90,13 +90,7 @@ internal static class PictureTable
         .. Animations.EndingFramePictures.Entries,
         .. Pictures.Controls.ControlPictures.Entries,
 
-        // The items, and the icons of the game page's controls: clear around the thing itself.
-        Sprite("Textures/Items/Cracker", Pictures.Items.ItemPictures.Cracker),
-        Sprite("Textures/Items/M", Pictures.Items.ItemPictures.M),
-        Sprite("Textures/Items/C", Pictures.Items.ItemPictures.C),
-        Sprite("Textures/Items/Plug", Pictures.Items.ItemPictures.Plug),
-        Sprite("Textures/Items/Moon", Pictures.Items.ItemPictures.Moon),
-        Sprite("Textures/Items/Star", Pictures.Items.ItemPictures.Star),
+        // The icons of the game page's controls: clear around the thing itself.
         Sprite("Textures/UI/Left", Pictures.UI.ControlIcons.Left),
         Sprite("Textures/UI/Right", Pictures.UI.ControlIcons.Right),
         Sprite("Textures/UI/Back", Pictures.UI.ControlIcons.Back),
@@ -113,6 +107,10 @@ internal static class PictureTable
 
         // Room 2, its walls and the close-ups of the north wall and the tree.
         .. Pictures.Room2.Room2WallPictures.Entries,
+
+        // What the player carries, and the pictures a hint shows.
+        .. Pictures.Items.ItemPictures.Entries,
+        .. Pictures.Hints.HintPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

@@ -31,10 +31,12 @@ internal static class PictureSet
     public static IEnumerable<object[]> Overlays() =>
         Layers.Where(p => PictureCatalog.Find(p)!.Region is { Count: > 0 }).Select(p => new object[] { p });
 
+    public const string ItemFolder = "Textures/Items/";
+
     // State pictures only: animation frames, the puzzle controls' pictures, and the sprites (items,
     // control icons, the pages' logo and ending) that stand free on whatever lies under them, follow
     // rules of their own.
-    private static readonly string[] spriteFolders = ["Textures/Items/", "Textures/UI/", "Textures/Localize/", "Textures/Pages/", "Textures/Controls/"];
+    private static readonly string[] spriteFolders = [ItemFolder, "Textures/UI/", "Textures/Localize/", "Textures/Pages/", "Textures/Controls/"];
 
     private static IEnumerable<string> Layers => PictureCatalog.Paths.Where(p =>
         p.StartsWith("Textures/", StringComparison.Ordinal)
