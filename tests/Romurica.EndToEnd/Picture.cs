@@ -54,7 +54,7 @@ public sealed class Picture
         var lsbFirst = Field(7) == 0;
         var bitsPerPixel = (int)Field(11);
         var bytesPerLine = (int)Field(12);
-        var (redMask, greenMask, blueMask) = (Field(15), Field(16), Field(17));
+        var (redMask, greenMask, blueMask) = (Field(14), Field(15), Field(16));
         var colours = (int)Field(19);
         // Version 7, ZPixmap: the only kind xwd writes for a true-colour window.
         if (version != 7 || format != 2 || bitsPerPixel is not (24 or 32))
