@@ -15,13 +15,15 @@ public sealed class GameWindow : IDisposable
 
     private readonly Process process;
     private readonly string name;
+    private readonly string stamp;
     private int shots;
     private int linesRead;
 
-    private GameWindow(Process process, string name, string dataFolder, string logPath, string outputPath, string window)
+    private GameWindow(Process process, string name, string stamp, string dataFolder, string logPath, string outputPath, string window)
     {
         this.process = process;
         this.name = name;
+        this.stamp = stamp;
         DataFolder = dataFolder;
         LogPath = logPath;
         OutputPath = outputPath;
@@ -85,7 +87,7 @@ public sealed class GameWindow : IDisposable
         try
         {
             var window = FindWindow(process, outputPath);
-            return new GameWindow(process, name, dataFolder, logPath, outputPath, window);
+            return new GameWindow(process, name, stamp, dataFolder, logPath, outputPath, window);
         }
         catch
         {
@@ -253,7 +255,7 @@ public sealed class GameWindow : IDisposable
     {
         EnsureRunning();
         var picture = Picture.FromXwd(WindowEnvironment.RunBinary("xwd", ["-id", Id, "-silent"]));
-        picture.SavePng(Path.Combine(WindowEnvironment.ArtifactsFolder, $"{name}-{++shots:00}-{label}.png"));
+        picture.SavePng(NextShotPath(label));
         return picture;
     }
 
@@ -269,9 +271,38 @@ public sealed class GameWindow : IDisposable
             last = Picture.FromXwd(WindowEnvironment.RunBinary("xwd", ["-id", Id, "-silent"]));
             return condition(last);
         }, what);
-        last!.SavePng(Path.Combine(WindowEnvironment.ArtifactsFolder, $"{name}-{++shots:00}-{label}.png"));
+        last!.SavePng(NextShotPath(label));
         return last;
     }
+
+    /// <summary>
+    /// Captures a canvas region until it holds <paramref name="condition"/> and has stopped changing
+    /// (two captures a third of a second apart differ in under 2 % of their pixels, which lets a
+    /// small animation run), and returns the last capture.
+    /// </summary>
+    public Picture CaptureSettled(string label, CanvasRect region, Func<Picture, bool> condition, string what)
+    {
+        Picture? previous = null;
+        Picture? whole = null;
+        Picture? part = null;
+        WaitUntil(() =>
+        {
+            whole = Picture.FromXwd(WindowEnvironment.RunBinary("xwd", ["-id", Id, "-silent"]));
+            part = whole.Crop(Letterbox().ToWindow(region));
+            var settled = previous is not null && previous.Width == part.Width && previous.Height == part.Height && part.DifferenceFrom(previous) < 0.02;
+            previous = part;
+            if (settled && condition(part))
+            {
+                return true;
+            }
+            Thread.Sleep(230);
+            return false;
+        }, what);
+        whole!.SavePng(NextShotPath(label));
+        return part!;
+    }
+
+    private string NextShotPath(string label) => Path.Combine(WindowEnvironment.ArtifactsFolder, $"{name}-{stamp}-{++shots:00}-{label}.png");
 
     public void WaitUntil(Func<bool> condition, string what, TimeSpan? timeout = null)
     {

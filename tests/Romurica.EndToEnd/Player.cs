@@ -49,25 +49,13 @@ public static partial class Player
             match.Groups[3].Value);
     }
 
-    /// <summary>The picture area of the game page as the window shows it now.</summary>
-    public static Picture PictureArea(GameWindow game, string label)
+    /// <summary>The picture area of the game page once it has settled and differs from <paramref name="before"/> in at least a fifth of its pixels.</summary>
+    public static Picture PictureChangedFrom(GameWindow game, Picture? before, string label)
     {
         ArgumentNullException.ThrowIfNull(game);
-        return game.Capture(label, Screen.Game.Picture);
-    }
-
-    /// <summary>Waits until the picture area differs from <paramref name="before"/> in at least a fifth of its pixels.</summary>
-    public static Picture PictureChangedFrom(GameWindow game, Picture before, string label)
-    {
-        ArgumentNullException.ThrowIfNull(game);
-        ArgumentNullException.ThrowIfNull(before);
-        Picture? now = null;
-        game.CaptureUntil(label, whole =>
-        {
-            now = whole.Crop(game.Letterbox().ToWindow(Screen.Game.Picture));
-            return now.Width == before.Width && now.Height == before.Height && now.DifferenceFrom(before) > 0.2;
-        }, $"the picture to change ({label})");
-        return now!;
+        return game.CaptureSettled(label, Screen.Game.Picture,
+            now => before is null || now.Width != before.Width || now.Height != before.Height || now.DifferenceFrom(before) > 0.2,
+            $"the picture to change and settle ({label})");
     }
 
     [GeneratedRegex(@"Tap at \((\d+), (\d+)\) on \w+: (\w+)\.")]

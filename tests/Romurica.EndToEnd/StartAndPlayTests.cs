@@ -37,7 +37,9 @@ public sealed class StartAndPlayTests : IDisposable
         game.WaitForLog(Player.Shows("Spot01", "North"));
         game.WaitForLog(Player.GamePage);
         Player.CloseStartMessage(game);
-        var north = game.CaptureUntil("north", whole => whole.DifferenceFrom(opening) > 0.3, "the game page").Crop(game.Letterbox().ToWindow(Screen.Game.Picture));
+        // The start message's flat panel is gone from the middle of the picture.
+        game.CaptureSettled("message-gone", new CanvasRect(80, 500, 560, 200), middle => middle.DistinctColours() > 200, "the start message to leave the picture");
+        var north = Player.PictureChangedFrom(game, null, "north");
         Assert.True(north.DistinctColours() > 500, $"room one facing north shows only {north.DistinctColours()} colours");
 
         // The cat tower on the right of the north wall: the click lands on the picture point it was aimed at.
