@@ -47,6 +47,15 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public static GameWindow Start(string name, string dataFolder, int width = 540, int height = 960)
     {
+        // A display named but gone would let the game fall back to drawing offscreen, with no window to find.
+        try
+        {
+            WindowEnvironment.Run("xdotool", ["getdisplaygeometry"]);
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new InvalidOperationException($"The display {WindowEnvironment.Display} cannot be reached: {exception.Message}", exception);
+        }
         var program = WindowEnvironment.ProgramPath;
         if (!File.Exists(program))
         {
@@ -126,6 +135,10 @@ public sealed class GameWindow : IDisposable
             if (process.HasExited)
             {
                 throw new InvalidOperationException($"The game exited with {process.ExitCode} before its window appeared:\n{Tail(outputPath)}");
+            }
+            if (Tail(outputPath).Contains("no display could be reached", StringComparison.Ordinal))
+            {
+                throw new InvalidOperationException($"The game could not reach the display {WindowEnvironment.Display} and runs offscreen:\n{Tail(outputPath)}");
             }
             // This process's window only: an earlier run's may still be going away.
             var (status, found) = TryRun("xdotool", ["search", "--all", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Romurica 13$"]);
