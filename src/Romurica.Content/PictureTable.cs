@@ -87,16 +87,39 @@ internal static class PictureTable
         // Room 2, close-ups 37 … 50 and the backgrounds of its switch-button puzzles.
         .. Pictures.Room2.Room2CloseUpPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
+        .. Animations.EndingFramePictures.Entries,
 
         // Room 2, its walls and the close-ups of the north wall and the tree.
         .. Pictures.Room2.Room2WallPictures.Entries,
 
-        // What the player carries, and the pictures a hint shows.
-        .. Pictures.Items.ItemPictures.Entries,
+        // The items, and the icons of the game page's controls: clear around the thing itself.
+        Sprite("Textures/Items/Cracker", Pictures.Items.ItemPictures.Cracker),
+        Sprite("Textures/Items/M", Pictures.Items.ItemPictures.M),
+        Sprite("Textures/Items/C", Pictures.Items.ItemPictures.C),
+        Sprite("Textures/Items/Plug", Pictures.Items.ItemPictures.Plug),
+        Sprite("Textures/Items/Moon", Pictures.Items.ItemPictures.Moon),
+        Sprite("Textures/Items/Star", Pictures.Items.ItemPictures.Star),
+        Sprite("Textures/UI/Left", Pictures.UI.ControlIcons.Left),
+        Sprite("Textures/UI/Right", Pictures.UI.ControlIcons.Right),
+        Sprite("Textures/UI/Back", Pictures.UI.ControlIcons.Back),
+        Sprite("Textures/UI/Hint", Pictures.UI.ControlIcons.Hint),
+        Sprite("Textures/UI/Camera", Pictures.UI.ControlIcons.Camera),
+        Sprite("Textures/UI/Memo", Pictures.UI.ControlIcons.Memo),
+        Sprite("Textures/UI/Settings", Pictures.UI.ControlIcons.Settings),
+        Sprite("Textures/UI/Zoom", Pictures.UI.ControlIcons.Zoom),
+
+        // The pages' own pictures, clear round their shapes: the logo in each language and the ending.
+        Sprite("Textures/Localize/Title_jp", Pictures.Pages.TitleLogo.Japanese),
+        Sprite("Textures/Localize/Title_en", Pictures.Pages.TitleLogo.English),
+        Sprite("Textures/Pages/Ending", Pictures.Pages.EndingPicture.Paint),
+
+        // What a paid hint shows for each puzzle.
         .. Pictures.Hints.HintPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);
+
+    private static PictureEntry Sprite(string path, Painter paint) => new(path, paint, [whole]);
 
     private static PictureEntry Overlay(string name, Painter paint, params SKRect[] region) => new(Sub + name, paint, region);
 }

@@ -12,6 +12,7 @@ public sealed record CommandLine
           --screenshot PATH  write a PNG of the screen once the first page is shown, then exit
           --log FILE         write the game's log to FILE
           --export-content DIR  write every generated picture to DIR as PNG, then exit
+          --test-scene       show the window check scene instead of the game
           --help             show this text
         """;
 
@@ -27,6 +28,9 @@ public sealed record CommandLine
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Show the window check scene (text, pictures, clicks, keys) instead of the game.</summary>
+    public bool TestScene { get; init; }
+
     /// <summary>The options, or null with a message for the user when the command line is wrong.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string error)
     {
@@ -38,6 +42,11 @@ public sealed record CommandLine
             if (name is "--help" or "-h")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+            if (name == "--test-scene")
+            {
+                options = options with { TestScene = true };
                 continue;
             }
             if (!name.StartsWith("--", StringComparison.Ordinal) || !IsKnown(name))

@@ -33,9 +33,13 @@ internal static class PictureSet
 
     public const string ItemFolder = "Textures/Items/";
 
-    // State pictures only: animation frames and the carried items follow rules of their own.
+    // State pictures only: animation frames, and the sprites (items, control icons, the pages' logo
+    // and ending) that stand free on whatever lies under them, follow rules of their own.
+    private static readonly string[] spriteFolders = [ItemFolder, "Textures/UI/", "Textures/Localize/", "Textures/Pages/"];
+
     private static IEnumerable<string> Layers => PictureCatalog.Paths.Where(p =>
-        p.StartsWith("Textures/", StringComparison.Ordinal) && !p.StartsWith(ItemFolder, StringComparison.Ordinal));
+        p.StartsWith("Textures/", StringComparison.Ordinal)
+        && !spriteFolders.Any(folder => p.StartsWith(folder, StringComparison.Ordinal)));
 
     public static byte Alpha(byte[] rgba, int x, int y) => rgba[(((y * Size) + x) * 4) + 3];
 

@@ -8,7 +8,7 @@ public sealed class CommandLineTests
     public void Every_option_is_read()
     {
         var options = CommandLine.Parse(
-            ["--data-dir", "/tmp/saves", "--window", "540x960", "--screenshot", "out/first.png", "--log", "game.log", "--export-content", "pictures"], out var error);
+            ["--data-dir", "/tmp/saves", "--window", "540x960", "--screenshot", "out/first.png", "--log", "game.log", "--export-content", "pictures", "--test-scene"], out var error);
 
         Assert.Equal("", error);
         Assert.NotNull(options);
@@ -17,6 +17,7 @@ public sealed class CommandLineTests
         Assert.Equal("out/first.png", options.ScreenshotPath);
         Assert.Equal("game.log", options.LogPath);
         Assert.Equal("pictures", options.ExportContentFolder);
+        Assert.True(options.TestScene);
         Assert.False(options.ShowHelp);
     }
 

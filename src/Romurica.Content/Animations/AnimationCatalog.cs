@@ -10,6 +10,7 @@ public static class AnimationCatalog
     private static readonly Dictionary<string, AnimationClip> clips = new(StringComparer.Ordinal)
     {
         [SleepClip.Path] = SleepClip.Clip,
+        [EndingClip.Path] = EndingClip.Clip,
     };
 
     public static IEnumerable<string> Paths => clips.Keys;

@@ -11,6 +11,8 @@ namespace Romurica.Core;
 
 public sealed partial class Bootstrap
 {
+    private const string PagesFolder = "Prefabs/Pages/";
+
     /// <summary>The steps of start-up, in their order; each failure ends the routine at its step.</summary>
     private async Task StartAsync()
     {
@@ -48,13 +50,34 @@ public sealed partial class Bootstrap
             if (advertising.RequiredConsent)
             {
                 // The consent page starts advertising once the player has answered.
-                mainView.NavigateTo(PrefabNames.OptoutPage, null, true, true);
+                mainView.NavigateTo(PageOrStandIn(PrefabNames.OptoutPage), null, true, true);
                 return;
             }
             data.IsPersonalizable = true;
         }
         await advertising.InitializeAsync();
-        mainView.NavigateTo(titlePage, null, true, true);
+        mainView.NavigateTo(PageOrStandIn(titlePage), null, true, true);
+    }
+
+    /// <summary>
+    /// The page at <paramref name="path"/>, or, while that page has no template yet, the first page that
+    /// has one, so a build with only some pages still opens one. Both cases are logged.
+    /// </summary>
+    private static string PageOrStandIn(string path)
+    {
+        var templates = EngineRuntime.Current?.Templates;
+        if (templates is null || templates.Find(path) is not null)
+        {
+            return path;
+        }
+        var standIn = templates.Paths.Order(StringComparer.Ordinal).FirstOrDefault(p => p.StartsWith(PagesFolder, StringComparison.Ordinal));
+        if (standIn is null)
+        {
+            Logger.LogErrorFormat("No page template at {0}, and no other page to open instead.", path);
+            return path;
+        }
+        Logger.LogErrorFormat("No page template at {0}; opening {1} instead.", path, standIn);
+        return standIn;
     }
 
     private static T Require<T>(DependencyContainer container)

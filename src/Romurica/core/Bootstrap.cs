@@ -41,8 +41,11 @@ public sealed partial class Bootstrap : Behaviour
     /// <summary>The static step before the first scene: quiet engine, resolution, and the scene-less services in order.</summary>
     public static void Initialize()
     {
-        // The engine's own chatter is off; its errors still reach a log the player turned on.
-        EngineLog.MinimumLevel = LogLevel.Error;
+        // The engine's own chatter is off, unless the player asked for a log to send with a bug report.
+        if (!Logger.IsEnabled)
+        {
+            EngineLog.MinimumLevel = LogLevel.Error;
+        }
 
         if (EngineRuntime.Current?.Screen is { } screen)
         {

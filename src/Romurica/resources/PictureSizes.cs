@@ -6,6 +6,9 @@ public static class PictureSizes
     /// <summary>Canvas units across the picture area; the room pictures, close-ups, puzzles, hints and clip frames all fill it.</summary>
     public const int Picture = 720;
 
+    /// <summary>Icons of the controls: a little larger than the biggest button, for a sharp edge.</summary>
+    public const int Icon = 192;
+
     public static (int Width, int Height) For(string path) => For(path, 1f);
 
     /// <summary>
@@ -16,7 +19,9 @@ public static class PictureSizes
     /// </summary>
     public static (int Width, int Height) For(string path, float scale)
     {
-        var side = (int)Math.Round(Picture * Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f));
+        var factor = Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f);
+        var reference = path?.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) == true ? Icon : Picture;
+        var side = (int)Math.Round(reference * factor);
         return (side, side);
     }
 }

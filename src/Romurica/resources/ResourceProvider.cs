@@ -24,6 +24,9 @@ public class ResourceProvider
     public readonly Dictionary<State, ViewTemplate?> Puzzles = [];
     public readonly Dictionary<AnimationType, AnimationClip?> Animations = [];
 
+    /// <summary>Pictures of the controls by path (<see cref="UiTextureNames"/>), loaded with the first stage.</summary>
+    public readonly Dictionary<string, ITexture?> UiImages = new(StringComparer.Ordinal);
+
     private readonly Dictionary<Language, Dictionary<LocalizeResource, string>> localizedTexts = [];
     private readonly Dictionary<Language, Dictionary<LocalizeResource, ITexture?>> localizedTextures = [];
     private static readonly Dictionary<LocalizeResource, string> noTexts = [];
@@ -158,6 +161,8 @@ public class ResourceProvider
         RegisterFonts(faces);
         LoadLocalizedTexts();
         await LoadLocalizedTexturesAsync();
+        var icons = UiTextureNames.GetItems().ToList();
+        await LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture);
         languageChanged.OnNext(Language);
         foreach (var path in PrefabNames.GetItems())
         {
@@ -176,6 +181,7 @@ public class ResourceProvider
         {
             Puzzles[state] = FindTemplate(path);
         }
+
         foreach (var (animation, path) in plan.Animations)
         {
             Animations[animation] = await LoadAnimationAsync(path);

@@ -23,4 +23,21 @@ public abstract class AdvertisingService
 
     /// <summary>Shows an interstitial if one is ready; true when one was shown and closed.</summary>
     public abstract Task<bool> ShowInterstitialAsync();
+
+    /// <summary>Whether the service has been set up; the consent page refreshes the requests instead of initialising again.</summary>
+    public virtual bool Initialized => false;
+
+    /// <summary>Suppresses the interstitial of the next return to the app: set before an action that leaves it.</summary>
+    public virtual bool IsSkipInterstitial { get; set; }
+
+    /// <summary>Whether a rewarded video is ready to show.</summary>
+    public virtual bool IsMovieRewardLoaded => false;
+
+    /// <summary>Shows the oldest ready rewarded video; true when the player earned the reward.</summary>
+    public virtual Task<bool> ShowMovieAsync(bool ignoreInterval = false) => Task.FromResult(false);
+
+    /// <summary>Discards every ad and asks for new ones, so that a changed consent answer applies.</summary>
+    public virtual void RefreshRequest()
+    {
+    }
 }

@@ -28,7 +28,9 @@ public sealed class DesktopAdvertisingService : AdvertisingService
         this.regionSource = regionSource ?? SystemRegion;
     }
 
-    public bool Initialized { get; private set; }
+    private bool initialized;
+
+    public override bool Initialized => initialized;
 
     public override float BannerHeight => 0f;
 
@@ -41,7 +43,7 @@ public sealed class DesktopAdvertisingService : AdvertisingService
 
     public override Task InitializeAsync()
     {
-        Initialized = true;
+        initialized = true;
         return Task.CompletedTask;
     }
 

@@ -12,7 +12,7 @@ namespace Romurica.UI;
 /// Plays the clip the game model asks for over the room picture. Clip frames cover the picture's
 /// square and are transparent elsewhere, so the layer lies exactly where the game page draws the
 /// picture: 720 units square, centred, its top 140 units below the viewport's top. It follows the
-/// viewport's layout, and steps aside while a dialog is open over the page.
+/// viewport's layout, and shows only while the page it was asked on is shown with no dialog over it.
 /// </summary>
 public sealed class AnimationLayer : ViewBase
 {
@@ -26,6 +26,7 @@ public sealed class AnimationLayer : ViewBase
     private AnimationClip? clip;
     private TimeSpan elapsed;
     private AnimationType animationType;
+    private NavigatableBase? owner;
 
     public AnimationLayer(ImageNode image, RectNode viewport)
     {
@@ -96,8 +97,10 @@ public sealed class AnimationLayer : ViewBase
             root.AnchorMax = viewport.AnchorMax;
             root.SetOffsets(viewport.OffsetMin, viewport.OffsetMax);
         }
-        // A dialog over the page hides the picture, so it hides the clip too.
-        image.SetActive(viewport.Children.Count <= 2);
+        // The clip belongs to the picture of the page it was asked on: a dialog over that page or
+        // another page in its place hides it, as they hide the picture.
+        var onItsPage = owner is null || (Navigator?.Current == owner && !owner.IsDestroyed);
+        image.SetActive(onItsPage && viewport.Children.Count <= 2);
         base.LateUpdate();
     }
 
@@ -111,6 +114,7 @@ public sealed class AnimationLayer : ViewBase
     private void ChangeAnimation(AnimationType animation)
     {
         animationType = animation;
+        owner = Navigator?.Current;
         if (clip is not null)
         {
             clip = null;

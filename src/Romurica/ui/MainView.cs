@@ -30,6 +30,7 @@ public sealed partial class MainView : ViewBase, INavigator
     private Rect safeArea;
     private float bannerHeight;
     private bool reportedNoScreen;
+    private EngineRuntime? runtime;
 
     public MainView(MainViewParts parts)
     {
@@ -76,7 +77,7 @@ public sealed partial class MainView : ViewBase, INavigator
         uiCanvas.Interactable = isEnabled;
     }
 
-    /// <summary>The host calls this when the application goes to the background and comes back.</summary>
+    /// <summary>The application went to the background (true) or came back (false); the advertising service listens.</summary>
     public void OnApplicationPause(bool paused)
     {
         if (paused)
@@ -98,9 +99,9 @@ public sealed partial class MainView : ViewBase, INavigator
         {
             // Opened without start-up: go through it, so every launch starts the same way.
             Logger.Log("The main scene was opened before start-up; loading the start-up scene.");
-            if (EngineRuntime.Current is { } runtime)
+            if (EngineRuntime.Current is { } current)
             {
-                Engine.Scheduling.Routine.Forget(runtime.Scenes.LoadAsync(BootstrapSceneName, LoadMode.Single), "loading the start-up scene");
+                Engine.Scheduling.Routine.Forget(current.Scenes.LoadAsync(BootstrapSceneName, LoadMode.Single), "loading the start-up scene");
             }
         }
         base.Awake();
@@ -121,6 +122,11 @@ public sealed partial class MainView : ViewBase, INavigator
         {
             disposables.Add(model.InteractableChanged.Subscribe(OnInteractableChanged));
         }
+        runtime = EngineRuntime.Current;
+        if (runtime is not null)
+        {
+            runtime.ApplicationPauseChanged += OnApplicationPause;
+        }
         base.Start();
     }
 
@@ -136,6 +142,10 @@ public sealed partial class MainView : ViewBase, INavigator
     protected override void OnDestroy()
     {
         disposables.Dispose();
+        if (runtime is not null)
+        {
+            runtime.ApplicationPauseChanged -= OnApplicationPause;
+        }
         base.OnDestroy();
     }
 

@@ -9,11 +9,14 @@ public sealed class FakeSoundMixer(Func<int> now) : SoundMixer
 
     public int MusicStops { get; private set; }
 
+    public List<string> Music { get; } = [];
+
     public IEnumerable<string> Names => Sounds.Select(sound => sound.Name);
 
-    public override void Initialize()
-    {
-    }
+    /// <summary>Called when the mixer is initialised, for tests of start-up order.</summary>
+    public Action? Initialized { get; set; }
+
+    public override void Initialize() => Initialized?.Invoke();
 
     public override void UpdateMutes()
     {
@@ -27,9 +30,7 @@ public sealed class FakeSoundMixer(Func<int> now) : SoundMixer
     {
     }
 
-    public override void PlayMusic(string name = "")
-    {
-    }
+    public override void PlayMusic(string name = "") => Music.Add(name);
 
     public override void StopMusic() => MusicStops++;
 

@@ -82,6 +82,21 @@ public sealed class AnimationLayerTests
     }
 
     [Fact]
+    public void A_clip_asked_on_one_page_does_not_show_over_the_next()
+    {
+        var shell = Shell(out var layer);
+        shell.NavigateAndSettle(ShellFixture.PageA);
+        shell.Host.Invoke(() => shell.Model.ChangeAnimation(AnimationType.Ending));
+        shell.Host.RunFrame();
+        Assert.True(layer.Image.ActiveSelf);
+
+        shell.NavigateAndSettle(ShellFixture.PageB, fade: true, showInterstitial: false);
+
+        Assert.True(layer.IsPlaying);
+        Assert.False(layer.Image.ActiveSelf);
+    }
+
+    [Fact]
     public void The_picture_square_sits_where_the_game_page_draws_the_room()
     {
         var shell = Shell(out var layer);

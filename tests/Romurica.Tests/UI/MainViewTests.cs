@@ -1,4 +1,5 @@
 using System.Numerics;
+using R3;
 using Romurica.Core;
 using Romurica.Engine.Geometry;
 using Romurica.Engine.Nodes;
@@ -94,6 +95,46 @@ public sealed class MainViewTests
         shell.Host.Tap(ok.X, ok.Y);
         Assert.Equal(1, ShellFixture.ResultOf(dialog));
         Assert.True(shell.View.GameRaycaster.Enabled);
+    }
+
+    [Fact]
+    public void The_game_model_blocks_and_unblocks_input_and_hears_pause_and_resume()
+    {
+        var shell = new ShellFixture();
+        var heard = new List<string>();
+        using var paused = shell.Model.Paused.Subscribe(_ => heard.Add("paused"));
+        using var resumed = shell.Model.Resumed.Subscribe(_ => heard.Add("resumed"));
+
+        shell.Host.Invoke(() => shell.Model.ChangeInteractable(false));
+        Assert.False(shell.View.IsInteractable);
+        Assert.False(shell.View.GameRaycaster.Enabled);
+        shell.Host.Invoke(() => shell.Model.ChangeInteractable(true));
+        Assert.True(shell.View.IsInteractable);
+
+        // The host reports the window losing and regaining focus; the main view passes it on.
+        shell.Host.Runtime.SetApplicationPaused(true);
+        shell.Host.RunFrame();
+        shell.Host.Runtime.SetApplicationPaused(false);
+        shell.Host.RunFrame();
+        Assert.Equal(["paused", "resumed"], heard);
+    }
+
+    [Fact]
+    public void A_close_control_kept_usable_works_while_input_is_blocked()
+    {
+        var shell = new ShellFixture();
+        var dialog = shell.Open(ShellFixture.Dialog);
+        var view = shell.ViewportChildren[^1].GetBehaviour<TestDialog>()!;
+        UiKit.KeepUsableWhileBlocked(view.Cancel.Node);
+        var ok = ((RectNode)view.Ok.Node).WorldBounds.Center;
+        var cancel = ((RectNode)view.Cancel.Node).WorldBounds.Center;
+        shell.Host.Invoke(() => shell.View.OnInteractableChanged(false));
+
+        shell.Host.Tap(ok.X, ok.Y);
+        Assert.False(dialog.IsCompleted);
+        shell.Host.Tap(cancel.X, cancel.Y);
+
+        Assert.Null(ShellFixture.ResultOf(dialog));
     }
 
     [Fact]

@@ -174,8 +174,12 @@ internal sealed class RecordingAdvertising : AdvertisingService
 
     public override bool RequiredConsent => Consent;
 
+    /// <summary>Called as advertising starts, for tests of start-up order.</summary>
+    public Action? Initializing { get; set; }
+
     public override Task InitializeAsync()
     {
+        Initializing?.Invoke();
         Initializations++;
         return Task.CompletedTask;
     }

@@ -1,0 +1,51 @@
+using Romurica.Core;
+using Romurica.Desktop.Resources;
+using Romurica.Engine.Hosting;
+using Romurica.Engine.MonoGame;
+using Romurica.Engine.Platform;
+using Romurica.Services;
+using Romurica.UI;
+
+namespace Romurica.Desktop;
+
+/// <summary>
+/// Starts the game in the window: the main screen's templates, the two scenes, the services made
+/// from what the host offers, then start-up (the static step, the "Bootstrap" scene, "Main", the
+/// first page).
+/// </summary>
+public static class GameWiring
+{
+    public static void Boot(EngineRuntime runtime, HostServices services, DesktopWindow window)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        ArgumentNullException.ThrowIfNull(services);
+        ArgumentNullException.ThrowIfNull(window);
+
+        if (DesktopLog.FilePath is { } logFile)
+        {
+            Logger.Enable(logFile);
+        }
+        RegisterTemplates(runtime.Templates);
+        // Pictures drawn in code are rendered for the canvas's scale at start-up.
+        var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
+        Bootstrap.Configure(new StartupOptions
+        {
+            PreferenceStore = () => services.Preferences,
+            Resources = each => GameResources.CreateProvider(
+                GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale),
+            SoundMixer = () => new SoundMixer(services.Audio, name => DependencyObject.Resources?.Audios.GetValueOrDefault(name)),
+        });
+        runtime.Scenes.Register(Bootstrap.BootstrapSceneName, Bootstrap.BuildScene);
+        runtime.Scenes.Register(Bootstrap.SceneName, MainLayout.BuildScene);
+        runtime.Boot(Bootstrap.Initialize, Bootstrap.BootstrapSceneName);
+    }
+
+    /// <summary>Every view template of the game, by path; start-up opens the title page only once one is here.</summary>
+    public static void RegisterTemplates(TemplateRegistry templates)
+    {
+        MainLayout.RegisterTemplates(templates);
+        Pages.GamePageLayout.RegisterTemplates(templates);
+        Pages.PageTemplates.Register(templates);
+        Dialogs.DialogTemplates.Register(templates);
+    }
+}

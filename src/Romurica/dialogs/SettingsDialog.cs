@@ -1,0 +1,121 @@
+using Romurica.Engine.Nodes;
+using Romurica.Engine.Scheduling;
+using Romurica.Model;
+using Romurica.Resources;
+using Romurica.UI;
+
+namespace Romurica.Dialogs;
+
+/// <summary>
+/// The menu of every page: language, music and sound switches, how to play, the privacy policy
+/// and, except on the title side, the way back to the title.
+/// </summary>
+public sealed partial class SettingsDialog : DialogBase
+{
+    private Button englishButton = null!;
+    private Button japanseButton = null!;
+    private Node bgmMute = null!;
+    private Node soundMute = null!;
+    private Button backToTitleButton = null!;
+
+    public Button EnglishButton => englishButton;
+
+    public Button JapaneseButton => japanseButton;
+
+    public Node BgmMute => bgmMute;
+
+    public Node SoundMute => soundMute;
+
+    public Button BackToTitleButton => backToTitleButton;
+
+    public void OnLanguageButtonClicked(int language) => Blocking(() => ChangeLanguage((Language)language));
+
+    public void OnBGMButtonClicked() => Blocking(() =>
+    {
+        bgmMute.SetActive(!bgmMute.ActiveSelf);
+        if (Data is { } data)
+        {
+            data.MuteBGM = bgmMute.ActiveSelf;
+        }
+        Sound?.UpdateMutes();
+    });
+
+    public void OnSoundButtonClicked() => Blocking(() =>
+    {
+        soundMute.SetActive(!soundMute.ActiveSelf);
+        if (Data is { } data)
+        {
+            data.MuteSound = soundMute.ActiveSelf;
+        }
+        Sound?.UpdateMutes();
+    });
+
+    public void OnHowToPlayButtonClicked()
+    {
+        if (Navigator is { } navigator)
+        {
+            Routine.Forget(navigator.OpenAsync(PrefabNames.InstructionDialog), "how to play");
+        }
+    }
+
+    public void OnPlivacyPolicyButtonClicked() => Blocking(() =>
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        if (Advertising is { } advertising)
+        {
+            advertising.IsSkipInterstitial = true;
+        }
+        Device.OpenAddress(Resources?.CurrentLocalizeTexts.GetValueOrDefault(LocalizeResource.PrivactPolicyUri));
+    });
+
+    public void OnBackToTitleButtonClicked() => Blocking(() =>
+    {
+        Model?.RestoreItems();
+        Sound?.StopMusic();
+        Advertising?.HideBanner();
+        Close.OnNext(null);
+        Navigator?.NavigateTo(PrefabNames.TitlePage, null, true, true);
+    });
+
+    public void OnCloseButtonClicked() => Close.OnNext(null);
+
+    protected override void Start()
+    {
+        ChangeLanguage(Resources?.Language ?? Language.Japanese);
+        bgmMute.SetActive(Data?.MuteBGM == true);
+        soundMute.SetActive(Data?.MuteSound == true);
+        Sound?.PlaySound(AudioNames.Knock);
+        backToTitleButton.Node.SetActive(Parameter as string != PrefabNames.TitlePage);
+        base.Start();
+    }
+
+    private void ChangeLanguage(Language language)
+    {
+        if (Resources is { } resources && language != resources.Language)
+        {
+            ButtonOf(resources.Language).Interactable = true;
+            if (Data is { } data)
+            {
+                data.Language = language;
+            }
+            resources.ChangeLanguage(language);
+        }
+        ButtonOf(language).Interactable = false;
+    }
+
+    private Button ButtonOf(Language language) => language == Language.English ? englishButton : japanseButton;
+
+    // The switches must not run into one another, so input waits until each is done, also when it fails.
+    private static void Blocking(Action action)
+    {
+        Model?.ChangeInteractable(false);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Model?.ChangeInteractable(true);
+        }
+    }
+}

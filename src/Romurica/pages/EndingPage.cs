@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Numerics;
+using Romurica.Core;
+using Romurica.Dialogs;
+using Romurica.Engine.Graphics;
+using Romurica.Engine.Nodes;
+using Romurica.Engine.Scheduling;
+using Romurica.Model;
+using Romurica.Resources;
+using Romurica.UI;
+
+namespace Romurica.Pages;
+
+/// <summary>The treat is found: how many hints it took, the story of the last keyword, share, review, other apps and the menu.</summary>
+public sealed class EndingPage : NavigatableBase
+{
+    public const string FadeColor = "#101010FF";
+    public const float FadeSeconds = 0.4f;
+
+    private LocalizeText hintCountText = null!;
+
+    public LocalizeText HintCountText => hintCountText;
+
+    /// <summary>The routine the page runs as it starts, for whoever wants to see it end.</summary>
+    public Task? Running { get; private set; }
+
+    public static RectNode Build()
+    {
+        var page = PageKit.Page("EndingPage", Theme.Background);
+        var ending = page.AddBehaviour(new EndingPage());
+
+        var heading = ViewKit.Text("AcquiredTrusts", LocalizeResource.AcquiredTrusts, Theme.TitleFontSize * 0.85f, Theme.Gold);
+        ViewKit.Place(heading, page, new Vector2(0.5f, 1f), new Vector2(680, 90), new Vector2(0, -150));
+
+        var picture = new RawImageNode("EndingImage") { RaycastTarget = false, Color = Color.White };
+        ViewKit.Place(picture, page, new Vector2(0.5f, 1f), new Vector2(540, 540), new Vector2(0, -480));
+        picture.AddBehaviour(new EndingPicture());
+
+        var count = ViewKit.Text("HintCountText", LocalizeResource.Empty, Theme.BodyFontSize, Theme.Cream);
+        ViewKit.Place(count, page, new Vector2(0.5f, 1f), new Vector2(680, 60), new Vector2(0, -790));
+        ending.hintCountText = count.GetBehaviour<LocalizeText>()!;
+
+        var keyword = ViewKit.Button("LastPuzzleKeywordButton", LocalizeResource.LastPuzzleKeyword, 600, 96);
+        keyword.Label.FontSize = 28f;
+        keyword.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
+        ViewKit.Place(keyword.Face, page, new Vector2(0.5f, 0f), keyword.Face.SizeDelta, new Vector2(0, 330));
+        keyword.Button.Click += _ => ending.OnLastPuzzleKeywordButtonClicked();
+
+        var row = new (string Name, LocalizeResource Key, Action Clicked)[]
+        {
+            ("ShareButton", LocalizeResource.Share, ending.OnShareButtonClicked),
+            ("ReviewButton", LocalizeResource.Review, ending.OnReviewButtonClicked),
+            ("OtherAppsButton", LocalizeResource.OtherApps, ending.OnOtherAppsButtonClicked),
+        };
+        for (var i = 0; i < row.Length; i++)
+        {
+            var (name, key, clicked) = row[i];
+            var button = PageKit.SmallButton(name, key);
+            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, 190));
+            button.Button.Click += _ => clicked();
+        }
+
+        PageKit.MenuButton(page, ending.OnSettingsButtonClicked);
+        return page;
+    }
+
+    public void OnSettingsButtonClicked()
+    {
+        if (Navigator is { } navigator)
+        {
+            Routine.Forget(navigator.OpenAsync(PrefabNames.SettingsDialog), "the menu");
+        }
+    }
+
+    public void OnLastPuzzleKeywordButtonClicked()
+    {
+        if (Navigator is { } navigator)
+        {
+            Routine.Forget(navigator.OpenAsync(PrefabNames.ExplanationDialog), "the keyword's explanation");
+        }
+    }
+
+    public void OnOtherAppsButtonClicked() => StoreActions.OpenOtherApps();
+
+    public void OnReviewButtonClicked() => StoreActions.OpenReview();
+
+    public void OnShareButtonClicked() => Routine.Forget(StoreActions.ShareAsync(Settings), "sharing");
+
+    protected override void Start()
+    {
+        Running = CelebrateAsync();
+        Routine.Forget(Running, "the ending");
+        base.Start();
+    }
+
+    private async Task CelebrateAsync()
+    {
+        await Delay.RealAsync(1000);
+        Sound?.StopMusic();
+        Sound?.PlaySound(AudioNames.Dora);
+        var count = (Data?.UnlockHints.Count ?? 0) + (Data?.ConfirmHints.Count ?? 0);
+        if (count == 0)
+        {
+            hintCountText.Parameters = null;
+            hintCountText.ResourceKey = LocalizeResource.ClearWithoutHints;
+        }
+        else
+        {
+            hintCountText.Parameters = [count.ToString(CultureInfo.InvariantCulture)];
+            hintCountText.ResourceKey = LocalizeResource.ClearWithHintsFormat;
+        }
+        hintCountText.Refresh();
+        Navigator?.Transition.SetColor(FadeColor);
+        Navigator?.Transition.SetDuration(FadeSeconds);
+    }
+
+    /// <summary>Shows the ending picture.</summary>
+    private sealed class EndingPicture : Behaviour
+    {
+        protected override void Start()
+        {
+            if (Node is RawImageNode image)
+            {
+                image.Texture = DependencyObject.Resources?.UiImages.GetValueOrDefault(UiTextureNames.Ending);
+            }
+            base.Start();
+        }
+    }
+}

@@ -1,0 +1,160 @@
+using System.Numerics;
+using Romurica.Dialogs;
+using Romurica.Engine.Graphics;
+using Romurica.Engine.Nodes;
+using Romurica.Engine.Scheduling;
+using Romurica.Model;
+using Romurica.Resources;
+using Romurica.UI;
+
+namespace Romurica.Pages;
+
+/// <summary>
+/// The title: new game or continue, once the second load stage is in; share, review, other apps,
+/// the menu, and the consent question where the region asks for it.
+/// </summary>
+public sealed class TitlePage : NavigatableBase
+{
+    private Node optoutButton = null!;
+    private Button continueButton = null!;
+    private bool starting;
+    private Task? loading;
+
+    public Node OptoutButton => optoutButton;
+
+    public Button ContinueButton => continueButton;
+
+    /// <summary>The running start of a game, for whoever wants to see it end.</summary>
+    public Task? Starting { get; private set; }
+
+    public static RectNode Build()
+    {
+        var page = PageKit.Page("TitlePage", Theme.Background);
+        var title = page.AddBehaviour(new TitlePage());
+
+        var logo = new RawImageNode("TitleImage") { RaycastTarget = false, Color = Color.White };
+        ViewKit.Place(logo, page, new Vector2(0.5f, 1f), new Vector2(680, 680), new Vector2(0, -400));
+        logo.AddBehaviour(new LocalizeImage(LocalizeResource.Title));
+
+        var newGame = ViewKit.Button("NewGameButton", LocalizeResource.NewGame);
+        ViewKit.Place(newGame.Face, page, new Vector2(0.5f, 0f), newGame.Face.SizeDelta, new Vector2(0, 470));
+        newGame.Button.Click += _ => title.OnNewGameButtonClicked();
+
+        var resume = ViewKit.Button("ContinueButton", LocalizeResource.Continue);
+        ViewKit.Place(resume.Face, page, new Vector2(0.5f, 0f), resume.Face.SizeDelta, new Vector2(0, 350));
+        resume.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
+        resume.Button.Click += _ => title.OnContinueButtonClicked();
+        title.continueButton = resume.Button;
+
+        var row = new (string Name, LocalizeResource Key, Action Clicked)[]
+        {
+            ("ShareButton", LocalizeResource.Share, title.OnShareButtonClicked),
+            ("ReviewButton", LocalizeResource.Review, title.OnReviewButtonClicked),
+            ("OtherAppsButton", LocalizeResource.OtherApps, title.OnOtherAppsButtonClicked),
+        };
+        for (var i = 0; i < row.Length; i++)
+        {
+            var (name, key, clicked) = row[i];
+            var button = PageKit.SmallButton(name, key);
+            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, 215));
+            button.Button.Click += _ => clicked();
+        }
+
+        var optout = PageKit.SmallButton("OptoutButton", LocalizeResource.ConsentTitle, 440, 64);
+        optout.Label.FontSize = 22f;
+        ViewKit.Place(optout.Face, page, new Vector2(0.5f, 0f), optout.Face.SizeDelta, new Vector2(0, 100));
+        optout.Button.Click += _ => title.OnOptoutButtonClicked();
+        title.optoutButton = optout.Face;
+
+        PageKit.MenuButton(page, title.OnSettingsButtonClicked);
+        return page;
+    }
+
+    public void OnNewGameButtonClicked()
+    {
+        if (starting)
+        {
+            return;
+        }
+        Data?.Initialize();
+        Data?.Save();
+        BeginGame(PrefabNames.OpeningPage);
+    }
+
+    public void OnContinueButtonClicked()
+    {
+        if (!starting)
+        {
+            BeginGame(PrefabNames.GamePage);
+        }
+    }
+
+    public void OnSettingsButtonClicked()
+    {
+        if (Navigator is { } navigator)
+        {
+            Routine.Forget(navigator.OpenAsync(PrefabNames.SettingsDialog, PrefabNames.TitlePage), "the menu");
+        }
+    }
+
+    public void OnOptoutButtonClicked() => Navigator?.NavigateTo(PrefabNames.OptoutPage, null, false, false);
+
+    public void OnOtherAppsButtonClicked() => StoreActions.OpenOtherApps();
+
+    public void OnReviewButtonClicked() => StoreActions.OpenReview();
+
+    public void OnShareButtonClicked() => Routine.Forget(StoreActions.ShareAsync(Settings), "sharing");
+
+    protected override void Start()
+    {
+        optoutButton.SetActive(Advertising?.RequiredConsent == true);
+        continueButton.Interactable = Data?.ExistsSaveData == true;
+        Advertising?.HideBanner();
+        Load();
+        base.Start();
+    }
+
+    private void Load()
+    {
+        if (Resources is { } resources)
+        {
+            loading = resources.AdditionalLoadAsync();
+            Routine.Forget(loading, "the second load stage");
+        }
+    }
+
+    private void BeginGame(string page)
+    {
+        starting = true;
+        Starting = EnterAsync(page);
+        Routine.Forget(Starting, "starting the game");
+    }
+
+    /// <summary>Holds the game behind the loading indicator until every picture is in, then goes on.</summary>
+    private async Task EnterAsync(string page)
+    {
+        if (Navigator is not { } navigator)
+        {
+            return;
+        }
+        navigator.IsLoading = true;
+        try
+        {
+            while (Resources is { IsLoadCompleted: false })
+            {
+                // A stage that failed starts afresh rather than holding the player here for good.
+                if (loading is { IsFaulted: true })
+                {
+                    Load();
+                }
+                await Frames.NextAsync();
+            }
+        }
+        finally
+        {
+            navigator.IsLoading = false;
+        }
+        navigator.NavigateTo(page, null, true, false);
+        Advertising?.ShowBanner();
+    }
+}

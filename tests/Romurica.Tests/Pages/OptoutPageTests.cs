@@ -1,0 +1,69 @@
+using Romurica.Pages;
+using Romurica.Resources;
+
+namespace Romurica.Tests.Pages;
+
+public sealed class OptoutPageTests
+{
+    [Theory]
+    [InlineData("YesButton", true)]
+    [InlineData("NoButton", false)]
+    public void AnAnswerIsSavedAppliedToAnalyticsStartsAdvertisingAndShowsTheTitle(string button, bool answer)
+    {
+        var rig = new PagesFixture();
+        var page = rig.Show<OptoutPage>(PrefabNames.OptoutPage);
+        Assert.Null(rig.Data.IsPersonalizable);
+
+        rig.Tap(page, button);
+        Assert.True(rig.Host.RunUntil(() => rig.Current is TitlePage && rig.View.IsInteractable, 120));
+        Assert.Equal(answer, rig.Data.IsPersonalizable);
+        Assert.Equal([answer], rig.Analytics.Collection);
+        Assert.Equal(1, rig.Advertising.Initializations);
+        Assert.Equal(0, rig.Advertising.Refreshes);
+    }
+
+    [Fact]
+    public void AnsweringAgainWhileAdvertisingRunsRefreshesItsRequestsEvenWhenAnalyticsFails()
+    {
+        var rig = new PagesFixture();
+        rig.Advertising.MarkInitialized();
+        rig.Analytics.FailSwitch = true;
+        rig.Data.IsPersonalizable = true;
+        var page = rig.Show<OptoutPage>(PrefabNames.OptoutPage);
+
+        rig.Tap(page, "NoButton");
+        Assert.True(rig.Host.RunUntil(() => rig.Current is TitlePage, 120));
+        Assert.False(rig.Data.IsPersonalizable);
+        Assert.Equal(1, rig.Advertising.Refreshes);
+        Assert.Equal(0, rig.Advertising.Initializations);
+    }
+
+    [Fact]
+    public void AFailedAdvertisingStartKeepsThePageSoThePlayerCanAnswerAgain()
+    {
+        var rig = new PagesFixture();
+        rig.Advertising.FailInitialization = true;
+        var page = rig.Show<OptoutPage>(PrefabNames.OptoutPage);
+
+        rig.Tap(page, "YesButton");
+        rig.Host.Advance(TimeSpan.FromSeconds(1));
+        Assert.Same(page, rig.Current);
+
+        rig.Advertising.FailInitialization = false;
+        rig.Tap(page, "YesButton");
+        Assert.True(rig.Host.RunUntil(() => rig.Current is TitlePage, 120));
+        Assert.Equal(2, rig.Advertising.Initializations);
+    }
+
+    [Fact]
+    public void ThePolicyLinkOpensTheCurrentLanguagesAddressAndSkipsTheNextInterstitial()
+    {
+        var rig = new PagesFixture();
+        var page = rig.Show<OptoutPage>(PrefabNames.OptoutPage);
+        rig.Tap(page, "PrivacyPolicyButton");
+        Assert.Equal([rig.Text(Romurica.Model.LocalizeResource.PrivactPolicyUri)], rig.Platform.OpenedAddresses);
+        Assert.True(rig.Advertising.IsSkipInterstitial);
+        Assert.True(rig.View.IsInteractable);
+        Assert.Empty(rig.Sound.Names);
+    }
+}

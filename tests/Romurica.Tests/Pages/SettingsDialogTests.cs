@@ -1,0 +1,113 @@
+using Romurica.Dialogs;
+using Romurica.Model;
+using Romurica.Pages;
+using Romurica.Resources;
+
+namespace Romurica.Tests.Pages;
+
+public sealed class SettingsDialogTests
+{
+    [Fact]
+    public void FromTheTitleTheMenuHasNoWayBackToTheTitle()
+    {
+        var rig = new PagesFixture();
+        var title = rig.Show<TitlePage>(PrefabNames.TitlePage);
+        rig.Tap(title, "SettingsButton");
+        var settings = rig.Top<SettingsDialog>()!;
+        Assert.False(settings.BackToTitleButton.Node.ActiveInHierarchy);
+        Assert.Contains(AudioNames.Knock, rig.Sound.Names);
+    }
+
+    [Fact]
+    public void FromTheGameBackToTitleRestoresTheItemsStopsTheMusicAndShowsTheTitleWithContinue()
+    {
+        var rig = new PagesFixture();
+        rig.Data.Save();
+        rig.Show<GamePageStand>(PrefabNames.GamePage);
+        var opened = rig.Open(PrefabNames.SettingsDialog);
+        var settings = rig.Top<SettingsDialog>()!;
+        Assert.True(settings.BackToTitleButton.Node.ActiveInHierarchy);
+        var interstitials = rig.Advertising.Interstitials;
+
+        rig.Tap(settings, "BackToTitleButton");
+        Assert.Null(PagesFixture.ResultOf(opened));
+        Assert.Equal(1, rig.Sound.MusicStops);
+        Assert.True(rig.Advertising.BannerHides > 0);
+        Assert.True(rig.Host.RunUntil(() => rig.Current is TitlePage && rig.View.IsInteractable, 200));
+        Assert.Null(rig.TopDialog);
+        Assert.Equal(interstitials + 1, rig.Advertising.Interstitials);
+        rig.Host.RunFrame();
+        Assert.True(((TitlePage)rig.Current!).ContinueButton.IsInteractable());
+    }
+
+    [Fact]
+    public void SwitchingToEnglishSavesItAndTheDialogsOwnLabelsFollowAtOnce()
+    {
+        var rig = new PagesFixture();
+        var opened = rig.Open(PrefabNames.SettingsDialog, PrefabNames.TitlePage);
+        var settings = rig.Top<SettingsDialog>()!;
+        Assert.Equal("メニュー", PagesFixture.TextOf(settings.Node, "Title"));
+        Assert.False(settings.JapaneseButton.IsInteractable());
+        Assert.True(settings.EnglishButton.IsInteractable());
+
+        rig.Tap(settings, "EnglishButton");
+        Assert.Equal(Language.English, rig.Data.Language);
+        Assert.Equal(Language.English, rig.Resources.Language);
+        Assert.Equal("Menu", PagesFixture.TextOf(settings.Node, "Title"));
+        Assert.False(settings.EnglishButton.IsInteractable());
+        Assert.True(settings.JapaneseButton.IsInteractable());
+
+        // The current language's button takes no press.
+        rig.Tap(settings, "EnglishButton");
+        Assert.Equal(Language.English, rig.Data.Language);
+        Assert.True(rig.View.IsInteractable);
+        Assert.False(opened.IsCompleted);
+    }
+
+    [Fact]
+    public void TheSwitchesToggleTheirMarksAndSavedMutes()
+    {
+        var rig = new PagesFixture();
+        rig.Open(PrefabNames.SettingsDialog);
+        var settings = rig.Top<SettingsDialog>()!;
+        Assert.False(settings.BgmMute.ActiveSelf);
+
+        rig.Tap(settings, "BGMButton");
+        Assert.True(settings.BgmMute.ActiveSelf);
+        Assert.True(rig.Data.MuteBGM);
+        Assert.False(rig.Data.MuteSound);
+
+        rig.Tap(settings, "SoundButton");
+        rig.Tap(settings, "BGMButton");
+        Assert.False(rig.Data.MuteBGM);
+        Assert.True(rig.Data.MuteSound);
+        Assert.True(settings.SoundMute.ActiveSelf);
+
+        // Reopened, the dialog shows what was saved.
+        rig.Tap(settings, "CloseButton");
+        rig.Host.RunFrame();
+        rig.Open(PrefabNames.SettingsDialog);
+        var again = rig.Top<SettingsDialog>()!;
+        Assert.False(again.BgmMute.ActiveSelf);
+        Assert.True(again.SoundMute.ActiveSelf);
+    }
+
+    [Fact]
+    public void HowToPlayOpensOverTheMenuAndThePolicyLeavesWithoutAnInterstitial()
+    {
+        var rig = new PagesFixture();
+        rig.Open(PrefabNames.SettingsDialog);
+        var settings = rig.Top<SettingsDialog>()!;
+        rig.Tap(settings, "HowToPlayButton");
+        var instruction = rig.Top<InstructionDialog>()!;
+        Assert.NotNull(instruction);
+        rig.Tap(instruction, "CloseButton");
+        rig.Host.RunFrame();
+        Assert.Same(settings, rig.TopDialog);
+
+        rig.Tap(settings, "PrivacyPolicyButton");
+        Assert.Equal([rig.Text(LocalizeResource.PrivactPolicyUri)], rig.Platform.OpenedAddresses);
+        Assert.True(rig.Advertising.IsSkipInterstitial);
+        Assert.Contains(AudioNames.Click, rig.Sound.Names);
+    }
+}
