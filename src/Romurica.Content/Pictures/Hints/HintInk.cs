@@ -27,7 +27,7 @@ internal static class HintInk
         using var path = new SKPath();
         path.AddRoundRect(band, 16, 16);
         Ink.CastShadow(canvas, path, 3, 5, 0.3f, 6);
-        Ink.FillPath(canvas, path, Palette.Tint(Palette.Wall, 0.3f).WithAlpha(240));
+        Ink.FillPath(canvas, path, Palette.Tint(Palette.Wall, 0.3f));
         Ink.Outline(canvas, path, Line, Palette.SoftInk);
     }
 
@@ -153,6 +153,26 @@ internal static class HintInk
         canvas.DrawCircle(c, radius, halo);
         using var ring = Ink.Stroke(colour, width);
         canvas.DrawCircle(c, radius, ring);
+    }
+
+    /// <summary>A rounded frame round something to point it out, in the given colour over a white halo.</summary>
+    public static void Frame(SKCanvas canvas, SKRect rect, SKColor colour, float width = 4)
+    {
+        var radius = Math.Min(rect.Width, rect.Height) * 0.2f;
+        using var halo = Ink.Stroke(SKColors.White, width + 4);
+        canvas.DrawRoundRect(rect, radius, radius, halo);
+        using var frame = Ink.Stroke(colour, width);
+        canvas.DrawRoundRect(rect, radius, radius, frame);
+    }
+
+    /// <summary>A soft marker patch laid under something, before it is drawn.</summary>
+    public static void Highlight(SKCanvas canvas, SKRect rect, SKColor colour)
+    {
+        var radius = Math.Min(rect.Width, rect.Height) * 0.3f;
+        using var patch = Ink.Fill(colour);
+        canvas.DrawRoundRect(rect, radius, radius, patch);
+        using var edge = Ink.Stroke(Palette.Tint(colour, -0.3f), 1.5f);
+        canvas.DrawRoundRect(rect, radius, radius, edge);
     }
 
     /// <summary>A bold cross over something that does not count.</summary>
