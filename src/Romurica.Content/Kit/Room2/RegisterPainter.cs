@@ -23,7 +23,7 @@ internal static class RegisterPainter
     public static readonly SKRect RightCompartment = new(245, 328, 353, 442);
 
     /// <summary>Everything the drawer covers when it is pulled out.</summary>
-    public static readonly SKRect DrawerArea = new(100, 298, 376, 482);
+    public static readonly SKRect DrawerArea = new(94, 296, 384, 490);
 
     private static readonly SKRect drawerFront = new(112, 306, 366, 350);
 
