@@ -1,4 +1,5 @@
 using Romurica.Content.Kit;
+using Romurica.Content.Kit.Room2;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Room2;
@@ -30,11 +31,11 @@ internal static class DrawerCloseUps
     private static void Paint(SKCanvas canvas, Action<SKCanvas, SKRect> contents)
     {
         // The chest's front around the pulled drawer, the neighbouring drawers at the edges.
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wood, 0.04f), Palette.Tint(Palette.Wood, -0.1f));
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.WoodDark, 0.06f), Palette.Tint(Palette.WoodDark, -0.1f));
         foreach (var x in new[] { -96f, 448f })
         {
             var side = SKRect.Create(x, 30, 160, 300);
-            Ink.ShadedRect(canvas, side, Tones.Of(Palette.Tint(Palette.Wood, 0.06f), 0.25f, 0.2f), Line, Line * 2.5f, Line);
+            Ink.ShadedRect(canvas, side, DrawerChestPainter.FrontTones, Line, Line * 2.5f, Line);
         }
 
         using (var dark = Ink.Fill(Palette.Tint(Palette.BoxInside, -0.35f)))
@@ -73,7 +74,7 @@ internal static class DrawerCloseUps
             canvas.Restore();
         }
 
-        Ink.ShadedRect(canvas, front, Tones.Of(Palette.Tint(Palette.Wood, 0.06f), 0.25f, 0.2f), Line * 2, Line * 3, Line);
+        Ink.ShadedRect(canvas, front, DrawerChestPainter.FrontTones, Line * 2, Line * 3, Line);
         using var pull = new SKPath();
         pull.MoveTo(front.MidX - 52, front.MidY - 10);
         pull.LineTo(front.MidX + 52, front.MidY - 10);

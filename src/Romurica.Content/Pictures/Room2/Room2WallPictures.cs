@@ -20,6 +20,7 @@ internal static class Room2WallPictures
         Overlay("Spot02_2E", EastWall.With(new(Cabinet: new(DrawerOut: true))), EastWall.DrawerRegion),
         Overlay("Spot02_2F", EastWall.With(new(Cabinet: new(Open40: true, DrawerOut: true))), EastWall.Door40Region, EastWall.DrawerRegion),
         Overlay("Spot02_2G", EastWall.With(new(Cabinet: new(Open41: true))), EastWall.Door41Region),
+        Base("Spot02_3", SouthWall.Paint),
         Base("Spot02_4", WestWall.Base),
         Overlay("Spot02_4A", WestWall.ChestOpen, SideboardPainter.ChestRegion),
         Base("Zoom24", NorthCloseUps.CounterView),
@@ -30,6 +31,8 @@ internal static class Room2WallPictures
         Base("Zoom27", RegisterCloseUps.MenuBoard),
         Base("Zoom28", NorthCloseUps.ChestView),
         .. Drawers(),
+        Base("Zoom35", TreeCloseUp.Unlit),
+        Overlay("Zoom35A", TreeCloseUp.Lit, TreeCloseUp.LightRegion),
         Base("Puzzle11", RegisterCloseUps.KeypadFace),
     ];
 
