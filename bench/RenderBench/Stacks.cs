@@ -24,6 +24,11 @@ internal static class Stacks
 
             // Box 13: locked; opened with the popper; the popper taken.
             ["zoom13"] = [["Zoom13"], ["Zoom13", "Zoom13A"], ["Zoom13", "Zoom13A", "Zoom13B"]],
+
+            // The second room's close-ups: the cabinet's three groups, the niches, the sideboard.
+            ["zoom38"] = [["Zoom38"], ["Zoom38", "Zoom38A", "Zoom38D"], ["Zoom38", "Zoom38C", "Zoom38E", "Zoom38F"], ["Zoom38", "Zoom38B"]],
+            ["niches"] = [.. new[] { "Zoom39", "Zoom40", "Zoom41", "Zoom42" }.SelectMany(n => new[] { new[] { n }, [n, n + "A"], [n, n + "A", n + "B"] })],
+            ["room2"] = [["Zoom37"], ["Zoom37", "Zoom37A"], ["Zoom44"], ["Zoom44", "Zoom44A", "Zoom44D", "Zoom44B", "Zoom44C"], ["Zoom44", "Zoom44B"], ["Zoom45"], ["Zoom45", "Zoom45A"], ["Zoom47"], ["Zoom47", "Zoom47A"], ["Zoom47", "Zoom47B"], ["Zoom47", "Zoom47C"], ["Zoom50"], ["Zoom50", "Zoom50A"], ["Zoom50", "Zoom50B"], ["Zoom50", "Zoom50C"]],
         };
         foreach (var (view, stacks) in views)
         {
