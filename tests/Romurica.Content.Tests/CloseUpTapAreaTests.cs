@@ -21,6 +21,18 @@ public sealed class CloseUpTapAreaTests
         { "Mugi", "Zoom21", 185, 26, 157, 210, 0.25 },
         { "Interi", "Zoom22", 204, 4, 249, 194, 0.25 },
         { "Boss", "Zoom23", 64, 270, 234, 242, 0.25 },
+        { "the register on the counter", "Zoom24", 178, 224, 152, 119, 0.25 },
+        { "the menu board on the counter", "Zoom24", 341, 219, 171, 115, 0.25 },
+        { "the register's keypad", "Zoom25", 233, 92, 178, 191, 0.25 },
+        { "the Moon in the drawer", "Zoom25+Zoom25A", 245, 328, 108, 114, 0.15 },
+        { "the card in the drawer", "Zoom25+Zoom25A+Zoom25B", 123, 324, 122, 123, 0.15 },
+        { "drawer 29", "Zoom28", 6, 130, 144, 165, 0.1 },
+        { "drawer 30", "Zoom28", 180, 132, 148, 163, 0.1 },
+        { "drawer 31", "Zoom28", 355, 131, 148, 162, 0.1 },
+        { "drawer 32", "Zoom28", 0, 308, 157, 166, 0.1 },
+        { "drawer 33", "Zoom28", 179, 309, 152, 166, 0.1 },
+        { "drawer 34", "Zoom28", 361, 308, 141, 165, 0.1 },
+        { "the outlet by the tree", "Zoom35", 268, 378, 102, 105, 0.15 },
     };
 
     [Theory]

@@ -4,41 +4,15 @@ namespace Romurica.Content.Kit.Room2;
 
 /// <summary>
 /// The things the second room's locks give up, drawn the same wherever they lie: the wooden
-/// letters M (cream) and C (red), the gold star, the yellow crescent and the white plug.
+/// letters M (cream) and C (red), the gold star and the yellow crescent.
 /// </summary>
 internal static class ItemShapes
 {
-    public static SKPath StarPath(SKPoint c, float r)
-    {
-        var path = new SKPath();
-        for (var i = 0; i < 10; i++)
-        {
-            var a = (-MathF.PI / 2) + (i * MathF.PI / 5);
-            var rr = i % 2 == 0 ? r : r * 0.45f;
-            var p = new SKPoint(c.X + (MathF.Cos(a) * rr), c.Y + (MathF.Sin(a) * rr));
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
-        }
+    /// <summary>The star, the same shape as its dimple in the doll's sole.</summary>
+    public static SKPath StarPath(SKPoint c, float r) => SantaDollPainter.Star(c, r / 1.1f);
 
-        path.Close();
-        return path;
-    }
-
-    /// <summary>A crescent opening to the right, its outer circle of radius r round c.</summary>
-    public static SKPath MoonPath(SKPoint c, float r)
-    {
-        using var outer = new SKPath();
-        outer.AddCircle(c.X, c.Y, r);
-        using var bite = new SKPath();
-        bite.AddCircle(c.X + (r * 0.48f), c.Y - (r * 0.18f), r * 0.82f);
-        return outer.Op(bite, SKPathOp.Difference) ?? new SKPath();
-    }
+    /// <summary>The crescent, the same shape as its dimple in the doll's sole.</summary>
+    public static SKPath MoonPath(SKPoint c, float r) => SantaDollPainter.Crescent(c, r);
 
     /// <summary>The gold star, its ten facets lit from the upper left so it reads as pressed metal.</summary>
     public static void Star(SKCanvas canvas, SKPoint c, float r, float line)
@@ -129,50 +103,5 @@ internal static class ItemShapes
 
         canvas.Restore();
         Ink.Outline(canvas, face, line);
-    }
-
-    /// <summary>The plug lying on its side: white body, two brass prongs pointing left, a short cord ending in a connector.</summary>
-    public static void PlugLying(SKCanvas canvas, SKRect area, float line)
-    {
-        var h = area.Height;
-        var body = new SKRect(area.Left + (area.Width * 0.1f), area.MidY - (h * 0.3f), area.Left + (area.Width * 0.36f), area.MidY + (h * 0.25f));
-        Ink.SoftShadow(canvas, new SKRect(area.Left, area.MidY + (h * 0.12f), area.Right, area.MidY + (h * 0.42f)), 0.3f, h * 0.06f);
-        using (var cord = Ink.Stroke(Palette.Ink, (h * 0.11f) + (line * 2)))
-        using (var cordFill = Ink.Stroke(Palette.Tint(Palette.Cream, -0.05f), h * 0.11f))
-        using (var path = new SKPath())
-        {
-            path.MoveTo(body.Right, body.MidY);
-            path.CubicTo(area.Left + (area.Width * 0.55f), area.MidY + (h * 0.5f), area.Left + (area.Width * 0.62f), area.MidY - (h * 0.45f), area.Right - (area.Width * 0.2f), area.MidY);
-            canvas.DrawPath(path, cord);
-            canvas.DrawPath(path, cordFill);
-        }
-
-        var plastic = Tones.Of(Palette.Tint(Palette.Cream, 0.3f), 0.3f, 0.16f);
-        foreach (var dy in new[] { -0.12f, 0.08f })
-        {
-            Ink.ShadedRect(canvas, new SKRect(area.Left, body.MidY + (h * dy) - (h * 0.04f), body.Left + 2, body.MidY + (h * dy) + (h * 0.04f)), Tones.Of(Palette.Brass), 1, 2, line * 0.8f);
-        }
-
-        Ink.ShadedRect(canvas, body, plastic, h * 0.08f, h * 0.06f, line);
-        using (var grip = Ink.Stroke(Palette.Tint(Palette.Cream, -0.2f), line))
-        {
-            for (var k = 1; k <= 3; k++)
-            {
-                var x = body.Left + (body.Width * (0.35f + (k * 0.14f)));
-                canvas.DrawLine(x, body.Top + (h * 0.1f), x, body.Bottom - (h * 0.1f), grip);
-            }
-        }
-
-        Connector(canvas, new SKPoint(area.Right - (area.Width * 0.12f), area.MidY), h * 0.5f, line, female: true);
-    }
-
-    /// <summary>A cord connector: a short white sleeve, seen from the side, centred on c.</summary>
-    public static void Connector(SKCanvas canvas, SKPoint c, float size, float line, bool female)
-    {
-        var r = new SKRect(c.X - (size * 0.45f), c.Y - (size * 0.3f), c.X + (size * 0.45f), c.Y + (size * 0.3f));
-        Ink.ShadedRect(canvas, r, Tones.Of(Palette.Tint(Palette.Cream, 0.2f), 0.3f, 0.18f), size * 0.14f, size * 0.1f, line);
-        using var ring = Ink.Stroke(female ? Palette.Tint(Palette.Cream, -0.25f) : Palette.Brass, line * 1.2f);
-        var x = female ? r.Right - (size * 0.12f) : r.Left + (size * 0.12f);
-        canvas.DrawLine(x, r.Top + (size * 0.08f), x, r.Bottom - (size * 0.08f), ring);
     }
 }
