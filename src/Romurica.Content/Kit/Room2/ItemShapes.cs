@@ -20,14 +20,8 @@ internal static class ItemShapes
         using var star = StarPath(c, r);
         Ink.CastShadow(canvas, star, r * 0.06f, r * 0.1f, 0.3f, r * 0.08f);
         var gold = Tones.Of(Palette.Gold, 0.4f, 0.25f);
-        var points = new SKPoint[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var a = (-MathF.PI / 2) + (i * MathF.PI / 5);
-            var rr = i % 2 == 0 ? r : r * 0.45f;
-            points[i] = new SKPoint(c.X + (MathF.Cos(a) * rr), c.Y + (MathF.Sin(a) * rr));
-        }
-
+        // The facets run from the centre to the outline's own corners, tips and notches alternating.
+        var points = star.Points;
         for (var i = 0; i < 10; i++)
         {
             var p = points[i];

@@ -21,7 +21,7 @@ internal static class MarkHint
         var x = ButtonRow.CentresX(frames.Length);
         const float MarkY = 270;
         const float WindowY = 366;
-        var numbers = frames.Select(f => SantaDoll.Marks.First(m => m.Colour == f).Number).ToArray();
+        var numbers = frames.Select(f => SantaDollPainter.Marks.First(m => m.Colour == f).Number).ToArray();
         for (var i = 0; i < frames.Length; i++)
         {
             HintInk.Badge(canvas, new SKPoint(x[i], MarkY), 24, numbers[i].ToString(), frames[i]);

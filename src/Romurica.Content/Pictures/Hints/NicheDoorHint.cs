@@ -1,7 +1,7 @@
-using Romurica.Content.Kit.Room2;
 using Romurica.Content.Pictures.Puzzles;
 using Romurica.Content.Pictures.Room2.Cabinet;
 using SkiaSharp;
+using static Romurica.Content.Kit.Room2.WallCabinetPainter;
 
 namespace Romurica.Content.Pictures.Hints;
 
@@ -11,14 +11,14 @@ namespace Romurica.Content.Pictures.Hints;
 /// </summary>
 internal static class NicheDoorHint
 {
-    private static readonly (SKRect Door, Hinge Hinge)[] doors =
+    private static readonly (SKRect Door, HingeSide Hinge)[] doors =
     [
-        (CabinetFront.Door39, Hinge.Right), (CabinetFront.Door40, Hinge.Bottom), (CabinetFront.Door41, Hinge.Left),
+        (Door39, HingeSide.Right), (Door40, HingeSide.Bottom), (Door41, HingeSide.Left),
     ];
 
     public static void Paint(SKCanvas canvas)
     {
-        CabinetFront.With(new(Open39: true, Open40: true, Plug: false, Open41: true))(canvas);
+        CabinetFront.With(new(Open39: true, Open40: true, Open41: true))(canvas);
         HintInk.Band(canvas, new SKRect(40, 300, 472, 500));
         var dialX = ButtonRow.CentresX(doors.Length);
         const float DialY = 404;
@@ -35,19 +35,24 @@ internal static class NicheDoorHint
     }
 
     /// <summary>A niche door drawn small, open on its hinge side, as the dials show it.</summary>
-    private static void DoorIcon(SKCanvas canvas, SKRect cell, Hinge hinge)
+    private static void DoorIcon(SKCanvas canvas, SKRect cell, HingeSide hinge)
     {
+        // Drawn at the size of a real door, then shrunk: the panel keeps its proportions.
+        const float Door = 110;
+        const float Reach = 70;
         var (dx, dy) = Way(hinge);
-        var s = cell.Width * 0.5f;
-        var hole = SKRect.Create(cell.MidX - (s / 2) - (dx * s * 0.3f), cell.MidY - (s / 2) - (dy * s * 0.3f), s, s);
-        NicheDoor.Niche(canvas, hole, shadowed: true);
-        NicheDoor.OpenPanel(canvas, hole, hinge, s * 0.5f);
+        var k = cell.Width / (Door + Reach + 10);
+        canvas.Save();
+        canvas.Translate(cell.MidX, cell.MidY);
+        canvas.Scale(k);
+        Niche(canvas, SKRect.Create((-Door / 2) - (dx * Reach / 2), (-Door / 2) - (dy * Reach / 2), Door, Door), open: true, hinge, 4f, null);
+        canvas.Restore();
     }
 
-    private static (float X, float Y) Way(Hinge hinge) => hinge switch
+    private static (float X, float Y) Way(HingeSide hinge) => hinge switch
     {
-        Hinge.Right => (1f, 0f),
-        Hinge.Bottom => (0f, 1f),
+        HingeSide.Right => (1f, 0f),
+        HingeSide.Bottom => (0f, 1f),
         _ => (-1f, 0f),
     };
 }

@@ -12,8 +12,8 @@ internal static class ReceiptHint
         HintInk.Paper(canvas);
         var first = new SKRect(30, 26, 226, 306);
         var second = new SKRect(286, 26, 482, 306);
-        Receipt.Draw(canvas, first, Receipt.First, Receipt.FirstTotal, 2.4f);
-        Receipt.Draw(canvas, second, Receipt.Second, Receipt.SecondTotal, 2.4f);
+        Receipt.Draw(canvas, first, Receipt.First, 2.4f);
+        Receipt.Draw(canvas, second, Receipt.Second, 2.4f);
         foreach (var slip in new[] { first, second })
         {
             // The total's line of the slip.
@@ -29,10 +29,7 @@ internal static class ReceiptHint
         // The register's display, in its brass bezel.
         Ink.ShadedRect(canvas, SKRect.Inflate(display, 12, 12), Tones.Of(Palette.Brass, 0.3f, 0.25f), 12, 6, HintInk.Line);
         Ink.ShadedRect(canvas, display, Tones.Of(new SKColor(0x23, 0x33, 0x2A), 0.12f, 0.2f), 6, 4, HintInk.Line);
-        var total = Sum(Receipt.First) + Sum(Receipt.Second);
+        var total = Receipt.First.Concat(Receipt.Second).Sum(MenuPictograms.Price);
         HintInk.Text(canvas, total.ToString(), new SKPoint(display.MidX, display.MidY), display.Height * 0.62f, new SKColor(0xD8, 0xEC, 0xC8));
     }
-
-    private static int Sum(IEnumerable<Receipt.Line> lines) =>
-        lines.Sum(l => int.Parse(l.Price.Replace("¥", "").Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture));
 }

@@ -24,13 +24,15 @@ internal static class ItemPictures
     /// <summary>The red wooden capital C.</summary>
     public static void C(SKCanvas canvas) => ItemShapes.Letter(canvas, 'C', new SKRect(106, 96, 390, 396), Palette.Red, Line);
 
-    /// <summary>The white plug as it lies in its niche, turned so its length runs corner to corner.</summary>
+    /// <summary>The white plug as its niche and the outlet show it, its short cord curling to the end that joins the tree's connector.</summary>
     public static void Plug(SKCanvas canvas)
     {
-        canvas.Save();
-        canvas.RotateDegrees(-35, 256, 256);
-        ItemShapes.PlugLying(canvas, new SKRect(36, 146, 476, 366), Line);
-        canvas.Restore();
+        var end = new SKPoint(344, 416);
+        PlugPainter.Draw(canvas, new SKPoint(184, 238), 200, Line, cordTo: end);
+        var cap = SKRect.Create(end.X - 8, end.Y - 26, 64, 52);
+        Ink.ShadedRect(canvas, cap, Tones.Of(Palette.FirLight, 0.25f, 0.25f), 16, 8, Line);
+        using var pin = Ink.Fill(Palette.Tint(Palette.Silver, -0.2f));
+        canvas.DrawRoundRect(SKRect.Create(cap.Right - 4, end.Y - 7, 18, 14), 4, 4, pin);
     }
 
     /// <summary>The yellow crescent, horns to the right.</summary>
