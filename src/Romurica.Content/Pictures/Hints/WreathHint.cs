@@ -1,6 +1,7 @@
 using Romurica.Content.Kit;
 using Romurica.Content.Kit.Room2;
 using Romurica.Content.Pictures.Puzzles;
+using Romurica.Content.Pictures.Room2;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Hints;
@@ -11,7 +12,11 @@ namespace Romurica.Content.Pictures.Hints;
 /// </summary>
 internal static class WreathHint
 {
-    private static readonly SKRect plaque = new(22, 92, 490, 262);
+    // The completed wreath close-up, cropped to its plaque.
+    private static readonly SKRect source = new(104, 150, 512, 410);
+    private static readonly SKRect target = new(20, 24, 492, 325);
+
+    private static float Scale => target.Width / source.Width;
 
     /// <summary>The chest lock's window frames, left to right.</summary>
     private static readonly SKColor[] frames = [Palette.Red, Palette.Green, Palette.Blue, Palette.Yellow, Palette.Purple, Palette.Yellow];
@@ -19,14 +24,14 @@ internal static class WreathHint
     public static void Paint(SKCanvas canvas)
     {
         HintInk.Paper(canvas);
-        PlaqueWreathPainter.Draw(canvas, new SKPoint(256, 180), 160, plaque, 2.4f, letters: true, m: true, c: true);
+        HintInk.Inset(canvas, "Textures/SubImages/Zoom50C", source, target);
         var windowX = ButtonRow.CentresX(frames.Length);
         const float WindowY = 440;
         var found = frames.Select(Find).ToArray();
 
         // A frame a little larger than one letter's share of its line.
-        var line = PlaqueWreathPainter.LineBox(plaque, 1);
-        var cell = new SKSize((line.Width / PlaqueWreathPainter.Lines[1].Line.Length) + 6, line.Height + 8);
+        var line = PlaqueWreathPainter.LineBox(WreathCloseUp.Plaque, 1);
+        var cell = new SKSize(((line.Width / PlaqueWreathPainter.Lines[1].Line.Length) + 6) * Scale, (line.Height + 8) * Scale);
         for (var i = 0; i < frames.Length; i++)
         {
             HintInk.Arrow(canvas, new SKPoint(found[i].At.X, found[i].At.Y + (cell.Height / 2) + 4), new SKPoint(windowX[i], WindowY - 34), 5, frames[i]);
@@ -53,7 +58,8 @@ internal static class WreathHint
             var i = Array.IndexOf(colours, colour);
             if (i >= 0)
             {
-                return (PlaqueWreathPainter.LetterCentre(plaque, row, i), text[i]);
+                var at = PlaqueWreathPainter.LetterCentre(WreathCloseUp.Plaque, row, i);
+                return (new SKPoint(target.Left + ((at.X - source.Left) * Scale), target.Top + ((at.Y - source.Top) * Scale)), text[i]);
             }
         }
 

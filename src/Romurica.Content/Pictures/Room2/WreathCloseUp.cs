@@ -10,7 +10,8 @@ namespace Romurica.Content.Pictures.Room2;
 internal static class WreathCloseUp
 {
     private static readonly SKPoint ring = new(310, 288);
-    private static readonly SKRect plaque = new(120, 193, 500, 380);
+    /// <summary>The plaque across the ring, whose lines the letters fill.</summary>
+    public static readonly SKRect Plaque = new(120, 193, 500, 380);
 
     /// <summary>The first letter of each line, where the loose letters go.</summary>
     public static readonly SKRect SlotM = new(126, 200, 222, 286);
@@ -19,6 +20,6 @@ internal static class WreathCloseUp
     public static Painter With(bool m, bool c) => canvas =>
     {
         Kit.Furniture.RoomShell.Draw(canvas, 700, windowSide: 1);
-        PlaqueWreathPainter.Draw(canvas, ring, 232, plaque, 3f, letters: true, m, c);
+        PlaqueWreathPainter.Draw(canvas, ring, 232, Plaque, 3f, letters: true, m, c);
     };
 }
