@@ -50,6 +50,10 @@ internal static class HintInk
         Ink.Outline(canvas, window, Line);
     }
 
+    /// <summary>Where a point of an inset's source picture lands in this one.</summary>
+    public static SKPoint Map(SKRect source, SKRect target, float x, float y) => new(
+        target.Left + ((x - source.Left) * target.Width / source.Width), target.Top + ((y - source.Top) * target.Height / source.Height));
+
     /// <summary>A straight arrow from one point to another, white (or the given colour) with an ink outline.</summary>
     public static void Arrow(SKCanvas canvas, SKPoint from, SKPoint to, float width = 12, SKColor? fill = null)
     {

@@ -20,9 +20,7 @@ internal static class TowerHint
     {
         HintInk.Paper(canvas);
         HintInk.Inset(canvas, "Textures/SubImages/Zoom02A", source, target);
-        var sx = target.Width / source.Width;
-        var sy = target.Height / source.Height;
-        SKPoint Map(float x, float y) => new(target.Left + ((x - source.Left) * sx), target.Top + ((y - source.Top) * sy));
+        SKPoint Map(float x, float y) => HintInk.Map(source, target, x, y);
         foreach (var floor in CatTowerPainter.Floors)
         {
             var sign = Map((floor.Left + floor.Right) / 2, floor.Top - 30);

@@ -19,7 +19,8 @@ internal static class TreeHint
         HintInk.Paper(canvas);
         HintInk.Inset(canvas, "Textures/SubImages/Zoom35A", source, target);
         var close = TreeCloseUp.View.ToClose(TreeCorner.Tree);
-        var tree = new SKRect(target.Left + (close.Left - source.Left), target.Top + (close.Top - source.Top), target.Left + (close.Right - source.Left), target.Top + (close.Bottom - source.Top));
+        var (topLeft, bottomRight) = (HintInk.Map(source, target, close.Left, close.Top), HintInk.Map(source, target, close.Right, close.Bottom));
+        var tree = new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
         for (var i = 0; i < TreePainter.BulbAt.Count; i++)
         {
             var (x, y) = TreePainter.BulbAt[i];

@@ -59,7 +59,7 @@ internal static class WreathHint
             if (i >= 0)
             {
                 var at = PlaqueWreathPainter.LetterCentre(WreathCloseUp.Plaque, row, i);
-                return (new SKPoint(target.Left + ((at.X - source.Left) * Scale), target.Top + ((at.Y - source.Top) * Scale)), text[i]);
+                return (HintInk.Map(source, target, at.X, at.Y), text[i]);
             }
         }
 
