@@ -26,9 +26,9 @@ internal static class ItemShapes
         {
             var p = points[i];
             var q = points[(i + 1) % 10];
-            var mx = ((p.X + q.X) / 2) - c.X;
-            var my = ((p.Y + q.Y) / 2) - c.Y;
-            var facing = -(mx + my) * 0.7071f / MathF.Sqrt((mx * mx) + (my * my));
+            // How much the facet's outer edge faces the light (upper left): each arm gets a lit and a shaded half.
+            var (nx, ny) = (q.Y - p.Y, p.X - q.X);
+            var facing = -(nx + ny) * 0.7071f / MathF.Sqrt((nx * nx) + (ny * ny));
             using var facet = new SKPath();
             facet.MoveTo(c);
             facet.LineTo(p);
