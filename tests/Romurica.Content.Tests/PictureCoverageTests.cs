@@ -101,6 +101,28 @@ public sealed class PictureCoverageTests
     }
 
     [Fact]
+    public void The_second_rooms_walls_north_wall_close_ups_tree_and_register_puzzle_are_all_registered()
+    {
+        string[] bases =
+        [
+            "Spot02_1", "Spot02_2", "Spot02_3", "Spot02_4", "Zoom24", "Zoom25", "Zoom26", "Zoom27", "Zoom28", "Zoom29", "Zoom30",
+            "Zoom31", "Zoom32", "Zoom33", "Zoom34", "Zoom35", "Puzzle11",
+        ];
+        string[] overlays =
+        [
+            .. "ABCDEFG".Select(c => "Spot02_2" + c), "Spot02_4A", "Zoom25A", "Zoom25B", "Zoom35A",
+            .. Enumerable.Range(28, 7).SelectMany(n => new[] { $"Zoom{n}A", $"Zoom{n}B" }),
+        ];
+        var missing = bases.Select(n => "Textures/" + n).Concat(overlays.Select(n => "Textures/SubImages/" + n))
+            .Where(p => !PictureCatalog.Contains(p)).ToArray();
+        Assert.Empty(missing);
+
+        // The drawers' overlays are never chosen: they exist, and stay clear.
+        Assert.All(Enumerable.Range(28, 7).SelectMany(n => new[] { $"Zoom{n}A", $"Zoom{n}B" }), n =>
+            Assert.All(PictureSet.Pixels("Textures/SubImages/" + n), b => Assert.Equal(0, b)));
+    }
+
+    [Fact]
     public void The_second_rooms_close_ups_from_the_outlet_on_and_its_switch_puzzles_are_all_registered()
     {
         string[] bases =
