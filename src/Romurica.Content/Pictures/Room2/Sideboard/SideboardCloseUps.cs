@@ -117,7 +117,8 @@ internal static class SideboardCloseUps
         var suit = Palette.Tint(Palette.Red, -0.12f);
         canvas.Clear(suit);
         Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(suit, 0.05f), Palette.Tint(suit, -0.2f));
-        var inside = new SKRect(40, 36, 472, 476);
+        // As wide for its height as the belly door, so the marks keep their places.
+        var inside = new SKRect(28, 78, 484, 434);
         using (var cavity = new SKPath())
         {
             cavity.AddRoundRect(inside, 36, 36);
@@ -127,7 +128,7 @@ internal static class SideboardCloseUps
 
         using var trim = Ink.Stroke(Palette.Gold, 5);
         canvas.DrawRoundRect(SKRect.Inflate(inside, 10, 10), 44, 44, trim);
-        SantaDollPainter.MarksIn(canvas, SKRect.Inflate(inside, -24, -24), 3);
+        SantaDollPainter.MarksIn(canvas, SKRect.Inflate(inside, -20, -18), 3);
     }
 
     public static void TreatBox(SKCanvas canvas)
