@@ -47,20 +47,15 @@ internal static class PlaqueWreathPainter
         var (text, colours) = lines[row];
         var pitch = box.Width / text.Length;
         using var font = new SKFont(KitFonts.Bold, box.Height * 1.05f) { Embolden = false };
-        // One scale for the whole line, so every capital stands the same height and the widest still fits its slot.
-        var scale = float.MaxValue;
-        foreach (var ch in text)
-        {
-            using var probe = font.GetTextPath(ch.ToString(), new SKPoint(0, 0));
-            scale = Math.Min(scale, Math.Min(pitch * 0.92f / probe.Bounds.Width, box.Height / probe.Bounds.Height));
-        }
-
         for (var i = 0; i < text.Length; i++)
         {
             using var glyph = font.GetTextPath(text[i].ToString(), new SKPoint(0, 0));
             var g = glyph.Bounds;
+            // Every capital the full height of the line; a wide one (M) is condensed to its pitch rather than shrunk.
+            var scaleY = box.Height / g.Height;
+            var scaleX = Math.Min(pitch * 0.92f / g.Width, scaleY);
             var cx = box.Left + (pitch * (i + 0.5f));
-            glyph.Transform(SKMatrix.CreateScaleTranslation(scale, scale, cx - (g.MidX * scale), box.MidY - (g.MidY * scale)));
+            glyph.Transform(SKMatrix.CreateScaleTranslation(scaleX, scaleY, cx - (g.MidX * scaleX), box.MidY - (g.MidY * scaleY)));
             if (i == 0 && !firstPlaced)
             {
                 Recess(canvas, glyph, line);
