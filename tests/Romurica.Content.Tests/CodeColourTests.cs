@@ -53,6 +53,29 @@ public sealed class CodeColourTests
         Assert.Empty(found);
     }
 
+    // The wreath's red letter is the C item: before it is set in, no red on the plaque; the belly
+    // shows all six mark colours; the chest and the treat box show exactly their frames' colours.
+    [Theory]
+    [InlineData("Zoom50", "yellow,purple,blue,green", "red")]
+    [InlineData("Zoom50+Zoom50A", "yellow,purple,blue,green", "red")]
+    [InlineData("Zoom50+Zoom50B", "red,yellow,purple,blue,green", "")]
+    [InlineData("Zoom48", "red,orange,yellow,green,blue,purple", "pink")]
+    [InlineData("Zoom45", "red,green,blue,yellow,purple", "orange,pink")]
+    [InlineData("Zoom49", "red,orange,yellow,green,blue,purple", "pink")]
+    public void A_colour_code_shows_exactly_its_colours(string layers, string shown, string absent)
+    {
+        var counts = Counts(layers, 0, 0, 512, 512);
+        foreach (var colour in shown.Split(','))
+        {
+            Assert.True(counts[colour] >= 30, $"{layers}: only {counts[colour]} {colour} pixels");
+        }
+
+        foreach (var colour in absent.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Assert.True(counts[colour] == 0, $"{layers}: {counts[colour]} {colour} pixels");
+        }
+    }
+
     private static Dictionary<string, int> Counts(string layers, int x0, int y0, int w, int h)
     {
         var picture = PictureSet.Stack([.. layers.Split('+').Select(Layers.PathOf)]);

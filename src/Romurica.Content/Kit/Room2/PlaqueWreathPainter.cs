@@ -67,9 +67,11 @@ internal static class PlaqueWreathPainter
         {
             using var glyph = font.GetTextPath(text[i].ToString(), new SKPoint(0, 0));
             var g = glyph.Bounds;
-            var scale = Math.Min(pitch * 0.92f / g.Width, box.Height / g.Height);
+            // Every capital the full height of the line; a wide one (M) is condensed to its pitch rather than shrunk.
+            var scaleY = box.Height / g.Height;
+            var scaleX = Math.Min(pitch * 0.92f / g.Width, scaleY);
             var cx = box.Left + (pitch * (i + 0.5f));
-            glyph.Transform(SKMatrix.CreateScaleTranslation(scale, scale, cx - (g.MidX * scale), box.MidY - (g.MidY * scale)));
+            glyph.Transform(SKMatrix.CreateScaleTranslation(scaleX, scaleY, cx - (g.MidX * scaleX), box.MidY - (g.MidY * scaleY)));
             if (i == 0 && !firstPlaced)
             {
                 Recess(canvas, glyph, line);

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Room2;
 
-/// <summary>The second room's close-ups from the outlet on: the cabinet, the sideboard, the wreath.</summary>
+/// <summary>The second room's close-ups from the outlet on (the cabinet, the sideboard, the wreath) and its puzzle screens but the register.</summary>
 internal static class Room2CloseUpPictures
 {
     private const string Textures = "Textures/";
@@ -52,13 +52,21 @@ internal static class Room2CloseUpPictures
         Overlay("Zoom50A", WreathCloseUp.With(m: true, c: false), WreathCloseUp.SlotM),
         Overlay("Zoom50B", WreathCloseUp.With(m: false, c: true), WreathCloseUp.SlotC),
         Overlay("Zoom50C", WreathCloseUp.With(m: true, c: true), WreathCloseUp.SlotM, WreathCloseUp.SlotC),
+
+        // The switch-button puzzles of this room: each lock's surface with empty cells.
+        Base("Puzzle06", Puzzles.Room2Backdrops.Catwalks),
+        Base("Puzzle07", Puzzles.Room2Backdrops.Signs),
+        Base("Puzzle08", Puzzles.Room2Backdrops.TreeLights),
+        Base("Puzzle09", Puzzles.Room2Backdrops.DoorDials),
+        Base("Puzzle10", Puzzles.Room2Backdrops.ChestLetters),
+        Base("Puzzle12", Puzzles.Room2Backdrops.Alphabet),
     ];
 
     private static IEnumerable<PictureEntry> Niche(string name, NicheCloseUp niche) =>
     [
         Base(name, niche.Closed),
         Overlay(name + "A", niche.Opened, NicheCloseUp.OpenRegion),
-        Overlay(name + "B", niche.Emptied, SKRect.Inflate(niche.ItemArea, 4, 4)),
+        Overlay(name + "B", niche.Emptied, niche.ItemArea),
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

@@ -20,7 +20,7 @@ internal static class LowerCompartmentCloseUp
     public static readonly SKRect OpenRegion = new(130, 318, 366, 512);
 
     /// <summary>The star in the tray (and the bare tray the taken picture repaints).</summary>
-    public static readonly SKRect StarArea = new(184, 356, 310, 436);
+    public static readonly SKRect StarArea = SKRect.Create(188, 362, 118, 69);
 
     private static SKRect Mapped(SKRect r) => new(
         centre.X + ((r.Left - WallCabinetPainter.LockPlate.MidX) * Zoom), centre.Y + ((r.Top - WallCabinetPainter.LockPlate.MidY) * Zoom),
@@ -69,7 +69,7 @@ internal static class LowerCompartmentCloseUp
 
         if (star)
         {
-            ItemShapes.Star(canvas, new SKPoint(247, 398), 36, 2.4f);
+            ItemShapes.Star(canvas, new SKPoint(247, 398), 32, 2.4f);
         }
 
         var wood = Tones.Of(Palette.Wood, 0.25f, 0.22f);

@@ -28,11 +28,11 @@ internal sealed record NicheCloseUp(HingeSide Hinge, NicheCloseUp.Item Held, SKR
     /// <summary>Everything inside the wall: what opening the door changes.</summary>
     public static readonly SKRect OpenRegion = new(0, 0, 512, 512);
 
-    /// <summary>Where the held thing lies (and the taken picture repaints the bare floor).</summary>
+    /// <summary>Where the held thing lies, its tap rectangle (and the taken picture repaints the bare floor there).</summary>
     public SKRect ItemArea => Held switch
     {
-        Item.Plug => new SKRect(150, 280, 402, 466),
-        _ => new SKRect(186, 396, 333, 484),
+        Item.Plug => SKRect.Create(72, 350, 389, 140),
+        _ => SKRect.Create(186, 406, 147, 91),
     };
 
     public void Closed(SKCanvas canvas)
@@ -63,9 +63,9 @@ internal sealed record NicheCloseUp(HingeSide Hinge, NicheCloseUp.Item Held, SKR
         Wall(canvas);
         Action<SKCanvas, SKRect, float>? contents = !withItem ? null : Held switch
         {
-            Item.LetterM => (c, _, l) => ItemShapes.Letter(c, 'M', new SKRect(205, 400, 312, 470), Palette.Cream, l),
-            Item.LetterC => (c, _, l) => ItemShapes.Letter(c, 'C', new SKRect(224, 400, 294, 470), Palette.Red, l),
-            _ => (c, hole, l) => PlugPainter.Draw(c, new SKPoint(hole.MidX - 40, hole.Bottom - 76), 96, l, cordTo: new SKPoint(hole.MidX + 110, hole.Bottom + 10)),
+            Item.LetterM => (c, _, l) => ItemShapes.Letter(c, 'M', new SKRect(205, 412, 312, 476), Palette.Cream, l),
+            Item.LetterC => (c, _, l) => ItemShapes.Letter(c, 'C', new SKRect(226, 412, 292, 476), Palette.Red, l),
+            _ => (c, hole, l) => PlugPainter.Draw(c, new SKPoint(hole.MidX - 40, 414), 76, l, cordTo: new SKPoint(hole.MidX + 110, hole.Bottom - 4)),
         };
         WallCabinetPainter.Niche(canvas, Door, open: true, Hinge, Line, contents);
     }

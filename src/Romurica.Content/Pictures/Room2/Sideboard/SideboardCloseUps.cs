@@ -66,10 +66,15 @@ internal static class SideboardCloseUps
         SmallChestPainter.Draw(canvas, chest, open, 2.6f, receiptInside: false);
         if (open)
         {
-            // Receipt 2 stands in the chest, long enough to hang out over the front.
+            // Receipt 2 comes up out of the chest's mouth and hangs over its front edge.
+            var slip = new SKRect(184, 190, 318, 384);
             canvas.Save();
-            canvas.RotateDegrees(-3, 250, 300);
-            Receipt.Draw(canvas, new SKRect(178, 176, 324, 386), Receipt.Second, 2, detailed: false);
+            canvas.RotateDegrees(-2, slip.MidX, slip.MidY);
+            Receipt.Draw(canvas, slip, Receipt.Second, 2, detailed: false);
+            var lip = SmallChestPainter.Body(chest).Top + 2;
+            Ink.VerticalGradient(canvas, new SKRect(slip.Left + 1, lip - 10, slip.Right - 1, lip), Palette.Shadow.WithAlpha(0), Palette.Shadow.WithAlpha(70));
+            using var fold = Ink.Stroke(Palette.SoftInk, 1.6f);
+            canvas.DrawLine(slip.Left + 2, lip, slip.Right - 2, lip, fold);
             canvas.Restore();
         }
     };
@@ -112,7 +117,8 @@ internal static class SideboardCloseUps
         var suit = Palette.Tint(Palette.Red, -0.12f);
         canvas.Clear(suit);
         Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(suit, 0.05f), Palette.Tint(suit, -0.2f));
-        var inside = new SKRect(40, 36, 472, 476);
+        // As wide for its height as the belly door, so the marks keep their places.
+        var inside = new SKRect(28, 78, 484, 434);
         using (var cavity = new SKPath())
         {
             cavity.AddRoundRect(inside, 36, 36);
@@ -122,7 +128,7 @@ internal static class SideboardCloseUps
 
         using var trim = Ink.Stroke(Palette.Gold, 5);
         canvas.DrawRoundRect(SKRect.Inflate(inside, 10, 10), 44, 44, trim);
-        SantaDollPainter.MarksIn(canvas, SKRect.Inflate(inside, -24, -24), 3);
+        SantaDollPainter.MarksIn(canvas, SKRect.Inflate(inside, -20, -18), 3);
     }
 
     public static void TreatBox(SKCanvas canvas)
