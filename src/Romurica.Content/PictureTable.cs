@@ -106,6 +106,9 @@ internal static class PictureTable
         Sprite("Textures/Localize/Title_jp", Pictures.Pages.TitleLogo.Japanese),
         Sprite("Textures/Localize/Title_en", Pictures.Pages.TitleLogo.English),
         Sprite("Textures/Pages/Ending", Pictures.Pages.EndingPicture.Paint),
+
+        // The puzzle controls' pictures.
+        .. Pictures.Controls.ControlPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

@@ -3,6 +3,7 @@ using Romurica.Desktop.Resources;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.MonoGame;
 using Romurica.Engine.Platform;
+using Romurica.Puzzles;
 using Romurica.Services;
 using Romurica.UI;
 
@@ -21,10 +22,6 @@ public static class GameWiring
         ArgumentNullException.ThrowIfNull(services);
         ArgumentNullException.ThrowIfNull(window);
 
-        if (DesktopLog.FilePath is { } logFile)
-        {
-            Logger.Enable(logFile);
-        }
         RegisterTemplates(runtime.Templates);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
@@ -47,5 +44,6 @@ public static class GameWiring
         Pages.GamePageLayout.RegisterTemplates(templates);
         Pages.PageTemplates.Register(templates);
         Dialogs.DialogTemplates.Register(templates);
+        PuzzleTemplates.RegisterTemplates(templates);
     }
 }
