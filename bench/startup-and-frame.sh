@@ -24,14 +24,14 @@ measure() {
   done
 }
 median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
-field() { sed -n "s/.*$1=\([0-9.]*\).*/\1/p"; }
+field() { sed -n "s/.* $1=\([0-9.]*\).*/\1/p"; }
 
 empty=$(measure empty)
 game=$(measure game)
-printf '%-28s %12s %12s %8s\n' "median of $runs runs" "empty window" "game scene" "ratio"
-for name in startup_ms cpu_ms_per_frame wall_ms_per_frame; do
+printf '%-30s %12s %12s %8s\n' "median of $runs runs" "empty window" "game scene" "ratio"
+for name in startup_ms cpu_ms_per_frame main_thread_cpu_ms_per_frame wall_ms_per_frame; do
   e=$(echo "$empty" | field "$name" | median)
   g=$(echo "$game" | field "$name" | median)
-  printf '%-28s %12s %12s %8s\n' "$name" "$e" "$g" "$(awk -v e="$e" -v g="$g" 'BEGIN { printf (e > 0 ? "%.2fx" : "n/a"), g / e }')"
+  printf '%-30s %12s %12s %8s\n' "$name" "$e" "$g" "$(awk -v e="$e" -v g="$g" 'BEGIN { printf (e > 0 ? "%.2fx" : "n/a"), g / e }')"
 done
-echo "($(nproc) cores, software OpenGL under ${DISPLAY})"
+echo "(cpu: all threads, the GL rasteriser's included; $(nproc) cores, software OpenGL under ${DISPLAY})"

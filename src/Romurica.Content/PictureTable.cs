@@ -85,6 +85,7 @@ internal static class PictureTable
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
         .. Animations.EndingFramePictures.Entries,
+        .. Pictures.Controls.ControlPictures.Entries,
 
         // The items, and the icons of the game page's controls: clear around the thing itself.
         Sprite("Textures/Items/Cracker", Pictures.Items.ItemPictures.Cracker),

@@ -22,6 +22,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly DesktopWindow window;
     private readonly string? fontPath;
     private int exitCode;
+    private NodeRenderer? renderer;
 
     public DesktopHost(CommandLine options)
     {
@@ -91,7 +92,8 @@ public sealed class DesktopHost : IHost, IDisposable
     private void OnReady()
     {
         Runtime.TextMeasurer = new FontTextMeasurer(window.Fonts, Runtime.TextMeasurer);
-        Runtime.Renderer = new NodeRenderer(window);
+        renderer = new NodeRenderer(window);
+        Runtime.Renderer = renderer;
         Runtime.Screen.SetSize(window.Layout.RenderWidth, window.Layout.RenderHeight);
         Platform = new SystemPlatform(window.Capture, EngineLog.Warning);
         Services = new HostServices(Preferences, Audio, window.Uploader, Platform);
@@ -112,15 +114,27 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private ITexture MakeTexture(string name, byte[] rgba, int size) => window.Uploader.Create(name, rgba, size, size);
 
-    /// <summary>Waits for the first page to be on screen, writes it to <paramref name="path"/> and closes the window.</summary>
+    /// <summary>
+    /// Waits for the first page to be on screen and still (loading and fades over: nothing redrawn for half a
+    /// second, or 30 seconds at most), writes it to <paramref name="path"/> and closes the window.
+    /// </summary>
     private async Task ScreenshotAndExitAsync(string path)
     {
         try
         {
-            await Runtime.Loop.WaitFramesAsync(2);
             if (ScreenshotStage.Requested is { } view)
             {
                 await ScreenshotStage.PrepareAsync(view);
+            }
+            const int stillFrames = 30;
+            var lastDrawn = -1L;
+            var unchanged = 0;
+            for (var frame = 0; frame < 30 * 60 && unchanged < stillFrames; frame++)
+            {
+                await Runtime.Loop.WaitFramesAsync(1);
+                var drawn = renderer?.FramesDrawn ?? 0;
+                unchanged = drawn > 0 && drawn == lastDrawn ? unchanged + 1 : 0;
+                lastDrawn = drawn;
             }
             var written = await Platform.CaptureScreenAsync(path);
             exitCode = written ? 0 : 1;

@@ -3,7 +3,8 @@ using Romurica.Engine.Diagnostics;
 namespace Romurica.Desktop;
 
 /// <summary>
-/// Where log lines go: warnings and errors always to standard error; with --log FILE, every line to that file too.
+/// Where log lines go: the engine's warnings and errors always to standard error; with --log FILE, every engine
+/// line and the game's own log to that file too.
 /// </summary>
 public sealed class DesktopLog : IDisposable
 {
@@ -41,6 +42,14 @@ public sealed class DesktopLog : IDisposable
                         writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
                     }
                 }));
+                // The game's own logger is silent unless given somewhere to write: the same file.
+                Romurica.Core.Logger.Enable(line =>
+                {
+                    lock (writer)
+                    {
+                        writer.WriteLine(line);
+                    }
+                });
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -52,6 +61,7 @@ public sealed class DesktopLog : IDisposable
 
     public void Dispose()
     {
+        Romurica.Core.Logger.Disable();
         foreach (var sink in sinks)
         {
             sink.Dispose();

@@ -5,6 +5,7 @@ using Romurica.Engine.Hosting;
 using Romurica.Engine.MonoGame;
 using Romurica.Engine.Platform;
 using Romurica.Pages;
+using Romurica.Puzzles;
 using Romurica.Services;
 using Romurica.UI;
 
@@ -51,5 +52,6 @@ public static class GameWiring
         GamePageLayout.RegisterTemplates(templates);
         PageTemplates.Register(templates);
         DialogTemplates.Register(templates);
+        PuzzleTemplates.RegisterTemplates(templates);
     }
 }

@@ -134,7 +134,12 @@ public sealed class DesktopWindow : Game
         UpdateLayout();
         var bounds = Window.ClientBounds;
         // Without a display the framework quietly draws offscreen; say which one this run got.
-        Romurica.Engine.Diagnostics.EngineLog.Info($"Window: video driver {SdlLibrary.CurrentVideoDriver()}, {bounds.Width}x{bounds.Height}");
+        var driver = SdlLibrary.CurrentVideoDriver();
+        Romurica.Engine.Diagnostics.EngineLog.Info($"Window: video driver {driver}, {bounds.Width}x{bounds.Height}");
+        if (driver == "offscreen")
+        {
+            log("Window: no display could be reached (check DISPLAY); the game runs offscreen and no window appears");
+        }
         Ready?.Invoke();
     }
 

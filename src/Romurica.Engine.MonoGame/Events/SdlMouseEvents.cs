@@ -62,7 +62,7 @@ public sealed class SdlMouseEvents : IDisposable
         }
     }
 
-    private static int OnEvent(IntPtr userData, IntPtr sdlEvent)
+    internal static int OnEvent(IntPtr userData, IntPtr sdlEvent)
     {
         // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), button, state, clicks, padding, x, y.
         // SDL_MouseMotionEvent: the same head, a 4-byte button state, then x and y at the same offsets.

@@ -11,13 +11,20 @@ namespace Romurica.Engine.MonoGame.Rendering;
 /// </summary>
 public sealed class NodeRenderer(DesktopWindow window) : IRenderer
 {
-    public void Render(DrawList drawList) => window.RenderCanvas(canvas =>
+    /// <summary>Frames drawn so far; a host can tell from it when the picture has settled.</summary>
+    public long FramesDrawn { get; private set; }
+
+    public void Render(DrawList drawList)
     {
-        foreach (var item in drawList.Items)
+        FramesDrawn++;
+        window.RenderCanvas(canvas =>
         {
-            Draw(canvas, item, drawList.ScreenHeight);
-        }
-    });
+            foreach (var item in drawList.Items)
+            {
+                Draw(canvas, item, drawList.ScreenHeight);
+            }
+        });
+    }
 
     internal static Vector2 Flip(Vector2 point, float screenHeight) => new(point.X, screenHeight - point.Y);
 

@@ -87,7 +87,13 @@ public sealed partial class MainView
             {
                 transition.HideImmediately();
             }
-            if (Instantiate(path) is { } node)
+            var node = Instantiate(path);
+            if (node is null)
+            {
+                // Nothing new to show: there is no current page until a change succeeds.
+                Current = null;
+            }
+            else
             {
                 // The page stays the viewport's second child, under any dialog still open.
                 node.SiblingIndex = 1;

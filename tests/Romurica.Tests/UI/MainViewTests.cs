@@ -120,6 +120,24 @@ public sealed class MainViewTests
     }
 
     [Fact]
+    public void A_close_control_kept_usable_works_while_input_is_blocked()
+    {
+        var shell = new ShellFixture();
+        var dialog = shell.Open(ShellFixture.Dialog);
+        var view = shell.ViewportChildren[^1].GetBehaviour<TestDialog>()!;
+        UiKit.KeepUsableWhileBlocked(view.Cancel.Node);
+        var ok = ((RectNode)view.Ok.Node).WorldBounds.Center;
+        var cancel = ((RectNode)view.Cancel.Node).WorldBounds.Center;
+        shell.Host.Invoke(() => shell.View.OnInteractableChanged(false));
+
+        shell.Host.Tap(ok.X, ok.Y);
+        Assert.False(dialog.IsCompleted);
+        shell.Host.Tap(cancel.X, cancel.Y);
+
+        Assert.Null(ShellFixture.ResultOf(dialog));
+    }
+
+    [Fact]
     public void The_loading_flag_shows_and_hides_the_wreath()
     {
         var shell = new ShellFixture();

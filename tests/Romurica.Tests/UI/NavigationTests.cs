@@ -103,6 +103,7 @@ public sealed class NavigationTests
 
         Assert.Single(shell.ViewportChildren);
         Assert.Equal("GameView", shell.ViewportChildren[0].Name);
+        Assert.Null(shell.View.Current);
     }
 
     [Fact]

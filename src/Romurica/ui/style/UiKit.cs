@@ -81,6 +81,18 @@ public static class UiKit
         return new DialogParts(root, backdrop, panel);
     }
 
+    /// <summary>
+    /// Lets the controls under <paramref name="node"/> work while the game blocks input: the close
+    /// control of a dialog that is shown inside a blocked flow (a hint, a picture) must still close it.
+    /// Its opacity then no longer follows the groups above it either.
+    /// </summary>
+    public static void KeepUsableWhileBlocked(Node node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        var group = node.GetBehaviour<Group>() ?? node.AddBehaviour(new Group());
+        group.IgnoreParentGroups = true;
+    }
+
     public static TextNode Title(string name, string text = "") => Text(name, text, Theme.TitleFontSize, Theme.Ink);
 
     public static TextNode Body(string name, string text = "") => Text(name, text, Theme.BodyFontSize, Theme.Ink);
