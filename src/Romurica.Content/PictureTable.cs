@@ -113,6 +113,9 @@ internal static class PictureTable
         Sprite("Textures/Localize/Title_en", Pictures.Pages.TitleLogo.English),
         Sprite("Textures/Pages/Ending", Pictures.Pages.EndingPicture.Paint),
 
+        // The puzzle controls' pictures.
+        .. Pictures.Controls.ControlPictures.Entries,
+
         // What a paid hint shows for each puzzle.
         .. Pictures.Hints.HintPictures.Entries,
     ];

@@ -9,6 +9,9 @@ public static class PictureSizes
     /// <summary>Icons of the controls: a little larger than the biggest button, for a sharp edge.</summary>
     public const int Icon = 192;
 
+    /// <summary>A puzzle control's picture covers at most a fifth of the width.</summary>
+    public const int Control = 256;
+
     public static (int Width, int Height) For(string path) => For(path, 1f);
 
     /// <summary>
@@ -19,9 +22,10 @@ public static class PictureSizes
     /// </summary>
     public static (int Width, int Height) For(string path, float scale)
     {
-        var factor = Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f);
-        var reference = path?.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) == true ? Icon : Picture;
-        var side = (int)Math.Round(reference * factor);
+        var units = path.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) ? Icon
+            : path.StartsWith(Puzzles.ControlTextures.Folder, StringComparison.Ordinal) ? Control
+            : Picture;
+        var side = (int)Math.Round(units * Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f));
         return (side, side);
     }
 }

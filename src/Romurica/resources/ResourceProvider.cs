@@ -27,6 +27,9 @@ public class ResourceProvider
     /// <summary>Pictures of the controls by path (<see cref="UiTextureNames"/>), loaded with the first stage.</summary>
     public readonly Dictionary<string, ITexture?> UiImages = new(StringComparer.Ordinal);
 
+    /// <summary>The pictures the puzzle controls show, by path (<see cref="Puzzles.ControlTextures"/>).</summary>
+    public readonly Dictionary<string, ITexture?> ControlImages = new(StringComparer.Ordinal);
+
     private readonly Dictionary<Language, Dictionary<LocalizeResource, string>> localizedTexts = [];
     private readonly Dictionary<Language, Dictionary<LocalizeResource, ITexture?>> localizedTextures = [];
     private static readonly Dictionary<LocalizeResource, string> noTexts = [];
@@ -177,6 +180,7 @@ public class ResourceProvider
         await LoadTexturesAsync(plan.Layers, StateImages);
         await LoadTexturesAsync(plan.Hints, HintImages);
         await LoadTexturesAsync(plan.Items, ItemImages);
+        await LoadTexturesAsync(Romurica.Puzzles.ControlTextures.GetItems().Select(path => (path, path)).ToList(), ControlImages);
         foreach (var (state, path) in plan.Puzzles)
         {
             Puzzles[state] = FindTemplate(path);

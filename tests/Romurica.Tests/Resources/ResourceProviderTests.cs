@@ -206,8 +206,8 @@ public sealed class ResourceProviderTests
         Assert.All(rig.Device.UploadThreads, thread => Assert.Equal(mainThread, thread));
         // Colours are premultiplied on the workers, so the main thread only copies.
         Assert.True(rig.Device.AllPremultiplied);
-        // 160 layers, 12 hints, 6 items and 3 clip frames at no more than four uploads a frame.
-        Assert.Equal(181, rig.Device.UploadFrames.Count);
+        // 160 layers, 12 hints, 6 items, the puzzle controls' pictures and 3 clip frames at no more than four uploads a frame.
+        Assert.Equal(181 + Romurica.Puzzles.ControlTextures.GetItems().Count(), rig.Device.UploadFrames.Count);
         Assert.All(rig.Device.UploadFrames.GroupBy(frame => frame), frame => Assert.InRange(frame.Count(), 1, 4));
         Assert.True(rig.Device.UploadFrames.Distinct().Count() >= 46);
     }
