@@ -50,6 +50,17 @@ internal static class HintInk
         Ink.Outline(canvas, window, Line);
     }
 
+    /// <summary>A whole registered picture (a control's value, say) drawn into a rectangle of this one, unframed.</summary>
+    public static void Picture(SKCanvas canvas, string picture, SKRect target)
+    {
+        var paint = PictureCatalog.Find(picture)?.Paint ?? throw new InvalidOperationException($"{picture} is not a picture");
+        canvas.Save();
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / PictureCatalog.PictureUnits, target.Height / PictureCatalog.PictureUnits);
+        paint(canvas);
+        canvas.Restore();
+    }
+
     /// <summary>Where a point of an inset's source picture lands in this one.</summary>
     public static SKPoint Map(SKRect source, SKRect target, float x, float y) => new(
         target.Left + ((x - source.Left) * target.Width / source.Width), target.Top + ((y - source.Top) * target.Height / source.Height));

@@ -34,20 +34,9 @@ internal static class NicheDoorHint
         }
     }
 
-    /// <summary>A niche door drawn small, open on its hinge side, as the dials show it.</summary>
-    private static void DoorIcon(SKCanvas canvas, SKRect cell, HingeSide hinge)
-    {
-        // Drawn at the size of a real door, then shrunk: the panel keeps its proportions.
-        const float Door = 110;
-        const float Reach = 70;
-        var (dx, dy) = Way(hinge);
-        var k = cell.Width / (Door + Reach + 10);
-        canvas.Save();
-        canvas.Translate(cell.MidX, cell.MidY);
-        canvas.Scale(k);
-        Niche(canvas, SKRect.Create((-Door / 2) - (dx * Reach / 2), (-Door / 2) - (dy * Reach / 2), Door, Door), open: true, hinge, 4f, null);
-        canvas.Restore();
-    }
+    /// <summary>The dial's own picture of a door opened that way.</summary>
+    private static void DoorIcon(SKCanvas canvas, SKRect cell, HingeSide hinge) =>
+        HintInk.Picture(canvas, $"Textures/Controls/Puzzle09/{hinge switch { HingeSide.Right => "Right", HingeSide.Bottom => "Down", _ => "Left" }}", SKRect.Inflate(cell, cell.Width * 0.08f, cell.Height * 0.08f));
 
     private static (float X, float Y) Way(HingeSide hinge) => hinge switch
     {
