@@ -53,7 +53,7 @@ internal static class Room2Backdrops
             NicheLocks.SignTile(canvas, new SKPoint(centres[i], 196), 70, NicheLocks.Signs[i], Line);
         }
 
-        TowerIcon(canvas, new SKRect(206, 376, 306, 470));
+        TowerIcon(canvas, new SKRect(196, 392, 316, 486));
     }
 
     public static void TreeLights(SKCanvas canvas)
@@ -171,13 +171,14 @@ internal static class Room2Backdrops
     // Four floors on a post, numbered from the bottom, so the floors of the signs can be counted.
     private static void TowerIcon(SKCanvas canvas, SKRect r)
     {
-        var post = new SKRect(r.MidX - 6, r.Top + 6, r.MidX + 6, r.Bottom);
+        var post = new SKRect(r.MidX - 16, r.Top + 6, r.MidX - 4, r.Bottom);
         Ink.ShadedRect(canvas, post, Tones.Of(Palette.Sisal, 0.2f, 0.2f), 2, 3, Line * 0.8f);
+        Ink.ShadedRect(canvas, new SKRect(r.Left + 4, r.Bottom - 8, r.Right - 36, r.Bottom), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 3, 2, Line * 0.8f);
         for (var floor = 1; floor <= 4; floor++)
         {
-            var y = r.Bottom - 8 - ((floor - 1) * ((r.Height - 16) / 3f));
-            Ink.ShadedRect(canvas, new SKRect(r.Left + 14, y - 6, r.Right - 34, y + 6), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 4, 3, Line * 0.8f);
-            Lettering.Print(canvas, floor.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKPoint(r.Right - 14, y), 16, Palette.Brown);
+            var y = r.Bottom - 14 - ((floor - 1) * ((r.Height - 24) / 3f));
+            Ink.ShadedOval(canvas, new SKRect(r.Left + 8, y - 7, r.Right - 40, y + 7), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 3, Line * 0.8f);
+            Lettering.PrintOnBaseline(canvas, floor.ToString(System.Globalization.CultureInfo.InvariantCulture), r.Right - 16, y + 8, 24, Palette.Brown);
         }
     }
 }
