@@ -23,7 +23,7 @@ internal static class DrawerCloseUps
         c => Paint(c, YarnBalls),
         c => Paint(c, Baubles),
         c => Paint(c, Brush),
-        c => Paint(c, (_, _) => { }),
+        c => Paint(c, PawTrail),
         c => Paint(c, (k, f) => PropPainter.ToyMouse(k, new SKPoint(f.MidX - 10, f.MidY + 10), 150, Line)),
         c => Paint(c, WrappingPaper),
     ];
@@ -143,6 +143,26 @@ internal static class DrawerCloseUps
             strand.MoveTo(p);
             strand.CubicTo(p.X + 10, p.Y - 14, p.X + 22, p.Y + 8, p.X + 34, p.Y - 6);
             canvas.DrawPath(strand, hair);
+        }
+    }
+
+    // Empty but for the dusty prints of a cat that napped in it.
+    private static void PawTrail(SKCanvas canvas, SKRect f)
+    {
+        using var dust = Ink.Fill(Palette.Tint(Palette.Linen, -0.4f).WithAlpha(120));
+        (float X, float Y, float Turn)[] prints = [(0.3f, 0.85f, -10), (0.46f, 0.68f, 5), (0.38f, 0.48f, -5), (0.56f, 0.32f, 10), (0.5f, 0.13f, 0)];
+        foreach (var (x, y, turn) in prints)
+        {
+            var c = new SKPoint(f.Left + (f.Width * x), f.Top + (f.Height * y));
+            canvas.Save();
+            canvas.RotateDegrees(turn, c.X, c.Y);
+            canvas.DrawOval(c.X, c.Y + 6, 11, 9, dust);
+            foreach (var (dx, dy) in new[] { (-12f, -8f), (-4f, -15f), (5f, -15f), (13f, -8f) })
+            {
+                canvas.DrawOval(c.X + dx, c.Y + dy, 4, 5, dust);
+            }
+
+            canvas.Restore();
         }
     }
 

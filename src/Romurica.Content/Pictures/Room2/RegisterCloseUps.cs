@@ -14,9 +14,6 @@ internal static class RegisterCloseUps
     /// <summary>The Moon's compartment, repainted empty once the Moon is taken.</summary>
     public static readonly SKRect MoonRegion = RegisterPainter.RightCompartment;
 
-    /// <summary>The menu board fills the view: the wall magnified around it.</summary>
-    public static readonly Magnifier Menu = new(6.39f, new SKPoint(155 - (10 / 6.39f), 195 - (70 / 6.39f)));
-
     public static void Shut(SKCanvas canvas) => Register(canvas, new RegisterState());
 
     public static void DrawerOut(SKCanvas canvas) => Register(canvas, new RegisterState(DrawerOut: true));
@@ -65,7 +62,16 @@ internal static class RegisterCloseUps
         canvas.Restore();
     }
 
-    public static void MenuBoard(SKCanvas canvas) => Menu.Paint(canvas, (c, line) => NorthWall.Scene(c, line, prices: true));
+    /// <summary>The menu board face-on, filling the view, the counter's lip across its foot.</summary>
+    public static void MenuBoard(SKCanvas canvas)
+    {
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wall, 0.04f), Palette.Tint(Palette.WallShade, -0.02f));
+        Ink.Glow(canvas, new SKPoint(60, 0), 320, Palette.WarmLight, 0.45f);
+        // The same landscape board as on the counter, its feet behind the counter's lip.
+        MenuBoardPainter.Draw(canvas, new SKRect(8, 84, 504, 84 + (332 / 0.86f)), 3.2f);
+        Ink.ShadedRect(canvas, new SKRect(-8, 436, 520, 520), Tones.Of(Palette.Wood, 0.25f, 0.22f), 3, 8, 3);
+        Ink.ShadedRect(canvas, new SKRect(-8, 430, 520, 462), Tones.Of(Palette.WoodLight, 0.2f, 0.25f), 3, 8, 3);
+    }
 
     /// <summary>
     /// The register's face filling the screen: a brass bezel where the game lays its display and a
