@@ -13,13 +13,6 @@ namespace Romurica.Content.Pictures.Puzzles;
 /// </summary>
 internal static class Room2Backdrops
 {
-    /// <summary>Button centres of the catwalk lock: 30 units above each board, boards where they hang on the wall.</summary>
-    public static readonly IReadOnlyList<SKPoint> CatwalkButtons =
-    [
-        new(104, 130), new(191, 82), new(269, 147), new(356, 134), new(460, 88),
-        new(56, 240), new(164, 203), new(242, 270), new(304, 206), new(382, 234),
-    ];
-
     private const float Line = 2.6f;
 
     public static void Catwalks(SKCanvas canvas)
@@ -30,9 +23,9 @@ internal static class Room2Backdrops
             CatwalkPainter.DrawBoard(canvas, board);
         }
 
-        foreach (var c in CatwalkButtons)
+        foreach (var c in NicheLocks.CatwalkSwitches)
         {
-            Socket(canvas, new SKRect(c.X - 27, c.Y - 27, c.X + 27, c.Y + 27));
+            NicheLocks.SwitchSocket(canvas, new SKRect(c.X - 27, c.Y - 27, c.X + 27, c.Y + 27), Line);
         }
 
         // The map is an inlay on door 39: its brass frame at the edges.
@@ -72,7 +65,7 @@ internal static class Room2Backdrops
         LockPainter.Plate(canvas, new SKRect(256 - 180, 300 - 60, 256 + 180, 300 + 60), 3, Line);
         foreach (var x in centres)
         {
-            Socket(canvas, new SKRect(x - 46, 254, x + 46, 346));
+            NicheLocks.SwitchSocket(canvas, new SKRect(x - 46, 254, x + 46, 346), Line);
         }
 
         // Above each dial, the niche door it stands for, left to right as on the cabinet.
@@ -153,19 +146,6 @@ internal static class Room2Backdrops
             Ink.FillPath(canvas, pane, Palette.Cream);
             Ink.Outline(canvas, pane, Line * 0.7f);
         }
-    }
-
-    // A round recess where an image button sits.
-    private static void Socket(SKCanvas canvas, SKRect r)
-    {
-        using var ring = new SKPath();
-        ring.AddOval(SKRect.Inflate(r, 3, 3));
-        Ink.CastShadow(canvas, ring, 1, 2, 0.25f, 3);
-        Ink.Shaded(canvas, ring, Tones.Of(Palette.Brass, 0.3f, 0.25f), 3, Line * 0.8f);
-        using var hollow = new SKPath();
-        hollow.AddOval(SKRect.Inflate(r, -4, -4));
-        Ink.FillPath(canvas, hollow, Palette.Tint(Palette.Linen, -0.15f));
-        Ink.Outline(canvas, hollow, Line * 0.6f, Palette.SoftInk);
     }
 
     // Four floors on a post, numbered from the bottom, so the floors of the signs can be counted.
