@@ -116,8 +116,18 @@ internal static class Room2Backdrops
 
         Windows(canvas, ButtonRow.CentresX(6), TreatBoxPainter.WindowFrames);
 
-        // The tin's gold band below the lock.
+        // The tin's gold band below the lock, and its stamped paw prints.
         Ink.ShadedRect(canvas, new SKRect(-10, 410, 522, 446), Tones.Of(Palette.Gold, 0.3f, 0.25f), 2, 6, Line);
+        using var stamp = Ink.Fill(Palette.Tint(tin, -0.22f));
+        foreach (var x in new[] { 128f, 256f, 384f })
+        {
+            var c = new SKPoint(x, 478);
+            canvas.DrawOval(new SKRect(c.X - 13, c.Y - 3, c.X + 13, c.Y + 16), stamp);
+            foreach (var (dx, dy) in new[] { (-15f, -9f), (-5f, -16f), (5f, -16f), (15f, -9f) })
+            {
+                canvas.DrawCircle(c.X + dx, c.Y + dy, 4.5f, stamp);
+            }
+        }
     }
 
     // A niche door's front filling the view, keyhole plate and all, the lock laid over it.
