@@ -122,6 +122,10 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         try
         {
+            if (ScreenshotStage.Requested is { } view)
+            {
+                await ScreenshotStage.PrepareAsync(view);
+            }
             const int stillFrames = 30;
             var lastDrawn = -1L;
             var unchanged = 0;

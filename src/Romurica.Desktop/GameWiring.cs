@@ -1,8 +1,10 @@
 using Romurica.Core;
 using Romurica.Desktop.Resources;
+using Romurica.Dialogs;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.MonoGame;
 using Romurica.Engine.Platform;
+using Romurica.Pages;
 using Romurica.Puzzles;
 using Romurica.Services;
 using Romurica.UI;
@@ -23,6 +25,8 @@ public static class GameWiring
         ArgumentNullException.ThrowIfNull(window);
 
         RegisterTemplates(runtime.Templates);
+        // Pages and dialogs ask the operating system for reachability, addresses and captures.
+        DependencyContainer.Instance.Register(services.Platform);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
         Bootstrap.Configure(new StartupOptions
@@ -41,9 +45,9 @@ public static class GameWiring
     public static void RegisterTemplates(TemplateRegistry templates)
     {
         MainLayout.RegisterTemplates(templates);
-        Pages.GamePageLayout.RegisterTemplates(templates);
-        Pages.PageTemplates.Register(templates);
-        Dialogs.DialogTemplates.Register(templates);
+        GamePageLayout.RegisterTemplates(templates);
+        PageTemplates.Register(templates);
+        DialogTemplates.Register(templates);
         PuzzleTemplates.RegisterTemplates(templates);
     }
 }

@@ -25,19 +25,19 @@ public sealed class HintDialog : DialogBase
 
     public static RectNode Build()
     {
-        var parts = UiKit.DialogPanel("HintDialog", 1000);
+        var parts = UiKit.DialogPanel("HintDialog", 940);
         var dialog = parts.Root.AddBehaviour(new HintDialog());
         var panel = parts.Panel;
 
         var message = ViewKit.Button("SeeHintMessageButton", LocalizeResource.SeeHintMessage, 500, 100);
-        ViewKit.Place(message.Face, panel, new Vector2(0.5f, 0.5f), message.Face.SizeDelta, new Vector2(0, 370));
+        ViewKit.Place(message.Face, panel, new Vector2(0.5f, 0.5f), message.Face.SizeDelta, new Vector2(0, 340));
         message.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         message.Button.Click += _ => dialog.OnSeeMessageHintButtonClicked();
 
-        ViewKit.Place(new ImageNode("Rule") { Color = Theme.CreamRim, RaycastTarget = false }, panel, new Vector2(0.5f, 0.5f), new Vector2(500, 4), new Vector2(0, 280));
-        ViewKit.Row(ViewKit.Text("HintImagesLabel", LocalizeResource.HintImages, Theme.BodyFontSize, Theme.Ink), panel, 230, 60);
+        ViewKit.Place(new ImageNode("Rule") { Color = Theme.CreamRim, RaycastTarget = false }, panel, new Vector2(0.5f, 0.5f), new Vector2(500, 4), new Vector2(0, 250));
+        ViewKit.Row(ViewKit.Text("HintImagesLabel", LocalizeResource.HintImages, Theme.BodyFontSize, Theme.Ink), panel, 200, 60);
 
-        dialog.container = ViewKit.Place(new RectNode("Container"), panel, new Vector2(0.5f, 0.5f), new Vector2(Columns * (HintImageButton.Size + 20), 4 * (HintImageButton.Size + 20)), new Vector2(0, -160));
+        dialog.container = ViewKit.Place(new RectNode("Container"), panel, new Vector2(0.5f, 0.5f), new Vector2(Columns * (HintImageButton.Size + 20), 4 * (HintImageButton.Size + 20)), new Vector2(0, -190));
         ViewKit.CornerClose(panel).Button.Click += _ => dialog.OnCloseButtonClicked();
         return parts.Root;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
@@ -20,6 +21,7 @@ public sealed class HintImageButton : ViewBase
     private Node unlocked = null!;
     private Node locked = null!;
     private RawImageNode image = null!;
+    private TextNode number = null!;
     private HintImage hint;
 
     public HintImage Hint
@@ -73,6 +75,14 @@ public sealed class HintImageButton : ViewBase
         frame.SetActive(false);
         button.unlocked = frame;
 
+        // The puzzle's number in the corner, so locked pictures can be told apart.
+        var badge = new ImageNode("Badge") { Color = Theme.Accent, RaycastTarget = false, AnchorMin = Vector2.One, AnchorMax = Vector2.One, SizeDelta = new Vector2(52, 40), AnchoredPosition = new Vector2(-30, -24) };
+        badge.SetParent(face.Face);
+        button.number = UiKit.Text("Number", "", 26f, Theme.OnAccent);
+        button.number.Alignment = TextAlignment.MiddleCenter;
+        button.number.SetParent(badge);
+        button.number.Stretch();
+
         face.Button.Click += _ => button.OnClicked();
         return face.Face;
     }
@@ -80,14 +90,12 @@ public sealed class HintImageButton : ViewBase
     public void UpdateImage()
     {
         IsUnlocked = Data?.UnlockHints.Contains(hint) == true;
-        if (IsUnlocked)
-        {
-            image.Texture = Resources?.HintImages.GetValueOrDefault(hint);
-        }
-        else
-        {
-            image.Texture = Resources?.StateImages.GetValueOrDefault(StateImage.Empty);
-        }
+        image.Texture = IsUnlocked
+            ? Resources?.HintImages.GetValueOrDefault(hint)
+            : Resources?.StateImages.GetValueOrDefault(StateImage.Empty);
+        // A picture not drawn yet shows the cream of the frame rather than a white square.
+        image.Color = image.Texture is null ? Theme.CreamRim : Color.White;
+        number.Text = ((int)hint).ToString(CultureInfo.InvariantCulture);
         unlocked.SetActive(IsUnlocked);
         locked.SetActive(!IsUnlocked);
     }

@@ -23,15 +23,15 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
 
     public static RectNode Build()
     {
-        var parts = UiKit.DialogPanel("MessageDialog", 560);
+        var parts = UiKit.DialogPanel("MessageDialog", 480);
         var dialog = parts.Root.AddBehaviour(new MessageDialog());
         var panel = parts.Panel;
 
-        dialog.message = ViewKit.Row(UiKit.Body("Message"), panel, 90, 300, 48);
+        dialog.message = ViewKit.Row(UiKit.Body("Message"), panel, 70, 240, 48);
         dialog.message.Alignment = TextAlignment.MiddleCenter;
         dialog.message.Wrap = true;
 
-        var group = ViewKit.Row(new RectNode("SubMessageGroup"), panel, -95, 70, 48);
+        var group = ViewKit.Row(new RectNode("SubMessageGroup"), panel, -85, 60, 48);
         dialog.subMessageGroup = group;
         dialog.subMessage = UiKit.Text("SubMessage", "", Theme.SmallFontSize, Theme.InkSoft);
         dialog.subMessage.SetParent(group);
@@ -45,7 +45,7 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
         for (var i = 0; i < options.Length; i++)
         {
             var option = UiKit.TextButton($"OptionButton{i}", "", 240, 90);
-            ViewKit.Place(option.Face, panel, new Vector2(0.5f, 0f), option.Face.SizeDelta, new Vector2(i == 0 ? -135 : 135, 90));
+            ViewKit.Place(option.Face, panel, new Vector2(0.5f, 0f), option.Face.SizeDelta, new Vector2(i == 0 ? -135 : 135, 80));
             var index = i;
             option.Button.Click += _ => dialog.OnButtonClicked(index);
             option.Face.SetActive(false);

@@ -33,17 +33,17 @@ public sealed class EndingPage : NavigatableBase
         ViewKit.Place(heading, page, new Vector2(0.5f, 1f), new Vector2(680, 90), new Vector2(0, -150));
 
         var picture = new RawImageNode("EndingImage") { RaycastTarget = false, Color = Color.White };
-        ViewKit.Place(picture, page, new Vector2(0.5f, 1f), new Vector2(540, 540), new Vector2(0, -480));
+        ViewKit.Place(picture, page, new Vector2(0.5f, 1f), new Vector2(500, 500), new Vector2(0, -460));
         picture.AddBehaviour(new EndingPicture());
 
         var count = ViewKit.Text("HintCountText", LocalizeResource.Empty, Theme.BodyFontSize, Theme.Cream);
-        ViewKit.Place(count, page, new Vector2(0.5f, 1f), new Vector2(680, 60), new Vector2(0, -790));
+        ViewKit.Place(count, page, new Vector2(0.5f, 1f), new Vector2(680, 60), new Vector2(0, -745));
         ending.hintCountText = count.GetBehaviour<LocalizeText>()!;
 
         var keyword = ViewKit.Button("LastPuzzleKeywordButton", LocalizeResource.LastPuzzleKeyword, 600, 96);
         keyword.Label.FontSize = 28f;
         keyword.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
-        ViewKit.Place(keyword.Face, page, new Vector2(0.5f, 0f), keyword.Face.SizeDelta, new Vector2(0, 330));
+        ViewKit.Place(keyword.Face, page, new Vector2(0.5f, 0f), keyword.Face.SizeDelta, new Vector2(0, 300));
         keyword.Button.Click += _ => ending.OnLastPuzzleKeywordButtonClicked();
 
         var row = new (string Name, LocalizeResource Key, Action Clicked)[]
@@ -56,7 +56,7 @@ public sealed class EndingPage : NavigatableBase
         {
             var (name, key, clicked) = row[i];
             var button = PageKit.SmallButton(name, key);
-            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, 190));
+            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, 165));
             button.Button.Click += _ => clicked();
         }
 

@@ -20,13 +20,14 @@ public sealed class OpeningPage : NavigatableBase
         var page = PageKit.Page("OpeningPage", Theme.Background);
         var opening = page.AddBehaviour(new OpeningPage());
 
-        var rim = ViewKit.Place(new ImageNode("CardRim") { Color = Theme.Gold, RaycastTarget = false }, page, new Vector2(0.5f, 0.5f), new Vector2(652, 760), new Vector2(0, 110));
+        var rim = ViewKit.Place(new ImageNode("CardRim") { Color = Theme.Gold, RaycastTarget = false }, page, new Vector2(0.5f, 0.5f), new Vector2(652, 700), new Vector2(0, 40));
         var card = new ImageNode("Card") { Color = Theme.Cream, RaycastTarget = false };
         card.SetParent(rim);
         card.Stretch();
         card.SetOffsets(new Vector2(6, 6), new Vector2(-6, -6));
 
-        var story = ViewKit.Text("OpeningText", LocalizeResource.OpeningText, 30f, Theme.Ink, TextAlignment.MiddleCenter);
+        var story = ViewKit.Text("OpeningText", LocalizeResource.OpeningText, 25f, Theme.Ink, TextAlignment.MiddleCenter);
+        story.LineSpacing = 1.7f;
         story.SetParent(card);
         story.Stretch();
         story.SetOffsets(new Vector2(36, 150), new Vector2(-36, -40));

@@ -25,19 +25,19 @@ public sealed class OptoutPage : NavigatableBase
         var page = PageKit.Page("OptoutPage", Theme.Background);
         var optout = page.AddBehaviour(new OptoutPage());
 
-        var rim = ViewKit.Place(new ImageNode("CardRim") { Color = Theme.CreamRim, RaycastTarget = false }, page, new Vector2(0.5f, 0.5f), new Vector2(672, 1080), new Vector2(0, -40));
+        var rim = ViewKit.Place(new ImageNode("CardRim") { Color = Theme.CreamRim, RaycastTarget = false }, page, new Vector2(0.5f, 0.5f), new Vector2(672, 920), new Vector2(0, -50));
         var card = new ImageNode("Card") { Color = Theme.Cream, RaycastTarget = false };
         card.SetParent(rim);
         card.Stretch();
         card.SetOffsets(new Vector2(6, 6), new Vector2(-6, -6));
 
-        Block(card, "ConsentTitle", LocalizeResource.ConsentTitle, 40f, Theme.Accent, 470, 80);
-        Block(card, "ConsentSummary", LocalizeResource.ConsentSummary, 24f, Theme.Ink, 360, 130);
-        Block(card, "ConsentConfirmination", LocalizeResource.ConsentConfirmination, 26f, Theme.Ink, 240, 100);
-        Block(card, "ConsentNote", LocalizeResource.ConsentNote, 20f, Theme.InkSoft, 115, 140);
+        Block(card, "ConsentTitle", LocalizeResource.ConsentTitle, 40f, Theme.Accent, 390, 80);
+        Block(card, "ConsentSummary", LocalizeResource.ConsentSummary, 24f, Theme.Ink, 285, 120);
+        Block(card, "ConsentConfirmination", LocalizeResource.ConsentConfirmination, 26f, Theme.Ink, 175, 90);
+        Block(card, "ConsentNote", LocalizeResource.ConsentNote, 20f, Theme.InkSoft, 65, 110);
 
         var learnMore = ViewKit.Text("ConsentLearnMore", LocalizeResource.ConsentLearnMore, 22f, Theme.Pine);
-        var link = ViewKit.Row(new ImageNode("PrivacyPolicyButton") { Color = Theme.Cream }, card, 10, 64, 40);
+        var link = ViewKit.Row(new ImageNode("PrivacyPolicyButton") { Color = Theme.Cream }, card, -35, 64, 40);
         learnMore.SetParent(link);
         learnMore.Stretch();
         var underline = new ImageNode("Underline") { Color = Theme.Pine, RaycastTarget = false, AnchorMin = new Vector2(0.1f, 0f), AnchorMax = new Vector2(0.9f, 0f), SizeDelta = new Vector2(0, 2), AnchoredPosition = new Vector2(0, 6) };
@@ -46,14 +46,14 @@ public sealed class OptoutPage : NavigatableBase
 
         var yes = ViewKit.Button("YesButton", LocalizeResource.ConsentYes, 580, 100);
         yes.Label.FontSize = 28f;
-        ViewKit.Place(yes.Face, card, new Vector2(0.5f, 0.5f), yes.Face.SizeDelta, new Vector2(0, -110));
+        ViewKit.Place(yes.Face, card, new Vector2(0.5f, 0.5f), yes.Face.SizeDelta, new Vector2(0, -145));
         yes.Button.Click += _ => optout.OnYesButtonClicked();
-        Block(card, "ConsentDescription", LocalizeResource.ConsentDescription, 20f, Theme.InkSoft, -190, 50);
+        Block(card, "ConsentDescription", LocalizeResource.ConsentDescription, 20f, Theme.InkSoft, -222, 40);
 
         var no = ViewKit.Button("NoButton", LocalizeResource.ConsentNo, 580, 100);
         no.Label.FontSize = 28f;
         no.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
-        ViewKit.Place(no.Face, card, new Vector2(0.5f, 0.5f), no.Face.SizeDelta, new Vector2(0, -290));
+        ViewKit.Place(no.Face, card, new Vector2(0.5f, 0.5f), no.Face.SizeDelta, new Vector2(0, -310));
         no.Button.Click += _ => optout.OnNoButtonClicked();
 
         PageKit.MenuButton(page, optout.OnSettingsButtonClicked).Face.AnchoredPosition = new Vector2(-110, -34);

@@ -33,15 +33,15 @@ public sealed class TitlePage : NavigatableBase
         var title = page.AddBehaviour(new TitlePage());
 
         var logo = new RawImageNode("TitleImage") { RaycastTarget = false, Color = Color.White };
-        ViewKit.Place(logo, page, new Vector2(0.5f, 1f), new Vector2(680, 680), new Vector2(0, -400));
+        ViewKit.Place(logo, page, new Vector2(0.5f, 1f), new Vector2(600, 600), new Vector2(0, -370));
         logo.AddBehaviour(new LocalizeImage(LocalizeResource.Title));
 
         var newGame = ViewKit.Button("NewGameButton", LocalizeResource.NewGame);
-        ViewKit.Place(newGame.Face, page, new Vector2(0.5f, 0f), newGame.Face.SizeDelta, new Vector2(0, 470));
+        ViewKit.Place(newGame.Face, page, new Vector2(0.5f, 0f), newGame.Face.SizeDelta, new Vector2(0, 420));
         newGame.Button.Click += _ => title.OnNewGameButtonClicked();
 
         var resume = ViewKit.Button("ContinueButton", LocalizeResource.Continue);
-        ViewKit.Place(resume.Face, page, new Vector2(0.5f, 0f), resume.Face.SizeDelta, new Vector2(0, 350));
+        ViewKit.Place(resume.Face, page, new Vector2(0.5f, 0f), resume.Face.SizeDelta, new Vector2(0, 300));
         resume.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         resume.Button.Click += _ => title.OnContinueButtonClicked();
         title.continueButton = resume.Button;
@@ -56,13 +56,13 @@ public sealed class TitlePage : NavigatableBase
         {
             var (name, key, clicked) = row[i];
             var button = PageKit.SmallButton(name, key);
-            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, 215));
+            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, 170));
             button.Button.Click += _ => clicked();
         }
 
         var optout = PageKit.SmallButton("OptoutButton", LocalizeResource.ConsentTitle, 440, 64);
         optout.Label.FontSize = 22f;
-        ViewKit.Place(optout.Face, page, new Vector2(0.5f, 0f), optout.Face.SizeDelta, new Vector2(0, 100));
+        ViewKit.Place(optout.Face, page, new Vector2(0.5f, 0f), optout.Face.SizeDelta, new Vector2(0, 70));
         optout.Button.Click += _ => title.OnOptoutButtonClicked();
         title.optoutButton = optout.Face;
 

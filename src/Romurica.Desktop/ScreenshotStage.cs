@@ -1,0 +1,84 @@
+using Romurica.Core;
+using Romurica.Engine.Diagnostics;
+using Romurica.Engine.Scheduling;
+using Romurica.Model;
+using Romurica.Resources;
+using Romurica.UI;
+
+namespace Romurica.Desktop;
+
+/// <summary>
+/// A development aid for --screenshot: with ROMURICA_SCREEN set to a page or dialog path (and
+/// ROMURICA_SCREEN_LANGUAGE to "ja" or "en"), the run waits for the title, sets the language,
+/// opens that view over a plausible page with some sample progress, and only then lets the
+/// screenshot be taken. Without the variable nothing here runs.
+/// </summary>
+internal static class ScreenshotStage
+{
+    public const string ScreenVariable = "ROMURICA_SCREEN";
+    public const string LanguageVariable = "ROMURICA_SCREEN_LANGUAGE";
+
+    private static readonly string[] gameDialogs = [PrefabNames.HintDialog, PrefabNames.CaptureDialog, PrefabNames.MemoDialog, PrefabNames.SettingsDialog, PrefabNames.ImageDialog];
+
+    public static string? Requested => Environment.GetEnvironmentVariable(ScreenVariable) is { Length: > 0 } path ? path : null;
+
+    public static async Task PrepareAsync(string view)
+    {
+        var container = DependencyContainer.Instance;
+        for (var i = 0; i < 1800 && (container.Resolve<INavigator>() is not { Current: not null, IsLoading: false } || DependencyObject.Resources is null); i++)
+        {
+            await Frames.NextAsync();
+        }
+        if (container.Resolve<INavigator>() is not { } navigator || DependencyObject.Resources is not { } resources || DependencyObject.Data is not { } data)
+        {
+            EngineLog.Warning("Screenshot stage: the game did not start.");
+            return;
+        }
+        var language = Environment.GetEnvironmentVariable(LanguageVariable) == "en" ? Language.English : Language.Japanese;
+        data.Language = language;
+        resources.ChangeLanguage(language);
+        await resources.AdditionalLoadAsync();
+        SampleProgress(data);
+
+        if (view.StartsWith("Prefabs/Pages/", StringComparison.Ordinal))
+        {
+            navigator.NavigateTo(view, null, false, false);
+            await Delay.RealAsync(2500);
+            return;
+        }
+        if (gameDialogs.Contains(view))
+        {
+            navigator.NavigateTo(PrefabNames.GamePage, null, false, false);
+            await Delay.RealAsync(1500);
+        }
+        Routine.Forget(navigator.OpenAsync(view, ParameterFor(view, resources)), "the staged dialog");
+        await Delay.RealAsync(view == PrefabNames.CaptureDialog ? 3000 : 1500);
+    }
+
+    private static object? ParameterFor(string view, ResourceProvider resources) => view switch
+    {
+        PrefabNames.MessageDialog => new MessageRequest(LocalizeResource.MovieAdInstruction, [LocalizeResource.Yes, LocalizeResource.No]),
+        PrefabNames.ImageDialog => resources.ItemImages.GetValueOrDefault(Item.Cracker),
+        _ => null,
+    };
+
+    /// <summary>A little progress, so the hint list and the memo ring have something in them.</summary>
+    private static void SampleProgress(Save.DataModel data)
+    {
+        data.SeeCameraInstruction = true;
+        data.ConfirmStartMessage = true;
+        if (data.UnlockHints.Count == 0)
+        {
+            data.UnlockHints.Add(HintImage.HintPuzzle02);
+            data.SaveUnlockHints();
+        }
+        if (data.Memos.Count == 0)
+        {
+            data.Memos.Add([StateImage.Spot01_1]);
+            data.Memos.Add([StateImage.Zoom07]);
+            data.Memos.Add([StateImage.Spot01_2, StateImage.Spot01_2A]);
+            data.MemoIndex = 3;
+            data.SaveMemos();
+        }
+    }
+}
