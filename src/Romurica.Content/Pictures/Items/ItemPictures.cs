@@ -29,27 +29,27 @@ internal static class ItemPictures
     {
         var white = Tones.Of(new SKColor(0xF7, 0xF5, 0xF0));
         using var cord = new SKPath();
-        cord.MoveTo(256, 300);
-        cord.CubicTo(256, 380, 150, 360, 140, 430);
-        using (var cordEdge = Ink.Stroke(Palette.Ink, 26))
+        cord.MoveTo(256, 320);
+        cord.CubicTo(256, 420, 130, 380, 120, 440);
+        using (var cordEdge = Ink.Stroke(Palette.Ink, 34))
         {
             canvas.DrawPath(cord, cordEdge);
         }
-        using (var cordFill = Ink.Stroke(white.Base, 18))
+        using (var cordFill = Ink.Stroke(white.Base, 24))
         {
             canvas.DrawPath(cord, cordFill);
         }
-        Ink.ShadedRect(canvas, new SKRect(112, 420, 168, 474), white, radius: 10, depth: 8, outline: 4);
+        Ink.ShadedRect(canvas, new SKRect(84, 420, 160, 496), white, radius: 12, depth: 10, outline: 5);
 
-        foreach (var x in new[] { 212f, 286f })
+        foreach (var x in new[] { 196f, 292f })
         {
-            Ink.ShadedRect(canvas, new SKRect(x, 60, x + 18, 170), Tones.Of(Palette.Silver), radius: 4, depth: 4, outline: 3.5f);
+            Ink.ShadedRect(canvas, new SKRect(x, 30, x + 24, 160), Tones.Of(Palette.Silver), radius: 5, depth: 5, outline: 4.5f);
         }
         using var body = new SKPath();
-        body.AddRoundRect(new SKRect(170, 150, 342, 300), 40, 40);
+        body.AddRoundRect(new SKRect(140, 140, 372, 330), 48, 48);
         Ink.CastShadow(canvas, body, dx: 6, dy: 10);
-        Ink.Shaded(canvas, body, white, depth: 14, outline: 4);
-        Ink.Segment(canvas, 196, 262, 316, 262, 3, Palette.SoftInk);
+        Ink.Shaded(canvas, body, white, depth: 16, outline: 5);
+        Ink.Segment(canvas, 172, 284, 340, 284, 4, Palette.SoftInk);
     }
 
     /// <summary>A yellow crescent moon.</summary>
