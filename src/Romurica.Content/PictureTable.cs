@@ -83,6 +83,9 @@ internal static class PictureTable
         .. Pictures.Room1.Table.TablePictures.Entries,
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
+
+        // Room 2, close-ups 37 … 50 and the backgrounds of its switch-button puzzles.
+        .. Pictures.Room2.Room2CloseUpPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
         .. Animations.EndingFramePictures.Entries,
 
@@ -109,6 +112,9 @@ internal static class PictureTable
 
         // The puzzle controls' pictures.
         .. Pictures.Controls.ControlPictures.Entries,
+
+        // Room 2, its walls and the close-ups of the north wall and the tree.
+        .. Pictures.Room2.Room2WallPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);
