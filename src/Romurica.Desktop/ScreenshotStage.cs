@@ -12,7 +12,7 @@ namespace Romurica.Desktop;
 /// ROMURICA_SCREEN_LANGUAGE to "ja" or "en"), the run waits for the title, sets the language,
 /// opens that view over a plausible page with some sample progress, and only then lets the
 /// screenshot be taken. "path@TitlePage" opens a dialog over the title, as the title's own menu
-/// does. Without the variable nothing here runs.
+/// does; "…/MessageDialog@Plain" a message without options. Without the variable nothing here runs.
 /// </summary>
 internal static class ScreenshotStage
 {
@@ -25,8 +25,10 @@ internal static class ScreenshotStage
 
     public static async Task PrepareAsync(string request)
     {
-        var overTitle = request.EndsWith("@TitlePage", StringComparison.Ordinal);
-        var view = overTitle ? request[..request.IndexOf('@', StringComparison.Ordinal)] : request;
+        var at = request.IndexOf('@', StringComparison.Ordinal);
+        var view = at < 0 ? request : request[..at];
+        var variant = at < 0 ? "" : request[(at + 1)..];
+        var overTitle = variant == "TitlePage";
         var container = DependencyContainer.Instance;
         for (var i = 0; i < 1800 && (container.Resolve<INavigator>() is not { Current: not null, IsLoading: false } || DependencyObject.Resources is null); i++)
         {
@@ -54,7 +56,9 @@ internal static class ScreenshotStage
             navigator.NavigateTo(PrefabNames.GamePage, null, false, false);
             await Delay.RealAsync(1500);
         }
-        var parameter = overTitle ? PrefabNames.TitlePage : ParameterFor(view, resources);
+        var parameter = overTitle ? PrefabNames.TitlePage
+            : variant == "Plain" ? new MessageRequest(LocalizeResource.CameraInstruction)
+            : ParameterFor(view, resources);
         Routine.Forget(navigator.OpenAsync(view, parameter), "the staged dialog");
         await Delay.RealAsync(view == PrefabNames.CaptureDialog ? 3000 : 1500);
     }
