@@ -21,6 +21,9 @@ public static class Program
             case "stacks":
                 Stacks.Write(dir);
                 return 0;
+            case "compose":
+                Compose.Write(dir, args.Skip(2));
+                return 0;
             case "diff":
                 OverlayDiff.Write(dir, args.Skip(2).ToArray());
                 return 0;
@@ -49,7 +52,7 @@ public static class Program
 
                 return 0;
             default:
-                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | stacks DIR | holes | diff DIR OVERLAY...");
+                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | stacks DIR | holes | diff DIR OVERLAY... | compose DIR LAYER...");
                 return 2;
         }
     }

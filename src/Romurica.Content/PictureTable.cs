@@ -83,9 +83,11 @@ internal static class PictureTable
         .. Pictures.Room1.Table.TablePictures.Entries,
         .. Pictures.Room1.Catwalks.CatwalkPictures.Entries,
         .. Pictures.Puzzles.PuzzleBackdropPictures.Entries,
+
+        // Room 2, close-ups 37 … 50 and the backgrounds of its switch-button puzzles.
+        .. Pictures.Room2.Room2CloseUpPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
         .. Animations.EndingFramePictures.Entries,
-        .. Pictures.Controls.ControlPictures.Entries,
 
         // The items, and the icons of the game page's controls: clear around the thing itself.
         Sprite("Textures/Items/Cracker", Pictures.Items.ItemPictures.Cracker),
@@ -107,6 +109,12 @@ internal static class PictureTable
         Sprite("Textures/Localize/Title_jp", Pictures.Pages.TitleLogo.Japanese),
         Sprite("Textures/Localize/Title_en", Pictures.Pages.TitleLogo.English),
         Sprite("Textures/Pages/Ending", Pictures.Pages.EndingPicture.Paint),
+
+        // The puzzle controls' pictures.
+        .. Pictures.Controls.ControlPictures.Entries,
+
+        // Room 2, its walls and the close-ups of the north wall and the tree.
+        .. Pictures.Room2.Room2WallPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

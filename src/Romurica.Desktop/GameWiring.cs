@@ -24,10 +24,6 @@ public static class GameWiring
         ArgumentNullException.ThrowIfNull(services);
         ArgumentNullException.ThrowIfNull(window);
 
-        if (DesktopLog.FilePath is { } logFile)
-        {
-            Logger.Enable(logFile);
-        }
         RegisterTemplates(runtime.Templates);
         // Pages and dialogs ask the operating system for reachability, addresses and captures.
         DependencyContainer.Instance.Register(services.Platform);

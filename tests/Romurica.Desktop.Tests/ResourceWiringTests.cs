@@ -56,10 +56,12 @@ public sealed class ResourceWiringTests : IDisposable
         });
     }
 
-    [Fact]
-    public void The_sleep_clip_names_pictures_that_are_drawn()
+    [Theory]
+    [InlineData("Animations/Sleep")]
+    [InlineData("Animations/Ending")]
+    public void Each_clip_names_pictures_that_are_drawn(string path)
     {
-        var clip = new ContentResourceSource().LoadAnimation("Animations/Sleep");
+        var clip = new ContentResourceSource().LoadAnimation(path);
 
         Assert.NotNull(clip);
         Assert.NotEmpty(clip.Frames);

@@ -19,7 +19,6 @@ public static class GamePageLayout
     public const float PictureSize = 720f;
     public const float ControlRowGap = 18f;
     public const float ControlSize = 96f;
-    public const float ItemBarGap = 22f;
 
     public static void RegisterTemplates(TemplateRegistry templates)
     {
@@ -40,7 +39,7 @@ public static class GamePageLayout
         var top = TopBar(root);
         var picture = PictureArea(root);
         var row = ControlRow(root);
-        var bar = ItemBar.Build(root, -(GamePage.PictureTop + PictureSize + ControlRowGap + ControlSize + ItemBarGap));
+        var bar = ItemBar.Build(root, GamePage.PictureTop + PictureSize + ControlRowGap + ControlSize);
 
         // Last, so it lies over everything the page shows.
         var cover = new ImageNode("Cover") { Color = Color.Clear };
@@ -163,7 +162,7 @@ public static class GamePageLayout
         tapArea.SetParent(content);
         tapArea.Stretch();
 
-        var fade = new ImageNode("Fade") { Color = Theme.FadeColor, RaycastTarget = false };
+        var fade = new DummyGraphic("Fade") { Color = Theme.FadeColor, RaycastTarget = false };
         fade.SetParent(frame);
         fade.Stretch();
         fade.SetActive(false);

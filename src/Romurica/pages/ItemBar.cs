@@ -17,17 +17,25 @@ internal static class ItemBar
 
     public sealed record Parts(IReadOnlyList<ItemButton> Slots, IReadOnlyList<Button> SlotButtons, IReadOnlyList<Button> ZoomButtons);
 
-    public static Parts Build(RectNode root, float fromTop)
+    /// <summary>The bar sits in the middle of the room left under the top <paramref name="reserved"/> units of the page.</summary>
+    public static Parts Build(RectNode root, float reserved)
     {
+        var area = new RectNode("ItemBar");
+        area.SetParent(root);
+        area.Stretch();
+        area.SetOffsets(Vector2.Zero, new Vector2(0, -reserved));
+        var shelf = new ImageNode("Shelf") { Color = Theme.Ink, RaycastTarget = false, SizeDelta = new Vector2(7 * (SlotSize + Spacing) + Spacing, SlotSize + (2 * Spacing)) };
+        shelf.SetParent(area);
+
         var slots = new List<ItemButton>();
         var slotButtons = new List<Button>();
         var zoomButtons = new List<Button>();
         var first = -3 * (SlotSize + Spacing);
         for (var i = 0; i < Constants.MaxItemCount; i++)
         {
-            var face = new ImageNode($"ItemSlot{i}") { Color = Theme.Cream };
-            face.SetParent(root);
-            GamePageLayout.PlaceFromTop(face, first + (i * (SlotSize + Spacing)), fromTop, new Vector2(SlotSize, SlotSize));
+            var face = new ImageNode($"ItemSlot{i}") { Color = Theme.Cream, SizeDelta = new Vector2(SlotSize, SlotSize) };
+            face.SetParent(area);
+            face.AnchoredPosition = new Vector2(first + (i * (SlotSize + Spacing)), 0);
             var button = face.AddBehaviour(new Button());
             face.AddBehaviour(new ButtonLook { Normal = Theme.Cream, Pressed = Theme.CreamRim, Disabled = Theme.Disabled });
 

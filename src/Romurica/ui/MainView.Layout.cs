@@ -60,7 +60,7 @@ public sealed partial class MainView
         }
     }
 
-    /// <summary>Raised after every arranged layout; the animation layer follows the viewport with it.</summary>
+    /// <summary>Raised after every arranged layout, for views that size themselves to the page area.</summary>
     public event Action<MainViewLayout>? LayoutChanged;
 
     private static bool IsUsable(MainViewLayout layout) =>

@@ -63,7 +63,7 @@ internal sealed class GamePageFixture
 
         // The main view registers itself as the navigator; the dialogs here are doubles.
         container.Register<INavigator>(Navigator);
-        // The main view may have been looked up as the navigator already while it started.
+        // The animation layer looks the navigator up on its first frame; forget what it found.
         DependencyObject.ClearCache();
         Assert.Same(Navigator, DependencyObject.Navigator);
 

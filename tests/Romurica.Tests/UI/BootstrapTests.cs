@@ -1,4 +1,5 @@
 using Romurica.Core;
+using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Storage;
 using Romurica.Resources;
@@ -10,12 +11,33 @@ using Romurica.UI;
 
 namespace Romurica.Tests.UI;
 
-public sealed class BootstrapTests
+public sealed class BootstrapTests : IDisposable
 {
     private readonly List<string> steps = [];
     private readonly MemoryPreferenceStore store = new();
     private readonly RecordingAdvertising advertising = new();
     private HeadlessHost host = null!;
+    private bool failAnalytics;
+
+    // Start-up quiets the engine's log for the whole process; later tests get it back.
+    public void Dispose() => EngineLog.MinimumLevel = LogLevel.Info;
+
+    [Fact]
+    public void A_failing_step_ends_start_up_there_with_an_error_and_no_page()
+    {
+        failAnalytics = true;
+        var errors = new List<string>();
+        using var sink = EngineLog.AddSink(entry => errors.Add(entry.ToString()));
+        host = Prepare(720, 1280);
+
+        host.Runtime.Boot(Bootstrap.Initialize, Bootstrap.BootstrapSceneName);
+        host.Advance(TimeSpan.FromSeconds(2));
+
+        Assert.Equal(LogLevel.Error, EngineLog.MinimumLevel);
+        Assert.Contains(errors, line => line.Contains("start-up", StringComparison.Ordinal) && line.Contains("no remote configuration", StringComparison.Ordinal));
+        Assert.DoesNotContain("native", steps);
+        Assert.Null(host.Scenes.Find(Bootstrap.SceneName));
+    }
 
     [Fact]
     public void First_launch_in_a_consent_region_opens_the_consent_page_and_leaves_advertising_alone()
@@ -126,7 +148,7 @@ public sealed class BootstrapTests
             PreferenceStore = () => store,
             SystemLanguage = new FixedSystemLanguageSource(isJapanese: true),
             Resources = runtime => new ProbedResources(runtime.Templates, steps),
-            Analytics = () => new StepAnalytics(steps),
+            Analytics = () => new StepAnalytics(steps, failAnalytics),
             Advertising = () => advertising,
             Native = () => new StepNative(steps),
             SoundMixer = () => mixer,
@@ -206,12 +228,12 @@ public sealed class BootstrapTests
         }
     }
 
-    private sealed class StepAnalytics(List<string> steps) : AnalyticsService
+    private sealed class StepAnalytics(List<string> steps, bool fail) : AnalyticsService
     {
         public override Task InitializeAsync()
         {
             steps.Add("analytics");
-            return Task.CompletedTask;
+            return fail ? Task.FromException(new IOException("no remote configuration")) : Task.CompletedTask;
         }
 
         public override bool LogEvent(string eventName, params KeyValuePair<string, object>[] parameters) => true;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Romurica.Engine.Graphics;
+using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
 using Romurica.UI;
 
@@ -84,6 +85,22 @@ public sealed class OverlayTests
         float r, float g, float b, byte alpha, byte er, byte eg, byte eb, byte ea)
     {
         Assert.Equal(new Color32(er, eg, eb, ea), TapEffect.CreateColor(new Color(r, g, b, 0.1f), alpha));
+    }
+
+    [Fact]
+    public void A_plain_graphic_draws_its_rectangle_in_its_colour_and_the_overlay_sits_on_top()
+    {
+        var shell = new ShellFixture();
+        var plain = new DummyGraphic("Plain") { Color = Color.FromBytes(16, 16, 16, 128), SizeDelta = new Vector2(100, 50) };
+        shell.Host.Invoke(() => plain.SetParent(shell.View.Viewport));
+        shell.Host.Tap(360, 640);
+
+        var items = shell.Host.Renderer.Last!.Items;
+        var drawn = Assert.Single(items, item => item.Node == plain);
+        Assert.Equal(DrawKind.Rectangle, drawn.Kind);
+        Assert.Equal(plain.Color, drawn.Color);
+        // The tap effect is drawn after everything of the main canvas.
+        Assert.True(items.ToList().FindLastIndex(item => item.Node.GetBehaviourInParent<TapEffect>() is not null) > items.ToList().IndexOf(drawn));
     }
 
     private static List<RectNode> Effects(ShellFixture shell) =>

@@ -9,16 +9,13 @@ namespace Romurica.Content.Pictures.Items;
 /// </summary>
 internal static class ItemPictures
 {
-    /// <summary>The party popper, tilted, its string hanging to the lower left.</summary>
+    /// <summary>The party popper, tilted, mouth up to the right and the string hanging from its tip.</summary>
     public static void Cracker(SKCanvas canvas)
     {
-        canvas.Save();
-        canvas.Translate(236, 276);
-        canvas.RotateDegrees(-32);
-        canvas.Scale(2.9f);
-        canvas.Translate(-35, 0);
-        PropPainter.Cracker(canvas, SKPoint.Empty, new SKPoint(100, 0), 30, 2.5f);
-        canvas.Restore();
+        var tip = new SKPoint(200, 330);
+        var mouth = new SKPoint(410, 140);
+        Ink.SoftShadow(canvas, new SKRect(190, 300, 440, 360), 0.25f, 10);
+        PropPainter.Cracker(canvas, tip, mouth, 72, 6f);
     }
 
     /// <summary>A cream wooden capital M.</summary>

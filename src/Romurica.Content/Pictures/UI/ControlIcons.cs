@@ -138,9 +138,9 @@ internal static class ControlIcons
     /// <summary>The selected item slot: a gold frame round the edge and a magnifier in the corner.</summary>
     public static void Zoom(SKCanvas canvas)
     {
-        using (var frame = Ink.Stroke(gold, 44))
+        using (var frame = Ink.Stroke(gold, 40))
         {
-            canvas.DrawRoundRect(new SKRect(22, 22, 490, 490), 48, 48, frame);
+            canvas.DrawRoundRect(new SKRect(26, 26, 486, 486), 46, 46, frame);
         }
         using (var edge = Ink.Stroke(accent, 10))
         {
@@ -148,7 +148,7 @@ internal static class ControlIcons
         }
         using (var badge = Ink.Fill(accent))
         {
-            canvas.DrawCircle(412, 412, 96, badge);
+            canvas.DrawCircle(410, 410, 92, badge);
         }
         using var glass = Ink.Stroke(cream, 22);
         canvas.DrawCircle(398, 398, 42, glass);

@@ -1,0 +1,73 @@
+using Romurica.Content.Kit.Furniture;
+using SkiaSharp;
+
+namespace Romurica.Content.Kit.Room2;
+
+/// <summary>The locks of the second room's cabinet, drawn in their untouched state.</summary>
+internal static class NicheLocks
+{
+    /// <summary>Door 41's windows: red, blue, yellow, green.</summary>
+    public static readonly IReadOnlyList<SKColor> TreeLightFrames = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
+
+    /// <summary>Door 40's signs, one over each window.</summary>
+    public static readonly IReadOnlyList<TowerSign> Signs = [TowerSign.Circle, TowerSign.Triangle, TowerSign.Square, TowerSign.Heart];
+
+    // Door 40's windows carry no colour code: their frames are plain pewter.
+    private static readonly SKColor plain = Palette.Pewter;
+
+    /// <summary>
+    /// Door 39's lock: the living room's west wall in miniature, boards where they hang on the wall,
+    /// no cats, in a brass frame. The whole wall (0 … 512) is mapped onto the panel.
+    /// </summary>
+    public static void CatwalkMap(SKCanvas canvas, SKRect panel, float line)
+    {
+        using (var frame = new SKPath())
+        {
+            frame.AddRoundRect(SKRect.Inflate(panel, line * 3, line * 3), line * 3, line * 3);
+            Ink.CastShadow(canvas, frame, line, line * 1.5f, 0.3f, line * 2);
+            Ink.Shaded(canvas, frame, Tones.Of(Palette.Brass, 0.3f, 0.25f), line * 1.5f, line);
+        }
+
+        canvas.Save();
+        canvas.ClipRect(panel, SKClipOperation.Intersect, true);
+        canvas.Translate(panel.Left, panel.Top);
+        canvas.Scale(panel.Width / 512f, panel.Height / 512f);
+        RoomShell.Draw(canvas, 353, 1);
+        foreach (var board in CatwalkPainter.Boards)
+        {
+            CatwalkPainter.DrawBoard(canvas, board);
+        }
+
+        canvas.Restore();
+        using var rim = new SKPath();
+        rim.AddRect(panel);
+        Ink.Outline(canvas, rim, line);
+    }
+
+    /// <summary>Door 40's lock: four digit windows on a brass plate, each under a cream tile with its sign.</summary>
+    public static void SignWindows(SKCanvas canvas, SKRect face, float line)
+    {
+        LockPainter.Draw(canvas, face, BoxLock.DigitWindows, [plain, plain, plain, plain], line);
+        var pitch = Math.Min(face.Width / 4, face.Height);
+        for (var i = 0; i < 4; i++)
+        {
+            var c = new SKPoint(face.MidX - (pitch * 2) + (pitch * (i + 0.5f)), face.MidY - (pitch * 1.05f));
+            SignTile(canvas, c, pitch * 0.62f, Signs[i], line);
+        }
+    }
+
+    /// <summary>A cream tile with a brown tower sign, size units square, centred on c.</summary>
+    public static void SignTile(SKCanvas canvas, SKPoint c, float size, TowerSign sign, float line)
+    {
+        var tile = SKRect.Create(c.X - (size / 2), c.Y - (size / 2), size, size);
+        Ink.ShadedRect(canvas, tile, Tones.Of(Palette.Cream, 0.3f, 0.1f), size * 0.14f, size * 0.06f, line);
+        using var glyph = sign switch
+        {
+            TowerSign.Circle => Symbols.Circle(c, size * 0.6f),
+            TowerSign.Triangle => Symbols.Triangle(c, size * 0.66f),
+            TowerSign.Square => Symbols.Square(c, size * 0.62f),
+            _ => Symbols.Heart(c, size * 0.64f),
+        };
+        Ink.FillPath(canvas, glyph, Palette.Brown);
+    }
+}

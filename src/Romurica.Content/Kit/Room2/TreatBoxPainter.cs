@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Romurica.Content.Kit.Room2;
+
+/// <summary>
+/// The treat box: a cream tin with a cat's ears on its lid, a gold fish on the lid's front, and
+/// the last lock on its face, six letter windows in the colours of the rainbow.
+/// </summary>
+internal static class TreatBoxPainter
+{
+    public static readonly IReadOnlyList<SKColor> WindowFrames =
+    [
+        Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple,
+    ];
+
+    /// <summary>The tin's front, under the lid band.</summary>
+    public static SKRect Front(SKRect b) => new(b.Left, b.Top + (b.Height * 0.34f), b.Right, b.Bottom);
+
+    public static SKRect LockFace(SKRect b)
+    {
+        var f = Front(b);
+        return new SKRect(f.Left + (f.Width * 0.08f), f.Top + (f.Height * 0.28f), f.Right - (f.Width * 0.08f), f.Top + (f.Height * 0.7f));
+    }
+
+    public static void Draw(SKCanvas canvas, SKRect b, float line)
+    {
+        var tin = Tones.Of(new SKColor(0xE8, 0xD8, 0xBC), 0.25f, 0.2f);
+        var front = Front(b);
+        Ink.SoftShadow(canvas, new SKRect(b.Left - (b.Width * 0.03f), b.Bottom - (b.Height * 0.06f), b.Right + (b.Width * 0.06f), b.Bottom + (b.Height * 0.05f)), 0.35f, b.Width * 0.04f);
+
+        // Ears first, so the lid covers their roots.
+        var lid = new SKRect(b.Left - (b.Width * 0.03f), b.Top + (b.Height * 0.14f), b.Right + (b.Width * 0.03f), front.Top + (b.Height * 0.04f));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var cx = b.MidX + (side * b.Width * 0.3f);
+            using var ear = new SKPath();
+            ear.MoveTo(cx - (b.Width * 0.14f), lid.Top + (line * 2));
+            ear.LineTo(cx + (side * b.Width * 0.04f), b.Top);
+            ear.LineTo(cx + (b.Width * 0.14f), lid.Top + (line * 2));
+            ear.Close();
+            Ink.Shaded(canvas, ear, tin, b.Width * 0.03f, line);
+            using var inner = new SKPath();
+            inner.MoveTo(cx - (b.Width * 0.07f), lid.Top + line);
+            inner.LineTo(cx + (side * b.Width * 0.03f), b.Top + (b.Height * 0.06f));
+            inner.LineTo(cx + (b.Width * 0.07f), lid.Top + line);
+            inner.Close();
+            Ink.FillPath(canvas, inner, Palette.InnerEar);
+        }
+
+        Ink.ShadedRect(canvas, front, tin, b.Width * 0.05f, b.Width * 0.05f, line);
+        Ink.ShadedRect(canvas, lid, Tones.Of(Palette.Gold, 0.3f, 0.22f), b.Width * 0.04f, lid.Height * 0.2f, line);
+        Fish(canvas, new SKPoint(lid.MidX, lid.MidY), lid.Height * 0.36f, line);
+
+        // Paw prints at the foot of the tin.
+        using var paw = Ink.Fill(Palette.Tint(tin.Base, -0.18f));
+        foreach (var fx in new[] { 0.2f, 0.5f, 0.8f })
+        {
+            var c = new SKPoint(front.Left + (front.Width * fx), front.Bottom - (front.Height * 0.14f));
+            var r = front.Height * 0.05f;
+            canvas.DrawOval(c.X, c.Y, r * 1.2f, r, paw);
+            for (var k = -1; k <= 1; k++)
+            {
+                canvas.DrawCircle(c.X + (k * r * 1.1f), c.Y - (r * 1.5f) + (Math.Abs(k) * r * 0.4f), r * 0.45f, paw);
+            }
+        }
+
+        RainbowLock(canvas, LockFace(b), line);
+    }
+
+    private static void Fish(SKCanvas canvas, SKPoint c, float r, float line)
+    {
+        using var fish = new SKPath();
+        fish.MoveTo(c.X - (r * 1.4f), c.Y);
+        fish.QuadTo(c.X - (r * 0.2f), c.Y - (r * 1.1f), c.X + (r * 0.9f), c.Y);
+        fish.LineTo(c.X + (r * 1.5f), c.Y - (r * 0.6f));
+        fish.LineTo(c.X + (r * 1.5f), c.Y + (r * 0.6f));
+        fish.LineTo(c.X + (r * 0.9f), c.Y);
+        fish.QuadTo(c.X - (r * 0.2f), c.Y + (r * 1.1f), c.X - (r * 1.4f), c.Y);
+        fish.Close();
+        Ink.Shaded(canvas, fish, Tones.Of(Palette.Tint(Palette.Gold, 0.35f), 0.3f, 0.15f), r * 0.2f, line * 0.7f);
+        using var eye = Ink.Fill(Palette.Ink);
+        canvas.DrawCircle(c.X - (r * 0.8f), c.Y - (r * 0.12f), Math.Max(0.6f, r * 0.14f), eye);
+    }
+
+    /// <summary>The six letter windows, framed red, orange, yellow, green, blue and purple.</summary>
+    public static void RainbowLock(SKCanvas canvas, SKRect face, float line)
+    {
+        Ink.ShadedRect(canvas, face, Tones.Of(Palette.Brass, 0.3f, 0.25f), face.Height * 0.12f, face.Height * 0.1f, line);
+        var pitch = face.Width / 6f;
+        for (var i = 0; i < 6; i++)
+        {
+            var cell = SKRect.Create(face.Left + (pitch * i) + (pitch * 0.12f), face.Top + (face.Height * 0.16f), pitch * 0.76f, face.Height * 0.68f);
+            Ink.ShadedRect(canvas, cell, Tones.Of(WindowFrames[i], 0.25f, 0.2f), pitch * 0.08f, pitch * 0.1f, line * 0.6f);
+            var glass = SKRect.Inflate(cell, -pitch * 0.13f, -pitch * 0.13f);
+            Ink.ShadedRect(canvas, glass, Tones.Of(Palette.Cream, 0.05f, 0.12f), pitch * 0.04f, pitch * 0.06f, line * 0.5f);
+        }
+    }
+}
