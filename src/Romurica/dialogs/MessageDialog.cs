@@ -1,4 +1,5 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.UI;
@@ -115,7 +116,11 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
         }
         // A question is answered with its buttons; a corner control that did nothing would only puzzle.
         closeButton.SetActive(false);
-        for (var i = 0; i < keys.Length; i++)
+        if (keys.Length > buttons.Length)
+        {
+            Logger.LogErrorFormat("A message came with {0} options; only {1} are shown.", keys.Length, buttons.Length);
+        }
+        for (var i = 0; i < keys.Length && i < buttons.Length; i++)
         {
             labels[i].FontPath = font;
             labels[i].Text = TextOf(keys[i]);
