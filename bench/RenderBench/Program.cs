@@ -58,7 +58,7 @@ public static class Program
 
                 return 0;
             default:
-                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | sheet DIR PREFIX | stacks DIR | compose DIR [PICTURE...] | holes | diff DIR OVERLAY...");
+                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | sheet DIR PREFIX | stacks DIR | compose DIR LAYER... | holes | diff DIR OVERLAY...");
                 return 2;
         }
     }

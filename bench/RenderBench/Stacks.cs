@@ -29,6 +29,11 @@ internal static class Stacks
             ["zoom38"] = [["Zoom38"], ["Zoom38", "Zoom38A", "Zoom38D"], ["Zoom38", "Zoom38C", "Zoom38E", "Zoom38F"], ["Zoom38", "Zoom38B"]],
             ["niches"] = [.. new[] { "Zoom39", "Zoom40", "Zoom41", "Zoom42" }.SelectMany(n => new[] { new[] { n }, [n, n + "A"], [n, n + "A", n + "B"] })],
             ["room2"] = [["Zoom37"], ["Zoom37", "Zoom37A"], ["Zoom44"], ["Zoom44", "Zoom44A", "Zoom44D", "Zoom44B", "Zoom44C"], ["Zoom44", "Zoom44B"], ["Zoom45"], ["Zoom45", "Zoom45A"], ["Zoom47"], ["Zoom47", "Zoom47A"], ["Zoom47", "Zoom47B"], ["Zoom47", "Zoom47C"], ["Zoom50"], ["Zoom50", "Zoom50A"], ["Zoom50", "Zoom50B"], ["Zoom50", "Zoom50C"]],
+
+            // The second room's walls, the register and the tree: every overlay combination the flags allow.
+            ["east2"] = [.. from a in new[] { "", "A", "B", "C" } from b in new[] { "", "D", "E", "F" } from c in new[] { "", "G" }
+                        select new[] { "Spot02_2", a, b, c }.Where(x => x.Length > 0).Select(x => x.Length == 1 ? "Spot02_2" + x : x).ToArray()],
+            ["room2a"] = [["Spot02_1"], ["Spot02_3"], ["Spot02_4"], ["Spot02_4", "Spot02_4A"], ["Zoom24"], ["Zoom25"], ["Zoom25", "Zoom25A"], ["Zoom25", "Zoom25A", "Zoom25B"], ["Zoom35"], ["Zoom35", "Zoom35A"]],
         };
         foreach (var (view, stacks) in views)
         {

@@ -88,9 +88,17 @@ internal static class PictureTable
         .. Pictures.Room2.Room2CloseUpPictures.Entries,
         .. Animations.SleepFramePictures.Entries,
         .. Animations.EndingFramePictures.Entries,
-        .. Pictures.Controls.ControlPictures.Entries,
 
-        // The icons of the game page's controls: clear around the thing itself.
+        // Room 2, its walls and the close-ups of the north wall and the tree.
+        .. Pictures.Room2.Room2WallPictures.Entries,
+
+        // The items, and the icons of the game page's controls: clear around the thing itself.
+        Sprite("Textures/Items/Cracker", Pictures.Items.ItemPictures.Cracker),
+        Sprite("Textures/Items/M", Pictures.Items.ItemPictures.M),
+        Sprite("Textures/Items/C", Pictures.Items.ItemPictures.C),
+        Sprite("Textures/Items/Plug", Pictures.Items.ItemPictures.Plug),
+        Sprite("Textures/Items/Moon", Pictures.Items.ItemPictures.Moon),
+        Sprite("Textures/Items/Star", Pictures.Items.ItemPictures.Star),
         Sprite("Textures/UI/Left", Pictures.UI.ControlIcons.Left),
         Sprite("Textures/UI/Right", Pictures.UI.ControlIcons.Right),
         Sprite("Textures/UI/Back", Pictures.UI.ControlIcons.Back),
@@ -105,11 +113,10 @@ internal static class PictureTable
         Sprite("Textures/Localize/Title_en", Pictures.Pages.TitleLogo.English),
         Sprite("Textures/Pages/Ending", Pictures.Pages.EndingPicture.Paint),
 
-        // Room 2, its walls and the close-ups of the north wall and the tree.
-        .. Pictures.Room2.Room2WallPictures.Entries,
+        // The puzzle controls' pictures.
+        .. Pictures.Controls.ControlPictures.Entries,
 
-        // What the player carries, and the pictures a hint shows.
-        .. Pictures.Items.ItemPictures.Entries,
+        // What a paid hint shows for each puzzle.
         .. Pictures.Hints.HintPictures.Entries,
     ];
 

@@ -45,9 +45,9 @@ public static class GameWiring
     public static void RegisterTemplates(TemplateRegistry templates)
     {
         MainLayout.RegisterTemplates(templates);
-        PuzzleTemplates.RegisterTemplates(templates);
         GamePageLayout.RegisterTemplates(templates);
         PageTemplates.Register(templates);
         DialogTemplates.Register(templates);
+        PuzzleTemplates.RegisterTemplates(templates);
     }
 }

@@ -11,7 +11,8 @@ namespace Romurica.Desktop;
 /// A development aid for --screenshot: with ROMURICA_SCREEN set to a page or dialog path (and
 /// ROMURICA_SCREEN_LANGUAGE to "ja" or "en"), the run waits for the title, sets the language,
 /// opens that view over a plausible page with some sample progress, and only then lets the
-/// screenshot be taken. Without the variable nothing here runs.
+/// screenshot be taken. "path@TitlePage" opens a dialog over the title, as the title's own menu
+/// does; "…/MessageDialog@Plain" a message without options. Without the variable nothing here runs.
 /// </summary>
 internal static class ScreenshotStage
 {
@@ -22,8 +23,12 @@ internal static class ScreenshotStage
 
     public static string? Requested => Environment.GetEnvironmentVariable(ScreenVariable) is { Length: > 0 } path ? path : null;
 
-    public static async Task PrepareAsync(string view)
+    public static async Task PrepareAsync(string request)
     {
+        var at = request.IndexOf('@', StringComparison.Ordinal);
+        var view = at < 0 ? request : request[..at];
+        var variant = at < 0 ? "" : request[(at + 1)..];
+        var overTitle = variant == "TitlePage";
         var container = DependencyContainer.Instance;
         for (var i = 0; i < 1800 && (container.Resolve<INavigator>() is not { Current: not null, IsLoading: false } || DependencyObject.Resources is null); i++)
         {
@@ -46,12 +51,15 @@ internal static class ScreenshotStage
             await Delay.RealAsync(2500);
             return;
         }
-        if (gameDialogs.Contains(view))
+        if (!overTitle && gameDialogs.Contains(view))
         {
             navigator.NavigateTo(PrefabNames.GamePage, null, false, false);
             await Delay.RealAsync(1500);
         }
-        Routine.Forget(navigator.OpenAsync(view, ParameterFor(view, resources)), "the staged dialog");
+        var parameter = overTitle ? PrefabNames.TitlePage
+            : variant == "Plain" ? new MessageRequest(LocalizeResource.CameraInstruction)
+            : ParameterFor(view, resources);
+        Routine.Forget(navigator.OpenAsync(view, parameter), "the staged dialog");
         await Delay.RealAsync(view == PrefabNames.CaptureDialog ? 3000 : 1500);
     }
 

@@ -14,6 +14,11 @@ public sealed class OverlayConsistencyTests
     private static readonly Dictionary<string, string[]> drawnOver = new()
     {
         ["Zoom13B"] = ["Zoom13A"],
+        ["Zoom25B"] = ["Zoom25A"],
+        ["Zoom39B"] = ["Zoom39A"],
+        ["Zoom40B"] = ["Zoom40A"],
+        ["Zoom41B"] = ["Zoom41A"],
+        ["Zoom42B"] = ["Zoom42A"],
     };
 
     [Theory]

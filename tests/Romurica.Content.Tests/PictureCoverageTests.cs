@@ -81,7 +81,7 @@ public sealed class PictureCoverageTests
     }
 
     [Fact]
-    public void The_first_room_its_close_ups_and_its_box_puzzles_are_all_registered()
+    public void The_first_room_its_close_ups_its_box_puzzles_and_every_hint_are_all_registered()
     {
         string[] expected =
         [
@@ -95,7 +95,48 @@ public sealed class PictureCoverageTests
             "Zoom02A", "Zoom03A", "Zoom04A", "Zoom05A", "Zoom06A", .. "ABCDEFGHIJK".Select(c => "Zoom07" + c),
             "Zoom08A", "Zoom09A", "Zoom10A", "Zoom12A", "Zoom13A", "Zoom13B", "Empty",
         ];
-        var missing = expected.Select(n => "Textures/" + n).Concat(overlays.Select(n => "Textures/SubImages/" + n))
+        string[] hints = [.. Enumerable.Range(1, 12).Select(n => $"Hints/HintPuzzle{n:00}")];
+        var missing = expected.Concat(hints).Select(n => "Textures/" + n).Concat(overlays.Select(n => "Textures/SubImages/" + n))
+            .Where(p => !PictureCatalog.Contains(p)).ToArray();
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void The_second_rooms_walls_north_wall_close_ups_tree_and_register_puzzle_are_all_registered()
+    {
+        string[] bases =
+        [
+            "Spot02_1", "Spot02_2", "Spot02_3", "Spot02_4", "Zoom24", "Zoom25", "Zoom26", "Zoom27", "Zoom28", "Zoom29", "Zoom30",
+            "Zoom31", "Zoom32", "Zoom33", "Zoom34", "Zoom35", "Puzzle11",
+        ];
+        string[] overlays =
+        [
+            .. "ABCDEFG".Select(c => "Spot02_2" + c), "Spot02_4A", "Zoom25A", "Zoom25B", "Zoom35A",
+            .. Enumerable.Range(28, 7).SelectMany(n => new[] { $"Zoom{n}A", $"Zoom{n}B" }),
+        ];
+        var missing = bases.Select(n => "Textures/" + n).Concat(overlays.Select(n => "Textures/SubImages/" + n))
+            .Where(p => !PictureCatalog.Contains(p)).ToArray();
+        Assert.Empty(missing);
+
+        // The drawers' overlays are never chosen: they exist, and stay clear.
+        Assert.All(Enumerable.Range(28, 7).SelectMany(n => new[] { $"Zoom{n}A", $"Zoom{n}B" }), n =>
+            Assert.All(PictureSet.Pixels("Textures/SubImages/" + n), b => Assert.Equal(0, b)));
+    }
+
+    [Fact]
+    public void The_second_rooms_close_ups_from_the_outlet_on_and_its_switch_puzzles_are_all_registered()
+    {
+        string[] bases =
+        [
+            "Zoom37", "Zoom38", "Zoom39", "Zoom40", "Zoom41", "Zoom42", "Zoom43", "Zoom44", "Zoom45", "Zoom46", "Zoom47", "Zoom48",
+            "Zoom49", "Zoom50", "Puzzle06", "Puzzle07", "Puzzle08", "Puzzle09", "Puzzle10", "Puzzle12",
+        ];
+        string[] overlays =
+        [
+            "Zoom37A", .. "ABCDEF".Select(c => "Zoom38" + c), "Zoom39A", "Zoom39B", "Zoom40A", "Zoom40B", "Zoom41A", "Zoom41B",
+            "Zoom42A", "Zoom42B", .. "ABCD".Select(c => "Zoom44" + c), "Zoom45A", .. "ABC".Select(c => "Zoom47" + c), .. "ABC".Select(c => "Zoom50" + c),
+        ];
+        var missing = bases.Select(n => "Textures/" + n).Concat(overlays.Select(n => "Textures/SubImages/" + n))
             .Where(p => !PictureCatalog.Contains(p)).ToArray();
         Assert.Empty(missing);
     }

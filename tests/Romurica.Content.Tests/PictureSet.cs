@@ -33,10 +33,9 @@ internal static class PictureSet
 
     public const string ItemFolder = "Textures/Items/";
 
-    // State pictures only: animation frames, the puzzle controls' pictures, and the sprites (items,
-    // control icons, the pages' logo and ending) that stand free on whatever lies under them, follow
-    // rules of their own.
-    private static readonly string[] spriteFolders = [ItemFolder, "Textures/UI/", "Textures/Localize/", "Textures/Pages/", "Textures/Controls/"];
+    // State pictures only: animation frames, and the sprites (items, control icons, puzzle controls, the pages' logo
+    // and ending) that stand free on whatever lies under them, follow rules of their own.
+    private static readonly string[] spriteFolders = [ItemFolder, "Textures/UI/", "Textures/Controls/", "Textures/Localize/", "Textures/Pages/"];
 
     private static IEnumerable<string> Layers => PictureCatalog.Paths.Where(p =>
         p.StartsWith("Textures/", StringComparison.Ordinal)

@@ -23,10 +23,24 @@ public sealed class TapAreaTests
         { "Mugi on board 3", "Spot01_4+Spot01_4A", 233, 87, 74, 90, RoomFloor },
         { "Interi on board 4", "Spot01_4+Spot01_4A", 313, 86, 83, 78, RoomFloor },
         { "Boss on board 10", "Spot01_4+Spot01_4A", 340, 191, 84, 73, RoomFloor },
+        { "counter", "Spot02_1", 0, 163, 232, 122, RoomFloor },
+        { "chest of drawers", "Spot02_1", 258, 159, 170, 144, RoomFloor },
+        { "tree", "Spot02_2", 100, 131, 124, 215, RoomFloor },
+        { "tree, lit", "Spot02_2+Spot02_2B", 100, 131, 124, 215, RoomFloor },
+        { "cabinet", "Spot02_2", 227, 212, 230, 150, RoomFloor },
+        { "cabinet, every door open", "Spot02_2+Spot02_2C+Spot02_2F+Spot02_2G", 227, 212, 230, 150, RoomFloor },
+        { "door back to the living room", "Spot02_3", 207, 280, 102, 90, BackDoorFloor },
+        { "sideboard", "Spot02_4", 99, 167, 189, 129, RoomFloor },
+        { "sideboard, chest open", "Spot02_4+Spot02_4A", 99, 167, 189, 129, RoomFloor },
+        { "wreath", "Spot02_4", 299, 169, 89, 80, RoomFloor },
     };
+
+    // Walls whose window lies to their right.
+    private static readonly string[] litFromRight = ["Spot01_3", "Spot01_4", "Spot02_1", "Spot02_4"];
 
     private const float RoomFloor = 353;
     private const float SouthFloor = 292;
+    private const float BackDoorFloor = 370;
 
     [Theory]
     [MemberData(nameof(Areas))]
@@ -53,7 +67,7 @@ public sealed class TapAreaTests
     private static float ShareUnlikeBareRoom(string layers, SKRectI rect, float floorY)
     {
         var picture = PictureSet.Stack([.. layers.Split('+').Select(n => (char.IsDigit(n[^1]) ? "Textures/" : "Textures/SubImages/") + n)]);
-        var plain = PlainRoom(floorY, layers.StartsWith("Spot01_3", StringComparison.Ordinal) || layers.StartsWith("Spot01_4", StringComparison.Ordinal) ? 1 : -1);
+        var plain = PlainRoom(floorY, litFromRight.Any(w => layers.StartsWith(w, StringComparison.Ordinal)) ? 1 : -1);
         var differing = 0;
         for (var py = rect.Top; py < rect.Bottom; py++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.UI;
@@ -17,7 +18,10 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
     private Button[] buttons = [];
     private TextNode[] labels = [];
     private Node closeButton = null!;
+    private RectNode rim = null!;
     private MessageRequest? request;
+
+    public const float CompactHeight = 380f;
 
     public IReadOnlyList<Button> Buttons => buttons;
 
@@ -26,9 +30,13 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
         var parts = UiKit.DialogPanel("MessageDialog", 480);
         var dialog = parts.Root.AddBehaviour(new MessageDialog());
         var panel = parts.Panel;
+        dialog.rim = (RectNode)panel.Parent!;
 
-        dialog.message = ViewKit.Row(UiKit.Body("Message"), panel, 70, 240, 48);
+        dialog.message = ViewKit.Row(UiKit.Body("Message"), panel, 70, 240, 40);
         dialog.message.Alignment = TextAlignment.MiddleCenter;
+        // A cat's remark of sixteen kana fits on one line.
+        dialog.message.FontSize = 29f;
+        dialog.message.LineSpacing = 1.35f;
         dialog.message.Wrap = true;
 
         var group = ViewKit.Row(new RectNode("SubMessageGroup"), panel, -85, 60, 48);
@@ -100,11 +108,19 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
         }
         if (shown.OptionLabels is not { } keys)
         {
+            // Without buttons the card is only as tall as its text needs.
+            rim.SizeDelta = new Vector2(rim.SizeDelta.X, CompactHeight);
+            message.AnchoredPosition = new Vector2(0f, subMessageGroup.ActiveSelf ? 40f : 0f);
+            ((RectNode)subMessageGroup).AnchoredPosition = new Vector2(0f, -95f);
             return;
         }
         // A question is answered with its buttons; a corner control that did nothing would only puzzle.
         closeButton.SetActive(false);
-        for (var i = 0; i < keys.Length; i++)
+        if (keys.Length > buttons.Length)
+        {
+            Logger.LogErrorFormat("A message came with {0} options; only {1} are shown.", keys.Length, buttons.Length);
+        }
+        for (var i = 0; i < keys.Length && i < buttons.Length; i++)
         {
             labels[i].FontPath = font;
             labels[i].Text = TextOf(keys[i]);

@@ -8,38 +8,48 @@ namespace Romurica.Dialogs;
 
 public sealed partial class SettingsDialog
 {
+    public const float PanelHeight = 960f;
+
+    /// <summary>What the panel loses without the back-to-title button.</summary>
+    public const float BackRowHeight = 170f;
+
     public static RectNode Build()
     {
-        var parts = UiKit.DialogPanel("SettingsDialog", 1100);
+        var parts = UiKit.DialogPanel("SettingsDialog", PanelHeight);
         var dialog = parts.Root.AddBehaviour(new SettingsDialog());
-        var panel = parts.Panel;
+        dialog.rim = (RectNode)parts.Panel.Parent!;
 
-        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 475, 80);
+        // The controls hang from the panel's top, so a shorter panel only loses its foot.
+        var panel = new RectNode("Content") { AnchorMin = new Vector2(0f, 1f), AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 1f) };
+        panel.SetParent(parts.Panel);
+        panel.SizeDelta = new Vector2(0f, PanelHeight - (2 * Theme.RimWidth));
 
-        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 380);
-        dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 300, dialog);
-        dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 300, dialog);
+        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 405, 80);
 
-        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 200);
-        dialog.bgmMute = Switch(panel, "BGMButton", LocalizeResource.BGM, -135, 120, dialog.OnBGMButtonClicked);
-        dialog.soundMute = Switch(panel, "SoundButton", LocalizeResource.Sound, 135, 120, dialog.OnSoundButtonClicked);
+        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 310);
+        dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 230, dialog);
+        dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 230, dialog);
+
+        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 130);
+        dialog.bgmMute = Switch(panel, "BGMButton", LocalizeResource.BGM, -135, 50, dialog.OnBGMButtonClicked);
+        dialog.soundMute = Switch(panel, "SoundButton", LocalizeResource.Sound, 135, 50, dialog.OnSoundButtonClicked);
 
         var howToPlay = ViewKit.Button("HowToPlayButton", LocalizeResource.HowToPlay, 500, 96);
-        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(0, -20));
+        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(0, -90));
         howToPlay.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         howToPlay.Button.Click += _ => dialog.OnHowToPlayButtonClicked();
 
         var policy = ViewKit.Button("PrivacyPolicyButton", LocalizeResource.PrivacyPolicy, 500, 96);
-        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -140));
+        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -210));
         policy.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         policy.Button.Click += _ => dialog.OnPlivacyPolicyButtonClicked();
 
         var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 500, 96);
-        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, -300));
+        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, -360));
         back.Button.Click += _ => dialog.OnBackToTitleButtonClicked();
         dialog.backToTitleButton = back.Button;
 
-        ViewKit.CornerClose(panel).Button.Click += _ => dialog.OnCloseButtonClicked();
+        ViewKit.CornerClose(parts.Panel).Button.Click += _ => dialog.OnCloseButtonClicked();
         return parts.Root;
     }
 

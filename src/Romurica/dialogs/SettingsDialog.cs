@@ -17,6 +17,7 @@ public sealed partial class SettingsDialog : DialogBase
     private Node bgmMute = null!;
     private Node soundMute = null!;
     private Button backToTitleButton = null!;
+    private RectNode rim = null!;
 
     public Button EnglishButton => englishButton;
 
@@ -85,7 +86,12 @@ public sealed partial class SettingsDialog : DialogBase
         bgmMute.SetActive(Data?.MuteBGM == true);
         soundMute.SetActive(Data?.MuteSound == true);
         Sound?.PlaySound(AudioNames.Knock);
-        backToTitleButton.Node.SetActive(Parameter as string != PrefabNames.TitlePage);
+        var fromTitle = Parameter as string == PrefabNames.TitlePage;
+        backToTitleButton.Node.SetActive(!fromTitle);
+        if (fromTitle)
+        {
+            rim.SizeDelta -= new System.Numerics.Vector2(0f, BackRowHeight);
+        }
         base.Start();
     }
 

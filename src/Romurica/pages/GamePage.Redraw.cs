@@ -142,6 +142,11 @@ public sealed partial class GamePage
         try
         {
             await Delay.GameAsync(StartMessageDelay);
+            if (IsDestroyed)
+            {
+                // The player left the page within that second; the next game page shows it.
+                return;
+            }
             if (Navigator is { } navigator)
             {
                 await navigator.OpenMessageAsync(LocalizeResource.StartGame);

@@ -18,7 +18,6 @@ public sealed class TitlePage : NavigatableBase
     private Node optoutButton = null!;
     private Button continueButton = null!;
     private bool starting;
-    private Task? loading;
 
     public Node OptoutButton => optoutButton;
 
@@ -110,17 +109,11 @@ public sealed class TitlePage : NavigatableBase
         optoutButton.SetActive(Advertising?.RequiredConsent == true);
         continueButton.Interactable = Data?.ExistsSaveData == true;
         Advertising?.HideBanner();
-        Load();
-        base.Start();
-    }
-
-    private void Load()
-    {
         if (Resources is { } resources)
         {
-            loading = resources.AdditionalLoadAsync();
-            Routine.Forget(loading, "the second load stage");
+            Routine.Forget(resources.AdditionalLoadAsync(), "the second load stage");
         }
+        base.Start();
     }
 
     private void BeginGame(string page)
@@ -142,11 +135,6 @@ public sealed class TitlePage : NavigatableBase
         {
             while (Resources is { IsLoadCompleted: false })
             {
-                // A stage that failed starts afresh rather than holding the player here for good.
-                if (loading is { IsFaulted: true })
-                {
-                    Load();
-                }
                 await Frames.NextAsync();
             }
         }

@@ -22,11 +22,10 @@ public static class PictureSizes
     /// </summary>
     public static (int Width, int Height) For(string path, float scale)
     {
-        var factor = Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f);
-        var reference = path?.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) == true ? Icon
-            : path?.StartsWith(Puzzles.ControlTextures.Folder, StringComparison.Ordinal) == true ? Control
+        var units = path.StartsWith(UiTextureNames.Folder, StringComparison.Ordinal) ? Icon
+            : path.StartsWith(Puzzles.ControlTextures.Folder, StringComparison.Ordinal) ? Control
             : Picture;
-        var side = (int)Math.Round(reference * factor);
+        var side = (int)Math.Round(units * Math.Clamp(float.IsFinite(scale) ? scale : 1f, 0.25f, 2f));
         return (side, side);
     }
 }

@@ -63,7 +63,7 @@ internal sealed class GamePageFixture
 
         // The main view registers itself as the navigator; the dialogs here are doubles.
         container.Register<INavigator>(Navigator);
-        // The main view or the animation layer may have looked the navigator up already; forget what they found.
+        // The animation layer looks the navigator up on its first frame; forget what it found.
         DependencyObject.ClearCache();
         Assert.Same(Navigator, DependencyObject.Navigator);
 

@@ -129,6 +129,28 @@ public sealed class PageReactionsTests
     }
 
     [Fact]
+    public void A_page_that_was_replaced_no_longer_hears_the_game_model()
+    {
+        var game = new GamePageFixture(newGame: false);
+        game.Host.Templates.Register(UI.ShellFixture.PageA, () => UI.TestPage.Build("A"));
+        game.Host.Invoke(() => game.View.NavigateTo(UI.ShellFixture.PageA));
+        Assert.True(game.Host.RunUntil(() => game.Page.IsDestroyed, 60));
+        var sounds = game.Sound.Sounds.Count;
+
+        game.Host.Invoke(() =>
+        {
+            game.Model.SolvePuzzle(State.Puzzle01);
+            game.Model.AddItem(Item.Cracker);
+            game.Model.Shake(400);
+        });
+        game.Host.Advance(TimeSpan.FromSeconds(2));
+
+        Assert.DoesNotContain(AudioNames.Correct, game.Sound.Names.Skip(sounds));
+        Assert.Empty(game.Navigator.Dialogs);
+        Assert.Equal(0f, game.Page.ContentLayer.OffsetMin.X);
+    }
+
+    [Fact]
     public void The_debug_key_outlines_each_current_tap_area_where_it_lies_on_the_picture()
     {
         var game = new GamePageFixture(newGame: false);

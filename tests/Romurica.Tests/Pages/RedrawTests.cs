@@ -55,7 +55,7 @@ public sealed class RedrawTests
         Assert.All(seen.Take(8), s => Assert.Equal("Spot01_1", s.Base));
         Assert.All(seen.Skip(8), s => Assert.Equal("Zoom01", s.Base));
         Assert.All(seen, s => Assert.False(s.Interactable));
-        Assert.Equal((16f / 255, 16f / 255, 16f / 255), (fade.Color.R, fade.Color.G, fade.Color.B), new FloatTriple());
+        Assert.All(new[] { fade.Color.R, fade.Color.G, fade.Color.B }, channel => Assert.Equal(16f / 255, channel, 0.001f));
         Assert.False(fade.ActiveSelf);
         Assert.True(game.Page.IsInteractable);
     }
@@ -187,12 +187,4 @@ public sealed class RedrawTests
     }
 
     private static string Name(Engine.Graphics.ITexture? texture) => texture is Engine.Graphics.BlankTexture blank ? blank.Name : "";
-
-    private sealed class FloatTriple : IEqualityComparer<(float, float, float)>
-    {
-        public bool Equals((float, float, float) a, (float, float, float) b) =>
-            MathF.Abs(a.Item1 - b.Item1) < 1e-3 && MathF.Abs(a.Item2 - b.Item2) < 1e-3 && MathF.Abs(a.Item3 - b.Item3) < 1e-3;
-
-        public int GetHashCode((float, float, float) value) => 0;
-    }
 }

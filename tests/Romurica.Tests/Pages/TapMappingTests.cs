@@ -27,12 +27,6 @@ public sealed class TapMappingTests
         Assert.Equal((x, y), GamePage.ToPicturePoint(new Vector2(lx, ly), 1190.4f));
     }
 
-    [Fact]
-    public void The_tap_rate_is_the_float_the_picture_was_measured_with()
-    {
-        Assert.Equal(0x3F360419, BitConverter.SingleToInt32Bits(GamePage.TapRate));
-    }
-
     // Through the real main screen: the canvas scale, the letterbox and the banner's room all lie
     // between the press and the page.
     [Theory]

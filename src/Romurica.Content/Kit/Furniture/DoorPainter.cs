@@ -46,7 +46,7 @@ internal static class DoorPainter
         canvas.Restore();
     }
 
-    private static void Casing(SKCanvas canvas, SKRect door)
+    public static void Casing(SKCanvas canvas, SKRect door)
     {
         var t = door.Width * 0.09f;
         using var casing = new SKPath();
@@ -89,7 +89,7 @@ internal static class DoorPainter
         Ink.Shaded(canvas, knob, Tones.Of(Palette.Brass, 0.35f, 0.25f), door.Width * 0.015f, line * 0.8f);
     }
 
-    private static void Panel(SKCanvas canvas, SKRect r, float line)
+    public static void Panel(SKCanvas canvas, SKRect r, float line)
     {
         using var dark = Ink.Stroke(Palette.Tint(Palette.Door, -0.22f), line * 1.6f);
         using var light = Ink.Stroke(SKColors.White, line * 1.2f);

@@ -23,7 +23,7 @@ internal static class DrawerChestPainter
     /// <summary>The whole chest: top slab above the carcass, legs down to the floor line.</summary>
     public static void Draw(SKCanvas canvas, SKRect carcass, float floorY, float line, int openDrawer = -1, Action<SKCanvas, SKRect, float>? contents = null)
     {
-        var wood = Tones.Of(Palette.Wood, 0.25f, 0.22f);
+        var wood = Tones.Of(Palette.WoodDark, 0.25f, 0.22f);
         var legW = carcass.Width * 0.045f;
         Ink.SoftShadow(canvas, new SKRect(carcass.Left, floorY - (line * 3), carcass.Right + (line * 6), floorY + (line * 4)), 0.35f, line * 4);
         foreach (var (x, lean) in new[] { (carcass.Left + (carcass.Width * 0.06f), -1f), (carcass.Right - (carcass.Width * 0.06f), 1f) })
@@ -54,12 +54,15 @@ internal static class DrawerChestPainter
         }
     }
 
+    /// <summary>The drawer fronts: light oak against the darker carcass, so each reads as its own piece.</summary>
+    public static readonly Tones FrontTones = Tones.Of(Palette.Tint(Palette.WoodLight, -0.04f), 0.2f, 0.2f);
+
     private static void Front(SKCanvas canvas, SKRect d, float line)
     {
-        Ink.ShadedRect(canvas, d, Tones.Of(Palette.Tint(Palette.Wood, 0.06f), 0.25f, 0.2f), line, line * 2.5f, line);
+        Ink.ShadedRect(canvas, d, FrontTones, line, line * 2.5f, line);
         var inset = SKRect.Inflate(d, -d.Width * 0.07f, -d.Height * 0.12f);
-        using (var dark = Ink.Stroke(Palette.Tint(Palette.Wood, -0.28f), line * 0.8f))
-        using (var light = Ink.Stroke(Palette.Tint(Palette.Wood, 0.3f), line * 0.7f))
+        using (var dark = Ink.Stroke(Palette.Tint(Palette.WoodLight, -0.3f), line * 0.8f))
+        using (var light = Ink.Stroke(Palette.Tint(Palette.WoodLight, 0.3f), line * 0.7f))
         {
             canvas.DrawLine(inset.Left, inset.Top, inset.Right, inset.Top, dark);
             canvas.DrawLine(inset.Left, inset.Top, inset.Left, inset.Bottom, dark);
@@ -108,7 +111,7 @@ internal static class DrawerChestPainter
             canvas.Restore();
         }
 
-        Ink.ShadedRect(canvas, front, Tones.Of(Palette.Tint(Palette.Wood, 0.06f), 0.25f, 0.2f), line, line * 2.5f, line);
+        Ink.ShadedRect(canvas, front, FrontTones, line, line * 2.5f, line);
         CupPull(canvas, new SKPoint(front.MidX, front.MidY), d.Width * 0.22f, line);
     }
 

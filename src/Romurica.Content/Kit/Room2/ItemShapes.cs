@@ -4,49 +4,46 @@ namespace Romurica.Content.Kit.Room2;
 
 /// <summary>
 /// The things the second room's locks give up, drawn the same wherever they lie: the wooden
-/// letters M (cream) and C (red), the gold star, the yellow crescent and the white plug.
+/// letters M (cream) and C (red) and the gold star.
 /// </summary>
 internal static class ItemShapes
 {
-    public static SKPath StarPath(SKPoint c, float r)
-    {
-        var path = new SKPath();
-        for (var i = 0; i < 10; i++)
-        {
-            var a = (-MathF.PI / 2) + (i * MathF.PI / 5);
-            var rr = i % 2 == 0 ? r : r * 0.45f;
-            var p = new SKPoint(c.X + (MathF.Cos(a) * rr), c.Y + (MathF.Sin(a) * rr));
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
-        }
+    /// <summary>The star, the same shape as its dimple in the doll's sole.</summary>
+    public static SKPath StarPath(SKPoint c, float r) => SantaDollPainter.Star(c, r / 1.1f);
 
-        path.Close();
-        return path;
-    }
+    /// <summary>The crescent, the same shape as its dimple in the doll's sole.</summary>
+    public static SKPath MoonPath(SKPoint c, float r) => SantaDollPainter.Crescent(c, r);
 
-    /// <summary>A crescent opening to the right, its outer circle of radius r round c.</summary>
-    public static SKPath MoonPath(SKPoint c, float r)
-    {
-        using var outer = new SKPath();
-        outer.AddCircle(c.X, c.Y, r);
-        using var bite = new SKPath();
-        bite.AddCircle(c.X + (r * 0.48f), c.Y - (r * 0.18f), r * 0.82f);
-        return outer.Op(bite, SKPathOp.Difference) ?? new SKPath();
-    }
-
+    /// <summary>The gold star, its ten facets lit from the upper left so it reads as pressed metal.</summary>
     public static void Star(SKCanvas canvas, SKPoint c, float r, float line)
     {
         using var star = StarPath(c, r);
         Ink.CastShadow(canvas, star, r * 0.06f, r * 0.1f, 0.3f, r * 0.08f);
-        Ink.Shaded(canvas, star, Tones.Of(Palette.Gold, 0.35f, 0.25f), r * 0.14f, line);
-        using var facet = Ink.Stroke(Palette.Tint(Palette.Gold, 0.45f), line * 0.7f);
-        canvas.DrawLine(c.X, c.Y - (r * 0.55f), c.X, c.Y - (r * 0.15f), facet);
+        var gold = Tones.Of(Palette.Gold, 0.4f, 0.25f);
+        // The facets run from the centre to the outline's own corners, tips and notches alternating.
+        var points = star.Points;
+        for (var i = 0; i < 10; i++)
+        {
+            var p = points[i];
+            var q = points[(i + 1) % 10];
+            // How much the facet's outer edge faces the light (upper left): each arm gets a lit and a shaded half.
+            var (nx, ny) = (q.Y - p.Y, p.X - q.X);
+            var facing = -(nx + ny) * 0.7071f / MathF.Sqrt((nx * nx) + (ny * ny));
+            using var facet = new SKPath();
+            facet.MoveTo(c);
+            facet.LineTo(p);
+            facet.LineTo(q);
+            facet.Close();
+            Ink.FillPath(canvas, facet, facing > 0.3f ? gold.Light : facing < -0.3f ? gold.Shade : gold.Base);
+        }
+
+        using var ridge = Ink.Stroke(Palette.Tint(Palette.Gold, -0.3f).WithAlpha(140), line * 0.5f);
+        for (var i = 0; i < 10; i += 2)
+        {
+            canvas.DrawLine(c, points[i], ridge);
+        }
+
+        Ink.Outline(canvas, star, line);
     }
 
     public static void Moon(SKCanvas canvas, SKPoint c, float r, float line)
@@ -54,65 +51,51 @@ internal static class ItemShapes
         using var moon = MoonPath(c, r);
         Ink.CastShadow(canvas, moon, r * 0.06f, r * 0.1f, 0.3f, r * 0.08f);
         Ink.Shaded(canvas, moon, Tones.Of(Palette.Yellow, 0.35f, 0.22f), r * 0.14f, line);
+        using var shine = Ink.Stroke(SKColors.White.WithAlpha(170), r * 0.05f);
+        using var arc = new SKPath();
+        arc.AddArc(new SKRect(c.X - (r * 0.84f), c.Y - (r * 0.84f), c.X + (r * 0.84f), c.Y + (r * 0.84f)), 150, 55);
+        canvas.DrawPath(arc, shine);
     }
 
-    /// <summary>A wooden capital letter standing in the cell, with its thickness showing below right.</summary>
+    /// <summary>
+    /// A wooden capital letter standing in the cell: the painted face with a faint grain, and the
+    /// cut edge in raw wood swept back toward the lower right.
+    /// </summary>
     public static void Letter(SKCanvas canvas, char letter, SKRect cell, SKColor colour, float line)
     {
         using var face = Lettering.Fitted(letter.ToString(), cell);
         var depth = cell.Height * 0.07f;
         Ink.CastShadow(canvas, face, depth * 1.2f, depth * 1.6f, 0.3f, depth);
-        using (var side = Ink.Shifted(face, depth * 0.6f, depth))
-        {
-            Ink.FillPath(canvas, side, Palette.Tint(colour, -0.4f));
-            Ink.Outline(canvas, side, line);
-        }
 
-        Ink.Shaded(canvas, face, Tones.Of(colour, 0.3f, 0.18f), cell.Height * 0.08f, line);
-    }
-
-    /// <summary>The plug lying on its side: white body, two brass prongs pointing left, a short cord ending in a connector.</summary>
-    public static void PlugLying(SKCanvas canvas, SKRect area, float line)
-    {
-        var h = area.Height;
-        var body = new SKRect(area.Left + (area.Width * 0.1f), area.MidY - (h * 0.3f), area.Left + (area.Width * 0.36f), area.MidY + (h * 0.25f));
-        Ink.SoftShadow(canvas, new SKRect(area.Left, area.MidY + (h * 0.12f), area.Right, area.MidY + (h * 0.42f)), 0.3f, h * 0.06f);
-        using (var cord = Ink.Stroke(Palette.Ink, (h * 0.11f) + (line * 2)))
-        using (var cordFill = Ink.Stroke(Palette.Tint(Palette.Cream, -0.05f), h * 0.11f))
-        using (var path = new SKPath())
+        // The edge is the face dragged back step by step, so its outline runs unbroken round the corners.
+        using var solid = new SKPath(face);
+        for (var k = 1; k <= 8; k++)
         {
-            path.MoveTo(body.Right, body.MidY);
-            path.CubicTo(area.Left + (area.Width * 0.55f), area.MidY + (h * 0.5f), area.Left + (area.Width * 0.62f), area.MidY - (h * 0.45f), area.Right - (area.Width * 0.2f), area.MidY);
-            canvas.DrawPath(path, cord);
-            canvas.DrawPath(path, cordFill);
-        }
-
-        var plastic = Tones.Of(Palette.Tint(Palette.Cream, 0.3f), 0.3f, 0.16f);
-        foreach (var dy in new[] { -0.12f, 0.08f })
-        {
-            Ink.ShadedRect(canvas, new SKRect(area.Left, body.MidY + (h * dy) - (h * 0.04f), body.Left + 2, body.MidY + (h * dy) + (h * 0.04f)), Tones.Of(Palette.Brass), 1, 2, line * 0.8f);
-        }
-
-        Ink.ShadedRect(canvas, body, plastic, h * 0.08f, h * 0.06f, line);
-        using (var grip = Ink.Stroke(Palette.Tint(Palette.Cream, -0.2f), line))
-        {
-            for (var k = 1; k <= 3; k++)
+            using var step = Ink.Shifted(face, depth * 0.6f * k / 8f, depth * k / 8f);
+            using var merged = solid.Op(step, SKPathOp.Union);
+            if (merged is not null)
             {
-                var x = body.Left + (body.Width * (0.35f + (k * 0.14f)));
-                canvas.DrawLine(x, body.Top + (h * 0.1f), x, body.Bottom - (h * 0.1f), grip);
+                solid.Reset();
+                solid.AddPath(merged);
             }
         }
 
-        Connector(canvas, new SKPoint(area.Right - (area.Width * 0.12f), area.MidY), h * 0.5f, line, female: true);
-    }
+        Ink.FillPath(canvas, solid, Palette.Tint(Palette.WoodLight, -0.12f));
+        Ink.Outline(canvas, solid, line);
+        Ink.Shaded(canvas, face, Tones.Of(colour, 0.3f, 0.18f), cell.Height * 0.08f, 0);
+        canvas.Save();
+        canvas.ClipPath(face, antialias: true);
+        using var grain = Ink.Stroke(Palette.Tint(colour, -0.12f).WithAlpha(150), Math.Max(0.6f, cell.Height * 0.012f));
+        for (var i = 0; i < 6; i++)
+        {
+            var y = cell.Top + (cell.Height * (0.1f + (i * 0.16f)));
+            using var wave = new SKPath();
+            wave.MoveTo(cell.Left - 4, y);
+            wave.CubicTo(cell.Left + (cell.Width * 0.35f), y - (cell.Height * 0.05f), cell.Left + (cell.Width * 0.6f), y + (cell.Height * 0.06f), cell.Right + 4, y - (cell.Height * 0.02f));
+            canvas.DrawPath(wave, grain);
+        }
 
-    /// <summary>A cord connector: a short white sleeve, seen from the side, centred on c.</summary>
-    public static void Connector(SKCanvas canvas, SKPoint c, float size, float line, bool female)
-    {
-        var r = new SKRect(c.X - (size * 0.45f), c.Y - (size * 0.3f), c.X + (size * 0.45f), c.Y + (size * 0.3f));
-        Ink.ShadedRect(canvas, r, Tones.Of(Palette.Tint(Palette.Cream, 0.2f), 0.3f, 0.18f), size * 0.14f, size * 0.1f, line);
-        using var ring = Ink.Stroke(female ? Palette.Tint(Palette.Cream, -0.25f) : Palette.Brass, line * 1.2f);
-        var x = female ? r.Right - (size * 0.12f) : r.Left + (size * 0.12f);
-        canvas.DrawLine(x, r.Top + (size * 0.08f), x, r.Bottom - (size * 0.08f), ring);
+        canvas.Restore();
+        Ink.Outline(canvas, face, line);
     }
 }

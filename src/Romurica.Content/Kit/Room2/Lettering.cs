@@ -40,18 +40,19 @@ internal static class Lettering
         return path;
     }
 
-    /// <summary>Printed text, filled flat in one colour (receipts, numbers on marks).</summary>
-    public static void Print(SKCanvas canvas, string text, SKPoint c, float height, SKColor colour)
-    {
-        using var path = Centred(text, c, height);
-        Ink.FillPath(canvas, path, colour);
-    }
-
     /// <summary>Printed text whose right edge is at x (prices on a receipt).</summary>
     public static void PrintRight(SKCanvas canvas, string text, float right, float midY, float height, SKColor colour)
     {
         using var path = Centred(text, new SKPoint(0, midY), height);
         path.Transform(SKMatrix.CreateTranslation(right - path.Bounds.Right, 0));
         Ink.FillPath(canvas, path, colour);
+    }
+
+    /// <summary>Printed text at a fixed type size, centred on x, its baseline at y (letters keep their own heights).</summary>
+    public static void PrintOnBaseline(SKCanvas canvas, string text, float x, float baseline, float size, SKColor colour)
+    {
+        using var font = new SKFont(KitFonts.Bold, size);
+        using var paint = Ink.Fill(colour);
+        canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, paint);
     }
 }

@@ -56,7 +56,7 @@ internal static class MenuBoardPainter
         }
 
         // Chalk dust smudges, then a little chalk garland along the top.
-        using (var dust = Ink.Fill(Chalk.WithAlpha(18)))
+        using (var dust = Ink.Fill(Chalk.WithAlpha(10)))
         {
             canvas.DrawOval(slate.Left + (slate.Width * 0.3f), slate.Top + (slate.Height * 0.55f), slate.Width * 0.25f, slate.Height * 0.2f, dust);
             canvas.DrawOval(slate.Left + (slate.Width * 0.75f), slate.Top + (slate.Height * 0.3f), slate.Width * 0.2f, slate.Height * 0.16f, dust);

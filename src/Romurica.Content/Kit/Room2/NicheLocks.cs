@@ -15,6 +15,13 @@ internal static class NicheLocks
     // Door 40's windows carry no colour code: their frames are plain pewter.
     private static readonly SKColor plain = Palette.Pewter;
 
+    /// <summary>Door 39's switches in wall units: 30 above each board, boards where they hang on the wall.</summary>
+    public static readonly IReadOnlyList<SKPoint> CatwalkSwitches =
+    [
+        new(104, 130), new(191, 82), new(269, 147), new(356, 134), new(460, 88),
+        new(56, 240), new(164, 203), new(242, 270), new(304, 206), new(382, 234),
+    ];
+
     /// <summary>
     /// Door 39's lock: the living room's west wall in miniature, boards where they hang on the wall,
     /// no cats, in a brass frame. The whole wall (0 … 512) is mapped onto the panel.
@@ -38,10 +45,28 @@ internal static class NicheLocks
             CatwalkPainter.DrawBoard(canvas, board);
         }
 
+        foreach (var c in CatwalkSwitches)
+        {
+            SwitchSocket(canvas, new SKRect(c.X - 27, c.Y - 27, c.X + 27, c.Y + 27), 2.6f);
+        }
+
         canvas.Restore();
         using var rim = new SKPath();
         rim.AddRect(panel);
         Ink.Outline(canvas, rim, line);
+    }
+
+    /// <summary>A round brass-rimmed recess where one of the lock's switches sits.</summary>
+    public static void SwitchSocket(SKCanvas canvas, SKRect r, float line)
+    {
+        using var ring = new SKPath();
+        ring.AddOval(SKRect.Inflate(r, 3, 3));
+        Ink.CastShadow(canvas, ring, 1, 2, 0.25f, 3);
+        Ink.Shaded(canvas, ring, Tones.Of(Palette.Brass, 0.3f, 0.25f), 3, line * 0.8f);
+        using var hollow = new SKPath();
+        hollow.AddOval(SKRect.Inflate(r, -4, -4));
+        Ink.FillPath(canvas, hollow, Palette.Tint(Palette.Linen, -0.15f));
+        Ink.Outline(canvas, hollow, line * 0.6f, Palette.SoftInk);
     }
 
     /// <summary>Door 40's lock: four digit windows on a brass plate, each under a cream tile with its sign.</summary>
@@ -69,62 +94,5 @@ internal static class NicheLocks
             _ => Symbols.Heart(c, size * 0.64f),
         };
         Ink.FillPath(canvas, glyph, Palette.Brown);
-    }
-
-    /// <summary>
-    /// A round brass dial carrying a small door whose panel stands open toward a side:
-    /// 0 up, 1 right, 2 down, 3 left (the way the panel of a niche door swings).
-    /// </summary>
-    public static void DoorDial(SKCanvas canvas, SKPoint c, float r, int toward, float line)
-    {
-        using (var dial = new SKPath())
-        {
-            dial.AddCircle(c.X, c.Y, r);
-            Ink.CastShadow(canvas, dial, line, line * 1.5f, 0.3f, line * 1.5f);
-            Ink.Shaded(canvas, dial, Tones.Of(Palette.Linen, 0.3f, 0.15f), r * 0.12f, line);
-        }
-
-        var half = r * 0.36f;
-        var opening = new SKRect(c.X - half, c.Y - half, c.X + half, c.Y + half);
-        using (var hole = new SKPath())
-        {
-            hole.AddRect(opening);
-            Ink.FillPath(canvas, hole, Palette.Tint(Palette.WoodDark, -0.45f));
-            Ink.Outline(canvas, hole, line * 0.8f);
-        }
-
-        var reach = r * 0.48f;
-        var flare = r * 0.1f;
-        using var panel = new SKPath();
-        switch (toward)
-        {
-            case 1:
-                panel.MoveTo(opening.Right, opening.Top);
-                panel.LineTo(opening.Right + reach, opening.Top - flare);
-                panel.LineTo(opening.Right + reach, opening.Bottom + flare);
-                panel.LineTo(opening.Right, opening.Bottom);
-                break;
-            case 2:
-                panel.MoveTo(opening.Left, opening.Bottom);
-                panel.LineTo(opening.Right, opening.Bottom);
-                panel.LineTo(opening.Right + flare, opening.Bottom + reach);
-                panel.LineTo(opening.Left - flare, opening.Bottom + reach);
-                break;
-            case 3:
-                panel.MoveTo(opening.Left, opening.Top);
-                panel.LineTo(opening.Left - reach, opening.Top - flare);
-                panel.LineTo(opening.Left - reach, opening.Bottom + flare);
-                panel.LineTo(opening.Left, opening.Bottom);
-                break;
-            default:
-                panel.MoveTo(opening.Left, opening.Top);
-                panel.LineTo(opening.Right, opening.Top);
-                panel.LineTo(opening.Right + flare, opening.Top - reach);
-                panel.LineTo(opening.Left - flare, opening.Top - reach);
-                break;
-        }
-
-        panel.Close();
-        Ink.Shaded(canvas, panel, NicheDoor.Panel, r * 0.06f, line * 0.8f);
     }
 }

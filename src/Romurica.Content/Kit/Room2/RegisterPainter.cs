@@ -23,7 +23,7 @@ internal static class RegisterPainter
     public static readonly SKRect RightCompartment = new(245, 328, 353, 442);
 
     /// <summary>Everything the drawer covers when it is pulled out.</summary>
-    public static readonly SKRect DrawerArea = new(100, 298, 376, 482);
+    public static readonly SKRect DrawerArea = new(94, 296, 384, 490);
 
     private static readonly SKRect drawerFront = new(112, 306, 366, 350);
 
@@ -81,7 +81,6 @@ internal static class RegisterPainter
         Ink.ShadedRect(canvas, new SKRect(236, 134, 410, 286), Tones.Of(Palette.Tint(body.Base, -0.12f), 0.1f, 0.15f), 6, 3, line * 0.8f);
         using var font = new SKFont(KitFonts.Bold, 15);
         using var keyInk = Ink.Fill(Palette.Ink);
-        using var onColour = Ink.Fill(SKColors.White);
         foreach (var (label, x, y, w, h) in keys)
         {
             var face = label switch
@@ -92,10 +91,18 @@ internal static class RegisterPainter
             };
             var r = SKRect.Create(x - (w / 2) + 1.5f, y - (h / 2) + 1.5f, w - 3, h - 3);
             Ink.ShadedRect(canvas, r, Tones.Of(face, 0.2f, 0.2f), 4, 3, line * 0.7f);
-            if (state.Digits)
+            if (label == "C")
+            {
+                ResetMark(canvas, new SKPoint(x, y), w * 0.28f, line);
+            }
+            else if (label == "OK")
+            {
+                EnterMark(canvas, new SKPoint(x, y), w * 0.28f, line);
+            }
+            else if (state.Digits)
             {
                 font.Size = label.Length > 1 ? 12 : 15;
-                canvas.DrawText(label, x, y + 5, SKTextAlign.Center, font, face == Palette.Cream ? keyInk : onColour);
+                canvas.DrawText(label, x, y + 5, SKTextAlign.Center, font, keyInk);
             }
         }
 
@@ -167,6 +174,32 @@ internal static class RegisterPainter
         var front = new SKRect(drawerFront.Left - 10, 440, drawerFront.Right + 10, 482);
         Ink.ShadedRect(canvas, front, Tones.Of(new SKColor(0xEE, 0xE2, 0xC8), 0.25f, 0.18f), 5, 6, line);
         Pull(canvas, new SKPoint(front.MidX, front.MidY), line);
+    }
+
+    // The two tall keys carry marks, not words: a turning arrow to clear, a tick to enter.
+    private static void ResetMark(SKCanvas canvas, SKPoint c, float r, float line)
+    {
+        using var pen = Ink.Stroke(SKColors.White, Math.Max(line, r * 0.28f));
+        using var arc = new SKPath();
+        arc.AddArc(SKRect.Create(c.X - r, c.Y - r, r * 2, r * 2), -60, 290);
+        canvas.DrawPath(arc, pen);
+        var tip = new SKPoint(c.X + (r * MathF.Cos(-MathF.PI / 3)), c.Y + (r * MathF.Sin(-MathF.PI / 3)));
+        using var head = new SKPath();
+        head.MoveTo(tip.X + (r * 0.55f), tip.Y - (r * 0.1f));
+        head.LineTo(tip.X - (r * 0.05f), tip.Y - (r * 0.5f));
+        head.LineTo(tip.X - (r * 0.1f), tip.Y + (r * 0.45f));
+        head.Close();
+        Ink.FillPath(canvas, head, SKColors.White);
+    }
+
+    private static void EnterMark(SKCanvas canvas, SKPoint c, float r, float line)
+    {
+        using var pen = Ink.Stroke(SKColors.White, Math.Max(line, r * 0.32f));
+        using var tick = new SKPath();
+        tick.MoveTo(c.X - r, c.Y);
+        tick.LineTo(c.X - (r * 0.25f), c.Y + (r * 0.7f));
+        tick.LineTo(c.X + r, c.Y - (r * 0.75f));
+        canvas.DrawPath(tick, pen);
     }
 
     private static void Pull(SKCanvas canvas, SKPoint c, float line)

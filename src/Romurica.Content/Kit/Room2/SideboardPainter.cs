@@ -25,7 +25,7 @@ internal static class SideboardPainter
         TreatBoxPainter.Draw(canvas, TreatBox, line);
     }
 
-    /// <summary>A low two-door sideboard on short legs: top slab, panelled doors, brass pulls.</summary>
+    /// <summary>A low sideboard on short legs: a top slab over a front of three raised panels.</summary>
     public static void Cabinet(SKCanvas canvas, SKRect b, float line)
     {
         var wood = Tones.Of(Palette.Wood, 0.25f, 0.22f);
@@ -40,23 +40,23 @@ internal static class SideboardPainter
         var carcass = new SKRect(b.Left + (b.Width * 0.02f), b.Top + slab - 1, b.Right - (b.Width * 0.02f), b.Bottom - foot);
         Ink.ShadedRect(canvas, carcass, wood, line, line * 2.5f, line);
         Ink.ShadedRect(canvas, new SKRect(b.Left, b.Top, b.Right, b.Top + slab), Tones.Of(Palette.WoodLight, 0.2f, 0.25f), line, slab * 0.4f, line);
+        // Fixed panels, no doors or pulls: the sideboard itself leads nowhere, only what stands on it.
         var gap = carcass.Width * 0.03f;
-        var doorW = (carcass.Width - (gap * 3)) / 2;
-        for (var i = 0; i < 2; i++)
+        var panelW = (carcass.Width - (gap * 4)) / 3;
+        using var dark = Ink.Stroke(Palette.Tint(Palette.Wood, -0.3f), line * 0.9f);
+        using var light = Ink.Stroke(Palette.Tint(Palette.Wood, 0.3f), line * 0.8f);
+        for (var i = 0; i < 3; i++)
         {
-            var door = SKRect.Create(carcass.Left + gap + (i * (doorW + gap)), carcass.Top + gap, doorW, carcass.Height - (gap * 2));
-            Ink.ShadedRect(canvas, door, Tones.Of(Palette.Tint(Palette.Wood, 0.05f), 0.25f, 0.2f), line * 0.6f, line * 1.6f, line * 0.8f);
-            var inset = SKRect.Inflate(door, -door.Width * 0.1f, -door.Height * 0.16f);
-            using var dark = Ink.Stroke(Palette.Tint(Palette.Wood, -0.3f), line * 0.8f);
-            using var light = Ink.Stroke(Palette.Tint(Palette.Wood, 0.3f), line * 0.7f);
-            canvas.DrawLine(inset.Left, inset.Top, inset.Right, inset.Top, dark);
-            canvas.DrawLine(inset.Left, inset.Top, inset.Left, inset.Bottom, dark);
-            canvas.DrawLine(inset.Left, inset.Bottom, inset.Right, inset.Bottom, light);
-            canvas.DrawLine(inset.Right, inset.Top, inset.Right, inset.Bottom, light);
-            var px = i == 0 ? door.Right - (door.Width * 0.08f) : door.Left + (door.Width * 0.08f);
-            using var pull = new SKPath();
-            pull.AddCircle(px, door.MidY, Math.Max(1.6f, door.Height * 0.06f));
-            Ink.Shaded(canvas, pull, Tones.Of(Palette.Brass, 0.35f, 0.25f), line * 0.6f, line * 0.6f);
+            var panel = SKRect.Create(carcass.Left + gap + (i * (panelW + gap)), carcass.Top + (gap * 1.4f), panelW, carcass.Height - (gap * 2.8f));
+            canvas.DrawLine(panel.Left, panel.Top, panel.Right, panel.Top, dark);
+            canvas.DrawLine(panel.Left, panel.Top, panel.Left, panel.Bottom, dark);
+            canvas.DrawLine(panel.Left, panel.Bottom, panel.Right, panel.Bottom, light);
+            canvas.DrawLine(panel.Right, panel.Top, panel.Right, panel.Bottom, light);
+            var inner = SKRect.Inflate(panel, -panel.Width * 0.12f, -panel.Height * 0.2f);
+            canvas.DrawLine(inner.Left, inner.Top, inner.Right, inner.Top, light);
+            canvas.DrawLine(inner.Left, inner.Top, inner.Left, inner.Bottom, light);
+            canvas.DrawLine(inner.Left, inner.Bottom, inner.Right, inner.Bottom, dark);
+            canvas.DrawLine(inner.Right, inner.Top, inner.Right, inner.Bottom, dark);
         }
     }
 }

@@ -21,12 +21,12 @@ internal static class CandleHint
     public static void Paint(SKCanvas canvas)
     {
         HintInk.Paper(canvas);
-        var card = new SKRect(40, 34, 472, 274);
+        var card = new SKRect(40, 26, 472, 236);
         PropPainter.CandleCard(canvas, card, 2.4f);
         var groupWidth = card.Width * 0.84f / groups.Length;
         var windowX = ButtonRow.CentresX(frames.Length);
-        const float BadgeY = 316;
-        const float WindowY = 414;
+        const float BadgeY = 266;
+        const float WindowY = 420;
         LockPainter.Plate(canvas, new SKRect(76, WindowY - 56, 436, WindowY + 56), frames.Length, 2.4f);
         for (var g = 0; g < groups.Length; g++)
         {

@@ -30,13 +30,12 @@ internal static class CupHint
         foreach (var (picture, place, target) in insets)
         {
             HintInk.Inset(canvas, picture, source, target);
-            var scale = target.Width / source.Width;
             var setting = TablePlaces.Places[place];
             for (var k = 0; k < setting.Cups.Count; k++)
             {
                 // The close-up stands its cups either side of the plate's centre line.
                 var cupX = k == 0 ? 148f : 353f;
-                cups.Add((new SKPoint(target.Left + ((cupX - source.Left) * scale), target.Bottom + 36), setting.Cups[k]));
+                cups.Add((new SKPoint(HintInk.Map(source, target, cupX, 0).X, target.Bottom + 36), setting.Cups[k]));
             }
         }
 

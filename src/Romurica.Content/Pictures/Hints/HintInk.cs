@@ -27,7 +27,7 @@ internal static class HintInk
         using var path = new SKPath();
         path.AddRoundRect(band, 16, 16);
         Ink.CastShadow(canvas, path, 3, 5, 0.3f, 6);
-        Ink.FillPath(canvas, path, Palette.Tint(Palette.Wall, 0.3f).WithAlpha(240));
+        Ink.FillPath(canvas, path, Palette.Tint(Palette.Wall, 0.3f));
         Ink.Outline(canvas, path, Line, Palette.SoftInk);
     }
 
@@ -49,6 +49,21 @@ internal static class HintInk
         canvas.DrawRoundRect(target, 10, 10, mat);
         Ink.Outline(canvas, window, Line);
     }
+
+    /// <summary>A whole registered picture (a control's value, say) drawn into a rectangle of this one, unframed.</summary>
+    public static void Picture(SKCanvas canvas, string picture, SKRect target)
+    {
+        var paint = PictureCatalog.Find(picture)?.Paint ?? throw new InvalidOperationException($"{picture} is not a picture");
+        canvas.Save();
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / PictureCatalog.PictureUnits, target.Height / PictureCatalog.PictureUnits);
+        paint(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>Where a point of an inset's source picture lands in this one.</summary>
+    public static SKPoint Map(SKRect source, SKRect target, float x, float y) => new(
+        target.Left + ((x - source.Left) * target.Width / source.Width), target.Top + ((y - source.Top) * target.Height / source.Height));
 
     /// <summary>A straight arrow from one point to another, white (or the given colour) with an ink outline.</summary>
     public static void Arrow(SKCanvas canvas, SKPoint from, SKPoint to, float width = 12, SKColor? fill = null)
@@ -153,6 +168,26 @@ internal static class HintInk
         canvas.DrawCircle(c, radius, halo);
         using var ring = Ink.Stroke(colour, width);
         canvas.DrawCircle(c, radius, ring);
+    }
+
+    /// <summary>A rounded frame round something to point it out, in the given colour over a white halo.</summary>
+    public static void Frame(SKCanvas canvas, SKRect rect, SKColor colour, float width = 4)
+    {
+        var radius = Math.Min(rect.Width, rect.Height) * 0.2f;
+        using var halo = Ink.Stroke(SKColors.White, width + 4);
+        canvas.DrawRoundRect(rect, radius, radius, halo);
+        using var frame = Ink.Stroke(colour, width);
+        canvas.DrawRoundRect(rect, radius, radius, frame);
+    }
+
+    /// <summary>A soft marker patch laid under something, before it is drawn.</summary>
+    public static void Highlight(SKCanvas canvas, SKRect rect, SKColor colour)
+    {
+        var radius = Math.Min(rect.Width, rect.Height) * 0.3f;
+        using var patch = Ink.Fill(colour);
+        canvas.DrawRoundRect(rect, radius, radius, patch);
+        using var edge = Ink.Stroke(Palette.Tint(colour, -0.3f), 1.5f);
+        canvas.DrawRoundRect(rect, radius, radius, edge);
     }
 
     /// <summary>A bold cross over something that does not count.</summary>

@@ -18,6 +18,10 @@ internal static class HintPictures
         Hint(6, CatwalkHint.Paint),
         Hint(7, TowerHint.Paint),
         Hint(8, TreeHint.Paint),
+        Hint(9, NicheDoorHint.Paint),
+        Hint(10, WreathHint.Paint),
+        Hint(11, ReceiptHint.Paint),
+        Hint(12, MarkHint.Paint),
     ];
 
     // Hints fill the frame, like a room picture.

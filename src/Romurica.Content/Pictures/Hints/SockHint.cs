@@ -21,13 +21,12 @@ internal static class SockHint
         HintInk.Paper(canvas);
         var target = new SKRect(16, 24, 496, 202);
         HintInk.Inset(canvas, "Textures/SubImages/Zoom12A", source, target);
-        var scale = target.Width / source.Width;
         var tileX = ButtonRow.CentresX(PyramidBoxes.SockTurns.Count);
         const float TileY = 380;
         const float Size = 94;
         for (var i = 0; i < PyramidBoxes.SockTurns.Count; i++)
         {
-            var from = new SKPoint(target.Left + ((sockX[i] - source.Left) * scale), target.Top + ((SockY - source.Top) * scale) + 46);
+            var from = HintInk.Map(source, target, sockX[i], SockY + 42);
             HintInk.Arrow(canvas, from, new SKPoint(tileX[i], TileY - (Size / 2) - 22), 10);
         }
 

@@ -20,9 +20,7 @@ internal static class TowerHint
     {
         HintInk.Paper(canvas);
         HintInk.Inset(canvas, "Textures/SubImages/Zoom02A", source, target);
-        var sx = target.Width / source.Width;
-        var sy = target.Height / source.Height;
-        SKPoint Map(float x, float y) => new(target.Left + ((x - source.Left) * sx), target.Top + ((y - source.Top) * sy));
+        SKPoint Map(float x, float y) => HintInk.Map(source, target, x, y);
         foreach (var floor in CatTowerPainter.Floors)
         {
             var sign = Map((floor.Left + floor.Right) / 2, floor.Top - 30);
@@ -40,22 +38,7 @@ internal static class TowerHint
         }
     }
 
-    /// <summary>A sign in brown on a cream card, as the cushions and the lock print it.</summary>
-    private static void Sign(SKCanvas canvas, SKPoint c, float size, TowerSign sign)
-    {
-        using var card = new SKPath();
-        card.AddRoundRect(SKRect.Create(c.X - (size / 2), c.Y - (size / 2), size, size), size * 0.16f, size * 0.16f);
-        Ink.CastShadow(canvas, card, 2, 3, 0.3f, 3);
-        Ink.FillPath(canvas, card, Palette.Cream);
-        Ink.Outline(canvas, card, HintInk.Line);
-        var inner = size * 0.66f;
-        using var shape = sign switch
-        {
-            TowerSign.Circle => Symbols.Circle(c, inner),
-            TowerSign.Triangle => Symbols.Triangle(new SKPoint(c.X, c.Y + (inner * 0.06f)), inner),
-            TowerSign.Square => Symbols.Square(c, inner),
-            _ => Symbols.Heart(c, inner),
-        };
-        Ink.FillPath(canvas, shape, Palette.Brown);
-    }
+    /// <summary>A sign as the lock's own picture of it shows it: brown on a cream card.</summary>
+    private static void Sign(SKCanvas canvas, SKPoint c, float size, TowerSign sign) =>
+        HintInk.Picture(canvas, $"Textures/Controls/Puzzle07/{sign}", SKRect.Create(c.X - (size / 2), c.Y - (size / 2), size, size));
 }

@@ -1,31 +1,43 @@
 using Romurica.Content.Kit;
+using Romurica.Content.Kit.Room2;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Items;
 
 /// <summary>
-/// The six things the player can carry, each alone on a clear ground, centred and large enough
-/// to read at the item bar's size. Lines are drawn thick for that small size.
+/// The six items as the item bar and the image dialog show them: each alone, centred, on clear
+/// ground, drawn by the same painters as where it is found and where it is used, with lines
+/// thick enough to read at the item bar's size.
 /// </summary>
 internal static class ItemPictures
 {
-    private const string Folder = "Textures/Items/";
-
     // At about 90 pixels a line of 7 units is still a clear outline.
     private const float Line = 7f;
 
-    private static readonly SKRect whole = new(0, 0, 512, 512);
+    /// <summary>The party popper, tilted, mouth up to the right and the string hanging from its tip.</summary>
+    public static void Cracker(SKCanvas canvas) =>
+        PropPainter.Cracker(canvas, new SKPoint(200, 318), new SKPoint(402, 150), 84, Line, outlinedString: true);
 
-    public static IEnumerable<PictureEntry> Entries { get; } =
-    [
-        Item("Cracker", canvas => PropPainter.Cracker(canvas, new SKPoint(200, 318), new SKPoint(402, 150), 84, Line, outlinedString: true)),
-        Item("M", canvas => PropPainter.WoodenLetter(canvas, 'M', new SKPoint(248, 246), 300, Palette.Cream, Line)),
-        Item("C", canvas => PropPainter.WoodenLetter(canvas, 'C', new SKPoint(250, 248), 330, Palette.Red, Line)),
-        Item("Plug", canvas => PropPainter.Plug(canvas, new SKPoint(258, 240), 400, Line)),
-        Item("Moon", canvas => PropPainter.Crescent(canvas, new SKPoint(284, 250), 180, Line)),
-        Item("Star", canvas => PropPainter.Star(canvas, new SKPoint(252, 262), 196, Line)),
-    ];
+    /// <summary>The cream wooden capital M.</summary>
+    public static void M(SKCanvas canvas) => ItemShapes.Letter(canvas, 'M', new SKRect(76, 102, 420, 390), Palette.Cream, Line);
 
-    // The whole frame is the region: an item keeps its clear surroundings.
-    private static PictureEntry Item(string name, Painter paint) => new(Folder + name, paint, [whole]);
+    /// <summary>The red wooden capital C.</summary>
+    public static void C(SKCanvas canvas) => ItemShapes.Letter(canvas, 'C', new SKRect(106, 96, 390, 396), Palette.Red, Line);
+
+    /// <summary>The white plug as its niche and the outlet show it, its short cord curling to the end that joins the tree's connector.</summary>
+    public static void Plug(SKCanvas canvas)
+    {
+        var end = new SKPoint(344, 416);
+        PlugPainter.Draw(canvas, new SKPoint(184, 238), 200, Line, cordTo: end);
+        var cap = SKRect.Create(end.X - 8, end.Y - 26, 64, 52);
+        Ink.ShadedRect(canvas, cap, Tones.Of(Palette.FirLight, 0.25f, 0.25f), 16, 8, Line);
+        using var pin = Ink.Fill(Palette.Tint(Palette.Silver, -0.2f));
+        canvas.DrawRoundRect(SKRect.Create(cap.Right - 4, end.Y - 7, 18, 14), 4, 4, pin);
+    }
+
+    /// <summary>The yellow crescent, horns to the right.</summary>
+    public static void Moon(SKCanvas canvas) => ItemShapes.Moon(canvas, new SKPoint(280, 250), 180, Line);
+
+    /// <summary>The gold five-point star.</summary>
+    public static void Star(SKCanvas canvas) => ItemShapes.Star(canvas, new SKPoint(254, 262), 200, Line);
 }

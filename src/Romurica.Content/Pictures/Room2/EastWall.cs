@@ -24,13 +24,19 @@ internal static class EastWall
     /// <summary>The lower drawer, shut or pulled out toward us.</summary>
     public static readonly SKRect DrawerRegion = WallCabinetPainter.ToWall(new SKRect(188, 376, 320, 462));
 
-    public static void Paint(SKCanvas canvas, State state)
+    public static void Paint(SKCanvas canvas, State state) => Scene(canvas, state.Lit, state.Cabinet ?? new CabinetState(), 1.2f);
+
+    /// <summary>The wall; without a cabinet state the cabinet is left out (the tree's close-up).</summary>
+    public static void Scene(SKCanvas canvas, bool lit, CabinetState? cabinet, float line)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: -1);
         Decor.Garland(canvas, 230, 500, 46, 3, 12);
-        WallArt.Landscape(canvas, new SKRect(22, 70, 86, 122));
-        TreeCorner.Draw(canvas, state.Lit, 1.2f);
-        WallCabinetPainter.OnWall(canvas, state.Cabinet ?? new CabinetState());
+        WallArt.Landscape(canvas, new SKRect(36, 140, 90, 186));
+        TreeCorner.Draw(canvas, lit, line);
+        if (cabinet is not null)
+        {
+            WallCabinetPainter.OnWall(canvas, cabinet);
+        }
     }
 
     public static Painter With(State state) => canvas => Paint(canvas, state);

@@ -2,14 +2,15 @@ using Romurica.Content.Kit;
 using Romurica.Content.Kit.Furniture;
 using Romurica.Content.Kit.Room2;
 using SkiaSharp;
+using HingeSide = Romurica.Content.Kit.Room2.WallCabinetPainter.HingeSide;
 
 namespace Romurica.Content.Pictures.Room2.Cabinet;
 
 /// <summary>
 /// One niche door of the cabinet, close: the door fills the frame with its lock; opened, the
-/// niche shows with what it held on its floor and the swung panel at the hinge edge of the frame.
+/// niche shows what it held on its floor and the swung panel leaves the frame at the hinge side.
 /// </summary>
-internal sealed record NicheCloseUp(Hinge Hinge, NicheCloseUp.Item Held)
+internal sealed record NicheCloseUp(HingeSide Hinge, NicheCloseUp.Item Held, SKRect Door)
 {
     internal enum Item
     {
@@ -18,43 +19,37 @@ internal sealed record NicheCloseUp(Hinge Hinge, NicheCloseUp.Item Held)
         LetterC,
     }
 
-    public static readonly NicheCloseUp Door39 = new(Hinge.Right, Item.LetterM);
-    public static readonly NicheCloseUp Door40 = new(Hinge.Bottom, Item.Plug);
-    public static readonly NicheCloseUp Door41 = new(Hinge.Left, Item.LetterC);
+    public static readonly NicheCloseUp Door39 = new(HingeSide.Right, Item.LetterM, new SKRect(22, 34, 446, 484));
+    public static readonly NicheCloseUp Door40 = new(HingeSide.Bottom, Item.Plug, new SKRect(30, 28, 482, 446));
+    public static readonly NicheCloseUp Door41 = new(HingeSide.Left, Item.LetterC, new SKRect(66, 34, 490, 484));
 
-    private static readonly SKRect door = new(18, 30, 494, 498);
+    private const float Line = 3f;
 
-    /// <summary>Everything under the door: what opening it changes.</summary>
-    public static readonly SKRect OpenRegion = new(0, 14, 512, 512);
+    /// <summary>Everything inside the wall: what opening the door changes.</summary>
+    public static readonly SKRect OpenRegion = new(0, 0, 512, 512);
 
-    /// <summary>Where the held thing lies (and the taken picture repaints the bare floor).</summary>
+    /// <summary>Where the held thing lies, its tap rectangle (and the taken picture repaints the bare floor there).</summary>
     public SKRect ItemArea => Held switch
     {
-        Item.Plug => new SKRect(72, 350, 461, 490),
-        _ => new SKRect(186, 400, 333, 500),
-    };
-
-    private SKRect Hole => Hinge switch
-    {
-        Hinge.Right => new SKRect(door.Left, door.Top, 462, door.Bottom),
-        Hinge.Left => new SKRect(50, door.Top, door.Right, door.Bottom),
-        _ => new SKRect(door.Left, door.Top, door.Right, 476),
+        Item.Plug => SKRect.Create(72, 350, 389, 140),
+        _ => SKRect.Create(186, 406, 147, 91),
     };
 
     public void Closed(SKCanvas canvas)
     {
-        Surround(canvas);
-        NicheDoor.Closed(canvas, door, Hinge);
+        Wall(canvas);
+        WallCabinetPainter.Niche(canvas, Door, open: false, Hinge, Line, null);
+        var c = new SKPoint(Door.MidX, Door.MidY);
         switch (Held)
         {
             case Item.LetterM:
-                NicheLocks.CatwalkMap(canvas, new SKRect(74, 84, 438, 444), 2.6f);
+                NicheLocks.CatwalkMap(canvas, new SKRect(c.X - 176, c.Y - 172, c.X + 176, c.Y + 172), 2.6f);
                 break;
             case Item.Plug:
-                NicheLocks.SignWindows(canvas, new SKRect(76, 262, 436, 352), 2.8f);
+                NicheLocks.SignWindows(canvas, new SKRect(c.X - 180, c.Y - 10, c.X + 180, c.Y + 80), 2.8f);
                 break;
             default:
-                LockPainter.Draw(canvas, new SKRect(76, 250, 436, 350), BoxLock.DigitWindows, NicheLocks.TreeLightFrames, 2.8f);
+                LockPainter.Draw(canvas, new SKRect(c.X - 180, c.Y - 50, c.X + 180, c.Y + 50), BoxLock.DigitWindows, NicheLocks.TreeLightFrames, 2.8f);
                 break;
         }
     }
@@ -65,35 +60,20 @@ internal sealed record NicheCloseUp(Hinge Hinge, NicheCloseUp.Item Held)
 
     private void PaintOpen(SKCanvas canvas, bool withItem)
     {
-        Surround(canvas);
-        var hole = Hole;
-        NicheDoor.Niche(canvas, hole, shadowed: false);
-        if (withItem)
+        Wall(canvas);
+        Action<SKCanvas, SKRect, float>? contents = !withItem ? null : Held switch
         {
-            switch (Held)
-            {
-                case Item.LetterM:
-                    ItemShapes.Letter(canvas, 'M', new SKRect(205, 404, 312, 480), Palette.Cream, 2.6f);
-                    break;
-                case Item.LetterC:
-                    ItemShapes.Letter(canvas, 'C', new SKRect(222, 404, 296, 480), Palette.Red, 2.6f);
-                    break;
-                default:
-                    ItemShapes.PlugLying(canvas, new SKRect(92, 372, 440, 462), 2.6f);
-                    break;
-            }
-        }
-
-        NicheDoor.OpenPanel(canvas, hole, Hinge, Hinge == Hinge.Bottom ? 60 : 70);
+            Item.LetterM => (c, _, l) => ItemShapes.Letter(c, 'M', new SKRect(205, 412, 312, 476), Palette.Cream, l),
+            Item.LetterC => (c, _, l) => ItemShapes.Letter(c, 'C', new SKRect(226, 412, 292, 476), Palette.Red, l),
+            _ => (c, hole, l) => PlugPainter.Draw(c, new SKPoint(hole.MidX - 40, 414), 76, l, cordTo: new SKPoint(hole.MidX + 110, hole.Bottom - 4)),
+        };
+        WallCabinetPainter.Niche(canvas, Door, open: true, Hinge, Line, contents);
     }
 
-    // The dark wood of the cabinet around the door's rebate.
-    private static void Surround(SKCanvas canvas)
+    // The niches are let into the plain wall.
+    private static void Wall(SKCanvas canvas)
     {
-        canvas.Clear(Palette.WoodDark);
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.WoodDark, 0.08f), Palette.Tint(Palette.WoodDark, -0.15f));
-        using var rebate = new SKPath();
-        rebate.AddRoundRect(SKRect.Inflate(door, 8, 8), 6, 6);
-        Ink.FillPath(canvas, rebate, Palette.Tint(Palette.WoodDark, -0.4f));
+        canvas.Clear(Palette.Wall);
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wall, 0.1f), Palette.Tint(Palette.WallShade, 0.1f));
     }
 }

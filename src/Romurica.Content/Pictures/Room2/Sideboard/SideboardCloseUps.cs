@@ -1,4 +1,5 @@
 using Romurica.Content.Kit;
+using Romurica.Content.Kit.Furniture;
 using Romurica.Content.Kit.Room2;
 using SkiaSharp;
 
@@ -6,45 +7,84 @@ namespace Romurica.Content.Pictures.Room2.Sideboard;
 
 /// <summary>
 /// The sideboard top with the chest, the Santa doll and the treat box, and each of them close.
-/// The same painters draw every view, so an object keeps its colours and parts from one to the next.
+/// The top is the west wall magnified, drawn by the same kit painters, so every object keeps its
+/// colours and parts from the wall to the closest view.
 /// </summary>
 internal static class SideboardCloseUps
 {
-    // The sideboard top: the three objects side by side.
-    private static readonly SKRect chestOnTop = new(2, 352, 132, 452);
-    private static readonly SKRect dollOnTop = new(196, 262, 330, 456);
-    private static readonly SKRect tinOnTop = new(372, 318, 502, 458);
+    // West-wall units to sideboard close-up units.
+    private const float Zoom = 2.68f;
+    private static readonly SKPoint offset = new(-271, -325);
 
-    public static readonly SKRect ChestRegion = new(0, 290, 142, 462);
-    public static readonly SKRect BellyRegion = SantaDoll.BellyRegion(dollOnTop);
-    public static readonly SKRect LeftFootRegion = SKRect.Inflate(SantaDoll.LeftBoot(dollOnTop), 3, 3);
-    public static readonly SKRect RightFootRegion = SKRect.Inflate(SantaDoll.RightBoot(dollOnTop), 3, 3);
+    private static SKRect Mapped(SKRect r) => new(
+        offset.X + (r.Left * Zoom), offset.Y + (r.Top * Zoom), offset.X + (r.Right * Zoom), offset.Y + (r.Bottom * Zoom));
 
-    public static Painter Top(bool chestOpen = false, SantaDoll.Look? doll = null) => canvas =>
+    private static SKRect ByDoll(Func<SKRect, SKRect> part, float grow) => SKRect.Inflate(Mapped(part(SideboardPainter.Doll)), grow, grow);
+
+    public static readonly SKRect ChestRegion = Mapped(SideboardPainter.ChestRegion);
+    public static readonly SKRect LeftFootRegion = ByDoll(SantaDollPainter.LeftSole, 3);
+    public static readonly SKRect RightFootRegion = ByDoll(SantaDollPainter.RightSole, 3);
+
+    /// <summary>The belly door and the leaf it swings out to the left, clear of the soles.</summary>
+    public static readonly SKRect BellyRegion = Belly(Mapped(SideboardPainter.Doll));
+
+    private static SKRect Belly(SKRect doll)
     {
-        SideboardBackdrop.Paint(canvas, 420, 468);
-        ChestPainter.Draw(canvas, chestOnTop, chestOpen, detailed: false);
-        SantaDoll.Draw(canvas, dollOnTop, (doll ?? new()) with { Detailed = false });
-        TreatTin.Draw(canvas, tinOnTop);
+        var b = SantaDollPainter.Belly(doll);
+        return new SKRect(b.Left - (b.Width * 0.46f), b.Top - (b.Height * 0.12f), b.Right + (b.Width * 0.04f), b.Bottom + (b.Height * 0.12f));
+    }
+
+    public static Painter Top(bool chestOpen = false, DollState? doll = null) => canvas =>
+    {
+        canvas.Save();
+        canvas.Translate(offset.X, offset.Y);
+        canvas.Scale(Zoom);
+        RoomShell.Draw(canvas, WestWall.FloorY, windowSide: 1);
+        SideboardPainter.Draw(canvas, chestOpen, doll ?? new DollState(), 0.85f);
+        canvas.Restore();
     };
 
-    // The chest close.
-    private static readonly SKRect chest = new(46, 116, 466, 470);
+    // The three objects close, each on the sideboard's top under the wall.
+    private static void Ground(SKCanvas canvas, float topY)
+    {
+        RoomShell.Draw(canvas, topY, windowSide: 1);
+        var slab = new SKRect(-10, topY - 30, 522, topY + 8);
+        Ink.ShadedRect(canvas, slab, Tones.Of(Palette.Wood, 0.25f, 0.22f), 3, 8, 2.6f);
+        Ink.VerticalGradient(canvas, new SKRect(0, topY + 8, 512, 512), Palette.Tint(Palette.Wood, -0.1f), Palette.Tint(Palette.WoodDark, -0.1f));
+        using var bead = Ink.Stroke(Palette.Tint(Palette.Wood, -0.3f), 2);
+        canvas.DrawLine(0, topY + 22, 512, topY + 22, bead);
+    }
 
-    public static readonly SKRect ChestOpenRegion = new(20, 40, 492, 478);
+    private static readonly SKRect chest = new(56, 76, 456, 446);
+
+    /// <summary>The lid, the mouth, and the receipt hanging out over the front.</summary>
+    public static readonly SKRect ChestOpenRegion = new(20, 0, 500, 470);
 
     public static Painter Chest(bool open) => canvas =>
     {
-        SideboardBackdrop.Paint(canvas, 420, 470);
-        ChestPainter.Draw(canvas, chest, open);
+        Ground(canvas, 470);
+        SmallChestPainter.Draw(canvas, chest, open, 2.6f, receiptInside: false);
+        if (open)
+        {
+            // Receipt 2 comes up out of the chest's mouth and hangs over its front edge.
+            var slip = new SKRect(184, 190, 318, 384);
+            canvas.Save();
+            canvas.RotateDegrees(-2, slip.MidX, slip.MidY);
+            Receipt.Draw(canvas, slip, Receipt.Second, 2, detailed: false);
+            var lip = SmallChestPainter.Body(chest).Top + 2;
+            Ink.VerticalGradient(canvas, new SKRect(slip.Left + 1, lip - 10, slip.Right - 1, lip), Palette.Shadow.WithAlpha(0), Palette.Shadow.WithAlpha(70));
+            using var fold = Ink.Stroke(Palette.SoftInk, 1.6f);
+            canvas.DrawLine(slip.Left + 2, lip, slip.Right - 2, lip, fold);
+            canvas.Restore();
+        }
     };
 
-    /// <summary>Receipt 2, lifted out of the chest.</summary>
+    /// <summary>Receipt 2, lifted out of the chest onto its linen lining.</summary>
     public static void ReceiptTwo(SKCanvas canvas)
     {
-        canvas.Clear(Palette.Tint(Palette.Linen, -0.2f));
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Linen, -0.3f), Palette.Tint(Palette.Linen, -0.12f));
-        using (var weave = Ink.Stroke(Palette.Tint(Palette.Linen, -0.32f), 1))
+        canvas.Clear(Palette.Linen);
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Linen, -0.12f), Palette.Tint(Palette.Linen, -0.25f));
+        using (var weave = Ink.Stroke(Palette.Tint(Palette.Linen, -0.3f), 1))
         {
             for (var x = 8f; x < 512; x += 14)
             {
@@ -54,42 +94,46 @@ internal static class SideboardCloseUps
 
         canvas.Save();
         canvas.RotateDegrees(-3, 256, 256);
-        Receipt.Draw(canvas, new SKRect(126, 24, 386, 488), Receipt.Second, Receipt.SecondTotal, 2.4f);
+        Receipt.Draw(canvas, new SKRect(126, 24, 386, 488), Receipt.Second, 2.4f);
         canvas.Restore();
     }
 
-    // The doll close: cropped at the hat so the belly and the boots fill the view.
-    private static readonly SKRect doll = new(96, -60, 416, 512);
+    // The doll close, hat to soles.
+    private static readonly SKRect doll = new(96, 0, 416, 512);
 
-    public static readonly SKRect DollLeftFoot = SKRect.Inflate(SantaDoll.LeftBoot(doll), 4, 4);
-    public static readonly SKRect DollRightFoot = SKRect.Inflate(SantaDoll.RightBoot(doll), 4, 4);
-    public static readonly SKRect DollBelly = SantaDoll.BellyRegion(doll);
+    public static readonly SKRect DollLeftFoot = SKRect.Inflate(SantaDollPainter.LeftSole(doll), 4, 4);
+    public static readonly SKRect DollRightFoot = SKRect.Inflate(SantaDollPainter.RightSole(doll), 4, 4);
+    public static readonly SKRect DollBelly = Belly(doll);
 
-    public static Painter Doll(SantaDoll.Look look) => canvas =>
+    public static Painter Doll(DollState look) => canvas =>
     {
-        SideboardBackdrop.Paint(canvas, 330, 420);
-        SantaDoll.Draw(canvas, doll, look);
+        Ground(canvas, 470);
+        SantaDollPainter.Draw(canvas, doll, look, 2.6f);
     };
 
-    /// <summary>Inside the belly: the cream panel with its six marks.</summary>
-    public static void Belly(SKCanvas canvas)
+    /// <summary>Inside the belly door: the six marks.</summary>
+    public static void BellyInside(SKCanvas canvas)
     {
-        canvas.Clear(SantaDoll.Suit);
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(SantaDoll.Suit, -0.2f), Palette.Tint(SantaDoll.Suit, -0.45f));
+        var suit = Palette.Tint(Palette.Red, -0.12f);
+        canvas.Clear(suit);
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(suit, 0.05f), Palette.Tint(suit, -0.2f));
+        // As wide for its height as the belly door, so the marks keep their places.
+        var inside = new SKRect(28, 78, 484, 434);
         using (var cavity = new SKPath())
         {
-            cavity.AddRoundRect(new SKRect(40, 36, 472, 476), 40, 40);
-            Ink.FillPath(canvas, cavity, Palette.Tint(SantaDoll.Suit, -0.6f));
-            Ink.Outline(canvas, cavity, 3);
+            cavity.AddRoundRect(inside, 36, 36);
+            Ink.CastShadow(canvas, cavity, 4, 6, 0.3f, 6);
+            Ink.Shaded(canvas, cavity, Tones.Of(Palette.Cream, 0.15f, 0.12f), 12, 3);
         }
 
-        SantaDoll.MarksPanel(canvas, new SKRect(66, 62, 446, 450), 2.8f, detailed: true);
+        using var trim = Ink.Stroke(Palette.Gold, 5);
+        canvas.DrawRoundRect(SKRect.Inflate(inside, 10, 10), 44, 44, trim);
+        SantaDollPainter.MarksIn(canvas, SKRect.Inflate(inside, -20, -18), 3);
     }
 
-    // The treat box close.
     public static void TreatBox(SKCanvas canvas)
     {
-        SideboardBackdrop.Paint(canvas, 440, 486);
-        TreatTin.Draw(canvas, new SKRect(40, 96, 472, 484));
+        Ground(canvas, 486);
+        TreatBoxPainter.Draw(canvas, new SKRect(48, 40, 464, 470), 2.8f);
     }
 }

@@ -1,0 +1,174 @@
+using Romurica.Content.Kit;
+using Romurica.Content.Kit.Furniture;
+using Romurica.Content.Kit.Room2;
+using SkiaSharp;
+using HingeSide = Romurica.Content.Kit.Room2.WallCabinetPainter.HingeSide;
+
+namespace Romurica.Content.Pictures.Puzzles;
+
+/// <summary>
+/// The backgrounds of the second room's switch-button puzzles: each lock's own surface, close,
+/// with an empty cell under every button, and whatever the screen needs to read the clue by
+/// (the catwalk map, the signs, the tower's floor numbers, the doors, the alphabet).
+/// </summary>
+internal static class Room2Backdrops
+{
+    private const float Line = 2.6f;
+
+    public static void Catwalks(SKCanvas canvas)
+    {
+        RoomShell.Draw(canvas, 353, 1);
+        foreach (var board in CatwalkPainter.Boards)
+        {
+            CatwalkPainter.DrawBoard(canvas, board);
+        }
+
+        foreach (var c in NicheLocks.CatwalkSwitches)
+        {
+            NicheLocks.SwitchSocket(canvas, new SKRect(c.X - 27, c.Y - 27, c.X + 27, c.Y + 27), Line);
+        }
+
+        // The map is an inlay on door 39: its brass frame at the edges.
+        using var frame = Ink.Stroke(Palette.Brass, 8);
+        canvas.DrawRect(new SKRect(4, 4, 508, 508), frame);
+        using var rim = Ink.Stroke(Palette.Ink, 2);
+        canvas.DrawRect(new SKRect(8, 8, 504, 504), rim);
+        canvas.DrawRect(new SKRect(0.5f, 0.5f, 511.5f, 511.5f), rim);
+    }
+
+    public static void Signs(SKCanvas canvas)
+    {
+        DoorLeaf(canvas, HingeSide.Bottom);
+        var centres = ButtonRow.CentresX(4);
+        Windows(canvas, centres, [Palette.Pewter, Palette.Pewter, Palette.Pewter, Palette.Pewter]);
+        for (var i = 0; i < 4; i++)
+        {
+            NicheLocks.SignTile(canvas, new SKPoint(centres[i], 196), 70, NicheLocks.Signs[i], Line);
+        }
+
+        TowerIcon(canvas, new SKRect(196, 392, 316, 486));
+    }
+
+    public static void TreeLights(SKCanvas canvas)
+    {
+        DoorLeaf(canvas, HingeSide.Left);
+        Windows(canvas, ButtonRow.CentresX(4), NicheLocks.TreeLightFrames);
+    }
+
+    public static void DoorDials(SKCanvas canvas)
+    {
+        // The compartment's wooden front, its brass plate wide enough for three dials.
+        canvas.Clear(Palette.Wood);
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wood, 0.08f), Palette.Tint(Palette.Wood, -0.12f));
+        Ink.ShadedRect(canvas, new SKRect(-10, -10, 522, 40), Tones.Of(Palette.WoodLight, 0.2f, 0.25f), 3, 6, Line);
+        var centres = ButtonRow.CentresX(3);
+        LockPainter.Plate(canvas, new SKRect(256 - 180, 300 - 60, 256 + 180, 300 + 60), 3, Line);
+        foreach (var x in centres)
+        {
+            NicheLocks.SwitchSocket(canvas, new SKRect(x - 46, 254, x + 46, 346), Line);
+        }
+
+        // Above each dial, the niche door it stands for, left to right as on the cabinet.
+        HingeSide[] hinges = [HingeSide.Right, HingeSide.Bottom, HingeSide.Left];
+        for (var i = 0; i < 3; i++)
+        {
+            WallCabinetPainter.Niche(canvas, new SKRect(centres[i] - 36, 110, centres[i] + 36, 180), open: false, hinges[i], 1.6f, null);
+        }
+    }
+
+    public static void ChestLetters(SKCanvas canvas)
+    {
+        canvas.Clear(Palette.WoodDark);
+        var wood = Tones.Of(Palette.WoodDark, 0.3f, 0.25f);
+        Ink.ShadedRect(canvas, new SKRect(-10, 60, 522, 470), wood, 4, 14, Line);
+        Ink.ShadedRect(canvas, new SKRect(-10, -10, 522, 60), Tones.Of(Palette.Tint(Palette.WoodDark, -0.1f), 0.3f, 0.25f), 6, 10, Line);
+        foreach (var x in new[] { 30f, 458f })
+        {
+            Ink.ShadedRect(canvas, new SKRect(x, 60, x + 24, 470), Tones.Of(Palette.Brass, 0.3f, 0.25f), 2, 5, Line);
+        }
+
+        Windows(canvas, ButtonRow.CentresX(6), SmallChestPainter.WindowFrames);
+    }
+
+    public static void Alphabet(SKCanvas canvas)
+    {
+        var tin = new SKColor(0xE8, 0xD8, 0xBC);
+        canvas.Clear(tin);
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(tin, 0.1f), Palette.Tint(tin, -0.1f));
+
+        // A card on the lid: A … M over 1 … 13, N … Z over 14 … 26.
+        var card = new SKRect(24, 40, 488, 220);
+        Ink.ShadedRect(canvas, card, Tones.Of(Palette.Cream, 0.2f, 0.1f), 10, 6, Line);
+        var ink = Palette.SoftInk;
+        for (var i = 0; i < 26; i++)
+        {
+            var row = i / 13;
+            var x = card.Left + 26 + ((i % 13) * 34.5f);
+            var y = card.Top + 40 + (row * 84);
+            Lettering.PrintOnBaseline(canvas, ((char)('A' + i)).ToString(), x, y + 11, 30, Palette.Ink);
+            Lettering.PrintOnBaseline(canvas, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), x, y + 38, 17, ink);
+        }
+
+        using (var rule = Ink.Stroke(Palette.Tint(Palette.Cream, -0.25f), 1.4f))
+        {
+            canvas.DrawLine(card.Left + 12, card.MidY, card.Right - 12, card.MidY, rule);
+        }
+
+        Windows(canvas, ButtonRow.CentresX(6), TreatBoxPainter.WindowFrames);
+
+        // The tin's gold band below the lock, and its stamped paw prints.
+        Ink.ShadedRect(canvas, new SKRect(-10, 410, 522, 446), Tones.Of(Palette.Gold, 0.3f, 0.25f), 2, 6, Line);
+        using var stamp = Ink.Fill(Palette.Tint(tin, -0.22f));
+        foreach (var x in new[] { 128f, 256f, 384f })
+        {
+            var c = new SKPoint(x, 478);
+            canvas.DrawOval(new SKRect(c.X - 13, c.Y - 3, c.X + 13, c.Y + 16), stamp);
+            foreach (var (dx, dy) in new[] { (-15f, -9f), (-5f, -16f), (5f, -16f), (15f, -9f) })
+            {
+                canvas.DrawCircle(c.X + dx, c.Y + dy, 4.5f, stamp);
+            }
+        }
+    }
+
+    // A niche door's front filling the view, keyhole plate and all, the lock laid over it.
+    private static void DoorLeaf(SKCanvas canvas, HingeSide hinge)
+    {
+        canvas.Clear(Palette.Wall);
+        WallCabinetPainter.Niche(canvas, new SKRect(10, 10, 502, 502), open: false, hinge, 3f, null);
+    }
+
+    // The brass plate with one framed, empty window under each button.
+    private static void Windows(SKCanvas canvas, IReadOnlyList<float> centres, IReadOnlyList<SKColor> frames)
+    {
+        var pitch = centres[1] - centres[0];
+        var n = centres.Count;
+        LockPainter.Plate(canvas, new SKRect(256 - (pitch * n / 2f), 300 - (pitch / 2f), 256 + (pitch * n / 2f), 300 + (pitch / 2f)), n, Line);
+        for (var i = 0; i < n; i++)
+        {
+            var size = pitch * 0.8f;
+            var c = new SKPoint(centres[i], 300);
+            var window = new SKRect(c.X - (size / 2), c.Y - (size * 0.38f), c.X + (size / 2), c.Y + (size * 0.38f));
+            using var frame = new SKPath();
+            frame.AddRoundRect(window, size * 0.14f, size * 0.14f);
+            Ink.Shaded(canvas, frame, Tones.Of(frames[i], 0.25f, 0.2f), size * 0.06f, Line);
+            using var pane = new SKPath();
+            pane.AddRoundRect(SKRect.Inflate(window, -size * 0.16f, -size * 0.16f), size * 0.06f, size * 0.06f);
+            Ink.FillPath(canvas, pane, Palette.Cream);
+            Ink.Outline(canvas, pane, Line * 0.7f);
+        }
+    }
+
+    // Four floors on a post, numbered from the bottom, so the floors of the signs can be counted.
+    private static void TowerIcon(SKCanvas canvas, SKRect r)
+    {
+        var post = new SKRect(r.MidX - 16, r.Top + 6, r.MidX - 4, r.Bottom);
+        Ink.ShadedRect(canvas, post, Tones.Of(Palette.Sisal, 0.2f, 0.2f), 2, 3, Line * 0.8f);
+        Ink.ShadedRect(canvas, new SKRect(r.Left + 4, r.Bottom - 8, r.Right - 36, r.Bottom), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 3, 2, Line * 0.8f);
+        for (var floor = 1; floor <= 4; floor++)
+        {
+            var y = r.Bottom - 14 - ((floor - 1) * ((r.Height - 24) / 3f));
+            Ink.ShadedOval(canvas, new SKRect(r.Left + 8, y - 7, r.Right - 40, y + 7), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 3, Line * 0.8f);
+            Lettering.PrintOnBaseline(canvas, floor.ToString(System.Globalization.CultureInfo.InvariantCulture), r.Right - 16, y + 8, 24, Palette.Brown);
+        }
+    }
+}

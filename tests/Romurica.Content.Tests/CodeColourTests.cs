@@ -1,0 +1,100 @@
+namespace Romurica.Content.Tests;
+
+/// <summary>
+/// Clue colours show only where a clue is meant to be read: the tree's bulbs stay grey until the
+/// light is plugged in, and the decoy drawers carry no clue colour at all.
+/// </summary>
+public sealed class CodeColourTests
+{
+    private static readonly (string Name, int R, int G, int B)[] codeColours =
+    [
+        ("red", 0xD8, 0x3A, 0x34), ("orange", 0xF0, 0x8A, 0x24), ("yellow", 0xF2, 0xC2, 0x30), ("green", 0x3F, 0x9E, 0x4D),
+        ("blue", 0x2F, 0x6F, 0xD0), ("purple", 0x8A, 0x4F, 0xBF), ("pink", 0xF2, 0x9B, 0xB8),
+    ];
+
+    // Layers, and the region (x, y, width, height) looked at.
+    public static TheoryData<string, int, int, int, int> Unlit => new()
+    {
+        { "Zoom35", 0, 0, 512, 512 },
+        { "Spot02_2", 100, 131, 124, 215 },
+        { "Spot02_2+Spot02_2A", 100, 131, 124, 215 },
+    };
+
+    public static TheoryData<string> Decoys => new() { "Zoom28", "Zoom29", "Zoom30", "Zoom31", "Zoom32", "Zoom33", "Zoom34" };
+
+    [Theory]
+    [MemberData(nameof(Unlit))]
+    public void The_unlit_tree_shows_no_bulb_colour(string layers, int x, int y, int w, int h)
+    {
+        var found = Counts(layers, x, y, w, h).Where(c => c.Value > 0).Select(c => c.Key).ToArray();
+        Assert.Empty(found);
+    }
+
+    [Theory]
+    [InlineData("Zoom35+Zoom35A", 0, 0, 512, 512, 30)]
+    [InlineData("Spot02_2+Spot02_2B", 100, 131, 124, 215, 4)]
+    [InlineData("Spot02_2+Spot02_2C", 100, 131, 124, 215, 4)]
+    public void The_lit_tree_shows_its_four_bulb_colours_and_no_other(string layers, int x, int y, int w, int h, int least)
+    {
+        var counts = Counts(layers, x, y, w, h);
+        foreach (var bulb in new[] { "red", "blue", "yellow", "green" })
+        {
+            Assert.True(counts[bulb] >= least, $"{layers}: only {counts[bulb]} {bulb} pixels");
+        }
+
+        Assert.All(new[] { "orange", "purple", "pink" }, other => Assert.Equal(0, counts[other]));
+    }
+
+    [Theory]
+    [MemberData(nameof(Decoys))]
+    public void A_decoy_drawer_carries_no_clue_colour(string layers)
+    {
+        var found = Counts(layers, 0, 0, 512, 512).Where(c => c.Value > 0).Select(c => $"{c.Key} {c.Value}").ToArray();
+        Assert.Empty(found);
+    }
+
+    // The wreath's red letter is the C item: before it is set in, no red on the plaque; the belly
+    // shows all six mark colours; the chest and the treat box show exactly their frames' colours.
+    [Theory]
+    [InlineData("Zoom50", "yellow,purple,blue,green", "red")]
+    [InlineData("Zoom50+Zoom50A", "yellow,purple,blue,green", "red")]
+    [InlineData("Zoom50+Zoom50B", "red,yellow,purple,blue,green", "")]
+    [InlineData("Zoom48", "red,orange,yellow,green,blue,purple", "pink")]
+    [InlineData("Zoom45", "red,green,blue,yellow,purple", "orange,pink")]
+    [InlineData("Zoom49", "red,orange,yellow,green,blue,purple", "pink")]
+    public void A_colour_code_shows_exactly_its_colours(string layers, string shown, string absent)
+    {
+        var counts = Counts(layers, 0, 0, 512, 512);
+        foreach (var colour in shown.Split(','))
+        {
+            Assert.True(counts[colour] >= 30, $"{layers}: only {counts[colour]} {colour} pixels");
+        }
+
+        foreach (var colour in absent.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Assert.True(counts[colour] == 0, $"{layers}: {counts[colour]} {colour} pixels");
+        }
+    }
+
+    private static Dictionary<string, int> Counts(string layers, int x0, int y0, int w, int h)
+    {
+        var picture = PictureSet.Stack([.. layers.Split('+').Select(Layers.PathOf)]);
+        var counts = codeColours.ToDictionary(c => c.Name, _ => 0);
+        for (var y = y0; y < y0 + h; y++)
+        {
+            for (var x = x0; x < x0 + w; x++)
+            {
+                var i = ((y * PictureSet.Size) + x) * 4;
+                foreach (var (name, r, g, b) in codeColours)
+                {
+                    if (Math.Abs(picture[i] - r) < 10 && Math.Abs(picture[i + 1] - g) < 10 && Math.Abs(picture[i + 2] - b) < 10)
+                    {
+                        counts[name]++;
+                    }
+                }
+            }
+        }
+
+        return counts;
+    }
+}
