@@ -39,12 +39,25 @@ public static class Screen
         public static CanvasPoint PicturePoint(float x, float y) => new(x / TapRate, PictureTop + (y / TapRate));
     }
 
-    /// <summary>Dialogs are centred in the page area, the close control on the panel's upper-right corner.</summary>
+    /// <summary>
+    /// Dialogs are centred in the page area; the close control sits 29.4 units inside the panel's
+    /// upper-right corner, the panel 6 units inside its rim.
+    /// </summary>
     public static class Dialogs
     {
-        public static readonly CanvasPoint MessageClose = new(640, 363);
-        public static readonly CanvasPoint SettingsClose = new(640, 57);
-        public static readonly CanvasPoint Japanese = new(225, (PageBottom / 2) - 300);
-        public static readonly CanvasPoint English = new(495, (PageBottom / 2) - 300);
+        private const float Middle = PageBottom / 2;
+
+        /// <summary>A message without options: a card 380 units tall.</summary>
+        public static readonly CanvasPoint MessageClose = new(640, Middle - 190 + 6 + 29.4f);
+
+        /// <summary>The settings dialog opened from the title: 972 units less the back-to-title row's 170.</summary>
+        public static readonly CanvasPoint SettingsClose = new(640, SettingsTop + 6 + 29.4f);
+
+        /// <summary>The language buttons, 230 units above the middle of the controls that hang from the panel's top.</summary>
+        public static readonly CanvasPoint Japanese = new(225, SettingsTop + 6 + 474 - 230);
+
+        public static readonly CanvasPoint English = new(495, SettingsTop + 6 + 474 - 230);
+
+        private const float SettingsTop = Middle - ((972 - 170) / 2f);
     }
 }
