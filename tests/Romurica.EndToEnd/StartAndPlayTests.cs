@@ -1,6 +1,6 @@
 namespace Romurica.EndToEnd;
 
-/// <summary>From launch to play in the real window: the title, a new game, taps, turns and going back.</summary>
+/// <summary>From launch to play in the real window: the title, a new game, taps, keys, turns and going back.</summary>
 public sealed class StartAndPlayTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("romurica-e2e-");
@@ -55,11 +55,18 @@ public sealed class StartAndPlayTests : IDisposable
         var backAgain = Player.PictureChangedFrom(game, closeUp, "back-north");
         Assert.True(backAgain.DifferenceFrom(north) < 0.2, $"back from the close-up, {backAgain.DifferenceFrom(north):P0} of the north wall differs");
 
+        // F2 outlines the tap areas over the picture, and hides them again.
+        game.Key("F2");
+        var outlined = game.CaptureSettled("outlined", Screen.Game.Picture, now => now.DifferenceFrom(backAgain) > 0.005, "the tap-area outlines to show");
+        game.Key("F2");
+        game.CaptureSettled("outlines-gone", Screen.Game.Picture, now => now.DifferenceFrom(outlined) > 0.005 && now.DifferenceFrom(backAgain) < 0.02, "the tap-area outlines to go");
+
         game.Click(Screen.Game.Right);
         game.WaitForLog(Player.Shows("Spot01", "East"));
         Player.PictureChangedFrom(game, north, "east");
 
-        game.Click(Screen.Game.Left);
+        // A slow click, the button held down for a while, turns as well as a quick one.
+        game.Click(Screen.Game.Left, hold: TimeSpan.FromMilliseconds(150));
         game.WaitForLog(Player.Shows("Spot01", "North"));
 
         // A tap beside every tap area changes nothing.
