@@ -39,6 +39,7 @@ public sealed class InstructionDialog : DialogBase
                 : new ImageNode($"Mark{i}") { Texture = icon, PreserveAspect = true, RaycastTarget = false };
             ViewKit.Place(mark, panel, new Vector2(0f, 0.5f), icon is null ? new Vector2(26, 26) : new Vector2(64, 64), new Vector2(66, y + 20));
             var text = ViewKit.Text($"Line{i}", lines[i], 28f, Theme.Ink, TextAlignment.UpperLeft);
+            text.LineSpacing = 1.3f;
             text.SetParent(panel);
             text.AnchorMin = new Vector2(0f, 0.5f);
             text.AnchorMax = new Vector2(1f, 0.5f);
