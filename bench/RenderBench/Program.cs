@@ -18,6 +18,12 @@ public static class Program
             case "export":
                 Console.WriteLine($"{Romurica.Content.ContentExporter.ExportAll(dir)} pictures written to {dir}");
                 return 0;
+            case "sheet":
+                // A contact sheet of the pictures whose path starts with the given prefix.
+                var prefix = args.Length > 2 ? args[2] : "Textures/";
+                Romurica.Content.ContentExporter.WriteContactSheet(
+                    Path.Combine(dir, "sheet.png"), Romurica.Content.PictureCatalog.Paths.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)).ToArray());
+                return 0;
             case "stacks":
                 Stacks.Write(dir);
                 return 0;
@@ -52,7 +58,7 @@ public static class Program
 
                 return 0;
             default:
-                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | stacks DIR | holes | diff DIR OVERLAY... | compose DIR LAYER...");
+                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | sheet DIR PREFIX | stacks DIR | compose DIR LAYER... | holes | diff DIR OVERLAY...");
                 return 2;
         }
     }

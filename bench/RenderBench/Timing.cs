@@ -36,13 +36,27 @@ internal static class Timing
         }
     }
 
+    // The first room: its walls, close-ups 1 … 23 with their overlays, the backgrounds of puzzles 1 … 5 and the sleep clip.
     private static bool IsFirstRoom(string path)
     {
+        if (path.StartsWith("Animations/Sleep/", StringComparison.Ordinal))
+        {
+            return true;
+        }
+        if (!path.StartsWith("Textures/", StringComparison.Ordinal) || path.Count(c => c == '/') > 2
+            || (path.Count(c => c == '/') == 2 && !path.StartsWith("Textures/SubImages/", StringComparison.Ordinal)))
+        {
+            return false;
+        }
         var name = path[(path.LastIndexOf('/') + 1)..];
         return name.StartsWith("Spot01", StringComparison.Ordinal)
             || name == "Empty"
-            || (name.StartsWith("Zoom", StringComparison.Ordinal) && int.Parse(name[4..6], System.Globalization.CultureInfo.InvariantCulture) <= 11);
+            || (name.StartsWith("Zoom", StringComparison.Ordinal) && Number(name, 4) is >= 1 and <= 23)
+            || (name.StartsWith("Puzzle", StringComparison.Ordinal) && Number(name, 6) is >= 1 and <= 5);
     }
+
+    private static int Number(string name, int start) =>
+        name.Length >= start + 2 && int.TryParse(name.AsSpan(start, 2), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var number) ? number : -1;
 
     private static double Measure(int rounds, Action action)
     {

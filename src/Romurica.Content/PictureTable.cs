@@ -89,6 +89,9 @@ internal static class PictureTable
         .. Animations.SleepFramePictures.Entries,
         .. Animations.EndingFramePictures.Entries,
 
+        // Room 2, its walls and the close-ups of the north wall and the tree.
+        .. Pictures.Room2.Room2WallPictures.Entries,
+
         // The items, and the icons of the game page's controls: clear around the thing itself.
         Sprite("Textures/Items/Cracker", Pictures.Items.ItemPictures.Cracker),
         Sprite("Textures/Items/M", Pictures.Items.ItemPictures.M),
@@ -113,8 +116,8 @@ internal static class PictureTable
         // The puzzle controls' pictures.
         .. Pictures.Controls.ControlPictures.Entries,
 
-        // Room 2, its walls and the close-ups of the north wall and the tree.
-        .. Pictures.Room2.Room2WallPictures.Entries,
+        // What a paid hint shows for each puzzle.
+        .. Pictures.Hints.HintPictures.Entries,
     ];
 
     private static PictureEntry Base(string name, Painter paint) => new(Textures + name, paint, null);

@@ -66,6 +66,32 @@ public sealed class ClueColourTests
         Assert.True(Count(PictureSet.Pixels("Textures/Zoom08"), all, Palette.Green) < 50, "the card shows only once the box is open");
     }
 
+    /// <summary>A hint joins clue and lock by colour, so each hint shows every code colour of its lock and the clue.</summary>
+    public static TheoryData<int, string[]> HintColours() => new()
+    {
+        { 2, ["Pink", "Yellow", "Green", "Brown"] },
+        { 3, ["Red", "Blue", "Orange", "Purple"] },
+        { 5, ["Red", "Green", "Blue"] },
+        { 6, ["Blue", "Pink"] },
+        { 7, ["Brown"] },
+        { 8, ["Red", "Blue", "Yellow", "Green"] },
+        { 10, ["Red", "Green", "Blue", "Yellow", "Purple"] },
+        { 12, ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HintColours))]
+    public void Each_hint_shows_the_code_colours_it_joins(int puzzle, string[] colours)
+    {
+        var pixels = PictureSet.Pixels($"Textures/Hints/HintPuzzle{puzzle:00}");
+        var all = new SKRectI(0, 0, PictureSet.Size, PictureSet.Size);
+        var scarce = colours
+            .Select(name => (name, count: Count(pixels, all, (SKColor)typeof(Palette).GetField(name)!.GetValue(null)!, 24)))
+            .Where(c => c.count < 400)
+            .ToArray();
+        Assert.Empty(scarce);
+    }
+
     private static int Count(byte[] rgba, SKRectI rect, SKColor colour, int tolerance = 40)
     {
         var n = 0;

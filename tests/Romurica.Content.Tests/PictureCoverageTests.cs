@@ -81,7 +81,7 @@ public sealed class PictureCoverageTests
     }
 
     [Fact]
-    public void The_first_room_its_close_ups_and_its_box_puzzles_are_all_registered()
+    public void The_first_room_its_close_ups_its_box_puzzles_and_every_hint_are_all_registered()
     {
         string[] expected =
         [
@@ -95,7 +95,8 @@ public sealed class PictureCoverageTests
             "Zoom02A", "Zoom03A", "Zoom04A", "Zoom05A", "Zoom06A", .. "ABCDEFGHIJK".Select(c => "Zoom07" + c),
             "Zoom08A", "Zoom09A", "Zoom10A", "Zoom12A", "Zoom13A", "Zoom13B", "Empty",
         ];
-        var missing = expected.Select(n => "Textures/" + n).Concat(overlays.Select(n => "Textures/SubImages/" + n))
+        string[] hints = [.. Enumerable.Range(1, 12).Select(n => $"Hints/HintPuzzle{n:00}")];
+        var missing = expected.Concat(hints).Select(n => "Textures/" + n).Concat(overlays.Select(n => "Textures/SubImages/" + n))
             .Where(p => !PictureCatalog.Contains(p)).ToArray();
         Assert.Empty(missing);
     }

@@ -31,9 +31,11 @@ internal static class PictureSet
     public static IEnumerable<object[]> Overlays() =>
         Layers.Where(p => PictureCatalog.Find(p)!.Region is { Count: > 0 }).Select(p => new object[] { p });
 
+    public const string ItemFolder = "Textures/Items/";
+
     // State pictures only: animation frames, and the sprites (items, control icons, puzzle controls, the pages' logo
     // and ending) that stand free on whatever lies under them, follow rules of their own.
-    private static readonly string[] spriteFolders = ["Textures/Items/", "Textures/UI/", "Textures/Controls/", "Textures/Localize/", "Textures/Pages/"];
+    private static readonly string[] spriteFolders = [ItemFolder, "Textures/UI/", "Textures/Controls/", "Textures/Localize/", "Textures/Pages/"];
 
     private static IEnumerable<string> Layers => PictureCatalog.Paths.Where(p =>
         p.StartsWith("Textures/", StringComparison.Ordinal)

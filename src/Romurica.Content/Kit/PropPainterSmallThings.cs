@@ -149,8 +149,11 @@ internal static partial class PropPainter
         }
     }
 
-    /// <summary>The party popper: a gold-and-red striped cone, mouth at baseCentre, pull string at the tip.</summary>
-    public static void Cracker(SKCanvas canvas, SKPoint tip, SKPoint baseCentre, float baseRadius, float line, bool withString = true)
+    /// <summary>
+    /// The party popper: a gold-and-red striped cone, mouth at baseCentre, pull string at the tip.
+    /// An outlined string stays visible on a light ground (the item picture).
+    /// </summary>
+    public static void Cracker(SKCanvas canvas, SKPoint tip, SKPoint baseCentre, float baseRadius, float line, bool withString = true, bool outlinedString = false)
     {
         var dx = baseCentre.X - tip.X;
         var dy = baseCentre.Y - tip.Y;
@@ -171,9 +174,21 @@ internal static partial class PropPainter
                 tip.X + (ux * baseRadius * 0.8f) + (nx * baseRadius * 0.6f), tip.Y + (uy * baseRadius * 0.8f) + (ny * baseRadius * 0.6f),
                 tip.X + (ux * baseRadius * 1.5f) - (nx * baseRadius * 0.6f), tip.Y + (uy * baseRadius * 1.5f) - (ny * baseRadius * 0.6f),
                 end.X, end.Y);
+            if (outlinedString)
+            {
+                Ink.Outline(canvas, cord, line * 2.3f);
+            }
+
             Ink.Outline(canvas, cord, line * 1.3f, Palette.Cream);
+            var ringAt = new SKPoint(end.X + (ux * baseRadius * 0.22f), end.Y + (uy * baseRadius * 0.22f));
+            if (outlinedString)
+            {
+                using var rim = Ink.Stroke(Palette.Ink, line * 2.2f);
+                canvas.DrawCircle(ringAt, baseRadius * 0.22f, rim);
+            }
+
             using var ring = Ink.Stroke(Palette.Gold, line * 1.2f);
-            canvas.DrawCircle(end.X + (ux * baseRadius * 0.22f), end.Y + (uy * baseRadius * 0.22f), baseRadius * 0.22f, ring);
+            canvas.DrawCircle(ringAt, baseRadius * 0.22f, ring);
         }
 
         using var cone = new SKPath();

@@ -16,7 +16,7 @@ internal static class TreePainter
     ];
 
     /// <summary>Bulb positions as fractions of the tree's bounds (x across, y down).</summary>
-    private static readonly (float X, float Y)[] bulbAt =
+    public static readonly IReadOnlyList<(float X, float Y)> BulbAt =
     [
         (0.47f, 0.22f), (0.58f, 0.3f), (0.38f, 0.38f), (0.62f, 0.45f), (0.3f, 0.55f),
         (0.52f, 0.52f), (0.7f, 0.62f), (0.42f, 0.66f), (0.22f, 0.74f), (0.6f, 0.76f),
@@ -60,8 +60,8 @@ internal static class TreePainter
         using (var cord = Ink.Stroke(Palette.FirDark, Math.Max(0.8f, w / 200)))
         using (var wire = new SKPath())
         {
-            wire.MoveTo(b.Left + (w * bulbAt[0].X), b.Top + (h * bulbAt[0].Y));
-            foreach (var (x, y) in bulbAt.Skip(1))
+            wire.MoveTo(b.Left + (w * BulbAt[0].X), b.Top + (h * BulbAt[0].Y));
+            foreach (var (x, y) in BulbAt.Skip(1))
             {
                 wire.LineTo(b.Left + (w * x), b.Top + (h * y));
             }
@@ -75,9 +75,9 @@ internal static class TreePainter
             Decor.Bauble(canvas, new SKPoint(b.Left + (w * x), b.Top + (h * y)), w * 0.035f, gold ? Palette.Gold : Palette.Silver);
         }
 
-        for (var i = 0; i < bulbAt.Length; i++)
+        for (var i = 0; i < BulbAt.Count; i++)
         {
-            var c = new SKPoint(b.Left + (w * bulbAt[i].X), b.Top + (h * bulbAt[i].Y));
+            var c = new SKPoint(b.Left + (w * BulbAt[i].X), b.Top + (h * BulbAt[i].Y));
             var r = w * 0.028f;
             if (lit)
             {

@@ -10,7 +10,7 @@ namespace Romurica.Content.Kit.Room2;
 internal static class PlaqueWreathPainter
 {
     /// <summary>The plaque's letters and their colours; the M and the C are the two loose letters.</summary>
-    private static readonly (string Line, SKColor[] Colours)[] lines =
+    public static readonly IReadOnlyList<(string Line, SKColor[] Colours)> Lines =
     [
         ("MERRY", [Palette.Cream, Palette.Yellow, Palette.Cream, Palette.Cream, Palette.Purple]),
         ("CHRISTMAS", [Palette.Red, Palette.Cream, Palette.Cream, Palette.Cream, Palette.Cream, Palette.Blue, Palette.Cream, Palette.Green, Palette.Cream]),
@@ -23,11 +23,27 @@ internal static class PlaqueWreathPainter
         Board(canvas, plaque, line);
         if (letters)
         {
-            var pad = plaque.Height * 0.06f;
-            var half = (plaque.Height - (pad * 3)) / 2;
-            Letters(canvas, new SKRect(plaque.Left + (plaque.Width * 0.05f), plaque.Top + pad, plaque.Right - (plaque.Width * 0.05f), plaque.Top + pad + half), 0, m, line);
-            Letters(canvas, new SKRect(plaque.Left + (plaque.Width * 0.02f), plaque.Bottom - pad - half, plaque.Right - (plaque.Width * 0.02f), plaque.Bottom - pad), 1, c, line);
+            Letters(canvas, LineBox(plaque, 0), 0, m, line);
+            Letters(canvas, LineBox(plaque, 1), 1, c, line);
         }
+    }
+
+    /// <summary>The box one line of letters fills on the plaque: MERRY (row 0) above CHRISTMAS (row 1).</summary>
+    public static SKRect LineBox(SKRect plaque, int row)
+    {
+        var pad = plaque.Height * 0.06f;
+        var half = (plaque.Height - (pad * 3)) / 2;
+        return row == 0
+            ? new SKRect(plaque.Left + (plaque.Width * 0.05f), plaque.Top + pad, plaque.Right - (plaque.Width * 0.05f), plaque.Top + pad + half)
+            : new SKRect(plaque.Left + (plaque.Width * 0.02f), plaque.Bottom - pad - half, plaque.Right - (plaque.Width * 0.02f), plaque.Bottom - pad);
+    }
+
+    /// <summary>Where a letter of a line stands on the plaque: the centre of its share of the line.</summary>
+    public static SKPoint LetterCentre(SKRect plaque, int row, int index)
+    {
+        var box = LineBox(plaque, row);
+        var pitch = box.Width / Lines[row].Line.Length;
+        return new SKPoint(box.Left + (pitch * (index + 0.5f)), box.MidY);
     }
 
     public static void Board(SKCanvas canvas, SKRect plaque, float line)
@@ -44,7 +60,7 @@ internal static class PlaqueWreathPainter
     /// <summary>One line of letters spread evenly across its box; the first is a recess unless placed.</summary>
     public static void Letters(SKCanvas canvas, SKRect box, int row, bool firstPlaced, float line)
     {
-        var (text, colours) = lines[row];
+        var (text, colours) = Lines[row];
         var pitch = box.Width / text.Length;
         using var font = new SKFont(KitFonts.Bold, box.Height * 1.05f) { Embolden = false };
         for (var i = 0; i < text.Length; i++)

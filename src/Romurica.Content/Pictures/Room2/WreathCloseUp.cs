@@ -11,7 +11,9 @@ namespace Romurica.Content.Pictures.Room2;
 internal static class WreathCloseUp
 {
     private static readonly SKPoint ring = new(310, 288);
-    private static readonly SKRect plaque = new(120, 193, 500, 380);
+
+    /// <summary>The plaque across the ring, whose lines the letters fill.</summary>
+    public static readonly SKRect Plaque = new(120, 193, 500, 380);
 
     /// <summary>The first letter of each line, where the loose letters go.</summary>
     public static readonly SKRect SlotM = new(126, 200, 222, 286);
@@ -22,11 +24,9 @@ internal static class WreathCloseUp
         Kit.Furniture.RoomShell.Draw(canvas, 700, windowSide: 1);
         WreathPainter.Draw(canvas, ring, Radius);
         Needles(canvas);
-        PlaqueWreathPainter.Board(canvas, plaque, 3f);
-        var pad = plaque.Height * 0.06f;
-        var half = (plaque.Height - (pad * 3)) / 2;
-        PlaqueWreathPainter.Letters(canvas, new SKRect(plaque.Left + (plaque.Width * 0.05f), plaque.Top + pad, plaque.Right - (plaque.Width * 0.05f), plaque.Top + pad + half), 0, m, 3f);
-        PlaqueWreathPainter.Letters(canvas, new SKRect(plaque.Left + (plaque.Width * 0.02f), plaque.Bottom - pad - half, plaque.Right - (plaque.Width * 0.02f), plaque.Bottom - pad), 1, c, 3f);
+        PlaqueWreathPainter.Board(canvas, Plaque, 3f);
+        PlaqueWreathPainter.Letters(canvas, PlaqueWreathPainter.LineBox(Plaque, 0), 0, m, 3f);
+        PlaqueWreathPainter.Letters(canvas, PlaqueWreathPainter.LineBox(Plaque, 1), 1, c, 3f);
     };
 
     private const float Radius = 232;
