@@ -4,7 +4,7 @@ namespace Romurica.Content.Kit.Room2;
 
 /// <summary>
 /// The things the second room's locks give up, drawn the same wherever they lie: the wooden
-/// letters M (cream) and C (red), the gold star and the yellow crescent.
+/// letters M (cream) and C (red) and the gold star.
 /// </summary>
 internal static class ItemShapes
 {

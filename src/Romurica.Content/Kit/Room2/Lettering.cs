@@ -40,13 +40,6 @@ internal static class Lettering
         return path;
     }
 
-    /// <summary>Printed text, filled flat in one colour (receipts, numbers on marks).</summary>
-    public static void Print(SKCanvas canvas, string text, SKPoint c, float height, SKColor colour)
-    {
-        using var path = Centred(text, c, height);
-        Ink.FillPath(canvas, path, colour);
-    }
-
     /// <summary>Printed text whose right edge is at x (prices on a receipt).</summary>
     public static void PrintRight(SKCanvas canvas, string text, float right, float midY, float height, SKColor colour)
     {

@@ -15,6 +15,13 @@ internal static class NicheLocks
     // Door 40's windows carry no colour code: their frames are plain pewter.
     private static readonly SKColor plain = Palette.Pewter;
 
+    /// <summary>Door 39's switches in wall units: 30 above each board, boards where they hang on the wall.</summary>
+    public static readonly IReadOnlyList<SKPoint> CatwalkSwitches =
+    [
+        new(104, 130), new(191, 82), new(269, 147), new(356, 134), new(460, 88),
+        new(56, 240), new(164, 203), new(242, 270), new(304, 206), new(382, 234),
+    ];
+
     /// <summary>
     /// Door 39's lock: the living room's west wall in miniature, boards where they hang on the wall,
     /// no cats, in a brass frame. The whole wall (0 … 512) is mapped onto the panel.
@@ -38,10 +45,28 @@ internal static class NicheLocks
             CatwalkPainter.DrawBoard(canvas, board);
         }
 
+        foreach (var c in CatwalkSwitches)
+        {
+            SwitchSocket(canvas, new SKRect(c.X - 27, c.Y - 27, c.X + 27, c.Y + 27), 2.6f);
+        }
+
         canvas.Restore();
         using var rim = new SKPath();
         rim.AddRect(panel);
         Ink.Outline(canvas, rim, line);
+    }
+
+    /// <summary>A round brass-rimmed recess where one of the lock's switches sits.</summary>
+    public static void SwitchSocket(SKCanvas canvas, SKRect r, float line)
+    {
+        using var ring = new SKPath();
+        ring.AddOval(SKRect.Inflate(r, 3, 3));
+        Ink.CastShadow(canvas, ring, 1, 2, 0.25f, 3);
+        Ink.Shaded(canvas, ring, Tones.Of(Palette.Brass, 0.3f, 0.25f), 3, line * 0.8f);
+        using var hollow = new SKPath();
+        hollow.AddOval(SKRect.Inflate(r, -4, -4));
+        Ink.FillPath(canvas, hollow, Palette.Tint(Palette.Linen, -0.15f));
+        Ink.Outline(canvas, hollow, line * 0.6f, Palette.SoftInk);
     }
 
     /// <summary>Door 40's lock: four digit windows on a brass plate, each under a cream tile with its sign.</summary>

@@ -90,12 +90,12 @@ internal static class SantaDollPainter
             Dimple(canvas, RightSole(b), moon: false, filled: state.Star, line);
         }
 
-        // Head: beard, face, hat.
+        // Head: beard, face, hat. The beard ends above the belly door, so the opened door shows all its marks.
         using (var beard = Path(b, p =>
         {
             p.MoveTo(30, 40);
-            p.CubicTo(24, 60, 36, 76, 50, 78);
-            p.CubicTo(64, 76, 76, 60, 70, 40);
+            p.CubicTo(24, 56, 36, 66, 50, 67);
+            p.CubicTo(64, 66, 76, 56, 70, 40);
             p.Close();
         }))
         {

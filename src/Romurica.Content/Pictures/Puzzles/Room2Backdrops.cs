@@ -13,13 +13,6 @@ namespace Romurica.Content.Pictures.Puzzles;
 /// </summary>
 internal static class Room2Backdrops
 {
-    /// <summary>Button centres of the catwalk lock: 30 units above each board, boards where they hang on the wall.</summary>
-    public static readonly IReadOnlyList<SKPoint> CatwalkButtons =
-    [
-        new(104, 130), new(191, 82), new(269, 147), new(356, 134), new(460, 88),
-        new(56, 240), new(164, 203), new(242, 270), new(304, 206), new(382, 234),
-    ];
-
     private const float Line = 2.6f;
 
     public static void Catwalks(SKCanvas canvas)
@@ -30,9 +23,9 @@ internal static class Room2Backdrops
             CatwalkPainter.DrawBoard(canvas, board);
         }
 
-        foreach (var c in CatwalkButtons)
+        foreach (var c in NicheLocks.CatwalkSwitches)
         {
-            Socket(canvas, new SKRect(c.X - 27, c.Y - 27, c.X + 27, c.Y + 27));
+            NicheLocks.SwitchSocket(canvas, new SKRect(c.X - 27, c.Y - 27, c.X + 27, c.Y + 27), Line);
         }
 
         // The map is an inlay on door 39: its brass frame at the edges.
@@ -53,7 +46,7 @@ internal static class Room2Backdrops
             NicheLocks.SignTile(canvas, new SKPoint(centres[i], 196), 70, NicheLocks.Signs[i], Line);
         }
 
-        TowerIcon(canvas, new SKRect(206, 376, 306, 470));
+        TowerIcon(canvas, new SKRect(196, 392, 316, 486));
     }
 
     public static void TreeLights(SKCanvas canvas)
@@ -72,7 +65,7 @@ internal static class Room2Backdrops
         LockPainter.Plate(canvas, new SKRect(256 - 180, 300 - 60, 256 + 180, 300 + 60), 3, Line);
         foreach (var x in centres)
         {
-            Socket(canvas, new SKRect(x - 46, 254, x + 46, 346));
+            NicheLocks.SwitchSocket(canvas, new SKRect(x - 46, 254, x + 46, 346), Line);
         }
 
         // Above each dial, the niche door it stands for, left to right as on the cabinet.
@@ -123,8 +116,18 @@ internal static class Room2Backdrops
 
         Windows(canvas, ButtonRow.CentresX(6), TreatBoxPainter.WindowFrames);
 
-        // The tin's gold band below the lock.
+        // The tin's gold band below the lock, and its stamped paw prints.
         Ink.ShadedRect(canvas, new SKRect(-10, 410, 522, 446), Tones.Of(Palette.Gold, 0.3f, 0.25f), 2, 6, Line);
+        using var stamp = Ink.Fill(Palette.Tint(tin, -0.22f));
+        foreach (var x in new[] { 128f, 256f, 384f })
+        {
+            var c = new SKPoint(x, 478);
+            canvas.DrawOval(new SKRect(c.X - 13, c.Y - 3, c.X + 13, c.Y + 16), stamp);
+            foreach (var (dx, dy) in new[] { (-15f, -9f), (-5f, -16f), (5f, -16f), (15f, -9f) })
+            {
+                canvas.DrawCircle(c.X + dx, c.Y + dy, 4.5f, stamp);
+            }
+        }
     }
 
     // A niche door's front filling the view, keyhole plate and all, the lock laid over it.
@@ -155,29 +158,17 @@ internal static class Room2Backdrops
         }
     }
 
-    // A round recess where an image button sits.
-    private static void Socket(SKCanvas canvas, SKRect r)
-    {
-        using var ring = new SKPath();
-        ring.AddOval(SKRect.Inflate(r, 3, 3));
-        Ink.CastShadow(canvas, ring, 1, 2, 0.25f, 3);
-        Ink.Shaded(canvas, ring, Tones.Of(Palette.Brass, 0.3f, 0.25f), 3, Line * 0.8f);
-        using var hollow = new SKPath();
-        hollow.AddOval(SKRect.Inflate(r, -4, -4));
-        Ink.FillPath(canvas, hollow, Palette.Tint(Palette.Linen, -0.15f));
-        Ink.Outline(canvas, hollow, Line * 0.6f, Palette.SoftInk);
-    }
-
     // Four floors on a post, numbered from the bottom, so the floors of the signs can be counted.
     private static void TowerIcon(SKCanvas canvas, SKRect r)
     {
-        var post = new SKRect(r.MidX - 6, r.Top + 6, r.MidX + 6, r.Bottom);
+        var post = new SKRect(r.MidX - 16, r.Top + 6, r.MidX - 4, r.Bottom);
         Ink.ShadedRect(canvas, post, Tones.Of(Palette.Sisal, 0.2f, 0.2f), 2, 3, Line * 0.8f);
+        Ink.ShadedRect(canvas, new SKRect(r.Left + 4, r.Bottom - 8, r.Right - 36, r.Bottom), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 3, 2, Line * 0.8f);
         for (var floor = 1; floor <= 4; floor++)
         {
-            var y = r.Bottom - 8 - ((floor - 1) * ((r.Height - 16) / 3f));
-            Ink.ShadedRect(canvas, new SKRect(r.Left + 14, y - 6, r.Right - 34, y + 6), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 4, 3, Line * 0.8f);
-            Lettering.Print(canvas, floor.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKPoint(r.Right - 14, y), 16, Palette.Brown);
+            var y = r.Bottom - 14 - ((floor - 1) * ((r.Height - 24) / 3f));
+            Ink.ShadedOval(canvas, new SKRect(r.Left + 8, y - 7, r.Right - 40, y + 7), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 3, Line * 0.8f);
+            Lettering.PrintOnBaseline(canvas, floor.ToString(System.Globalization.CultureInfo.InvariantCulture), r.Right - 16, y + 8, 24, Palette.Brown);
         }
     }
 }

@@ -45,7 +45,7 @@ internal static class CabinetFront
         if (!state.Open40)
         {
             var d = WallCabinetPainter.Door40;
-            NicheLocks.SignWindows(canvas, new SKRect(d.Left + 16, d.MidY + 2, d.Right - 16, d.MidY + 28), 1.1f);
+            NicheLocks.SignWindows(canvas, new SKRect(d.Left + 16, d.MidY - 4, d.Right - 16, d.MidY + 22), 1.1f);
         }
 
         if (!state.Open41)

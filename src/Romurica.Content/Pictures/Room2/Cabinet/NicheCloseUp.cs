@@ -46,7 +46,7 @@ internal sealed record NicheCloseUp(HingeSide Hinge, NicheCloseUp.Item Held, SKR
                 NicheLocks.CatwalkMap(canvas, new SKRect(c.X - 176, c.Y - 172, c.X + 176, c.Y + 172), 2.6f);
                 break;
             case Item.Plug:
-                NicheLocks.SignWindows(canvas, new SKRect(c.X - 180, c.Y + 10, c.X + 180, c.Y + 100), 2.8f);
+                NicheLocks.SignWindows(canvas, new SKRect(c.X - 180, c.Y - 10, c.X + 180, c.Y + 80), 2.8f);
                 break;
             default:
                 LockPainter.Draw(canvas, new SKRect(c.X - 180, c.Y - 50, c.X + 180, c.Y + 50), BoxLock.DigitWindows, NicheLocks.TreeLightFrames, 2.8f);

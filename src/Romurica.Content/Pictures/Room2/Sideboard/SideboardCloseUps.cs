@@ -98,8 +98,8 @@ internal static class SideboardCloseUps
         canvas.Restore();
     }
 
-    // The doll close, cropped at the hat so the belly and the soles fill the view.
-    private static readonly SKRect doll = new(20, -175, 465, 537);
+    // The doll close, hat to soles.
+    private static readonly SKRect doll = new(96, 0, 416, 512);
 
     public static readonly SKRect DollLeftFoot = SKRect.Inflate(SantaDollPainter.LeftSole(doll), 4, 4);
     public static readonly SKRect DollRightFoot = SKRect.Inflate(SantaDollPainter.RightSole(doll), 4, 4);
@@ -107,8 +107,8 @@ internal static class SideboardCloseUps
 
     public static Painter Doll(DollState look) => canvas =>
     {
-        Ground(canvas, 500);
-        SantaDollPainter.Draw(canvas, doll, look, 3f);
+        Ground(canvas, 470);
+        SantaDollPainter.Draw(canvas, doll, look, 2.6f);
     };
 
     /// <summary>Inside the belly door: the six marks.</summary>
