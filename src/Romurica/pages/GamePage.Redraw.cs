@@ -40,6 +40,7 @@ public sealed partial class GamePage
         }
         IsInteractable = !model.IsLocked;
         model.ChangeAnimation(state.GetAnimation());
+        Core.Logger.LogFormat("Game page shows {0} facing {1}.", state.State, state.Direction);
         await ShowStartMessageAsync();
     }
 

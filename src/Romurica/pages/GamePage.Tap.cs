@@ -45,6 +45,7 @@ public sealed partial class GamePage
         LastTapPoint = (x, y);
         var state = model.CurrentState;
         var target = state.GetNextState(x, y);
+        Core.Logger.LogFormat("Tap at ({0}, {1}) on {2}: {3}.", x, y, state.State, target == DirectionalState.None ? "nothing" : target.State);
         IsInteractable = true;
         if (target == DirectionalState.None)
         {

@@ -30,6 +30,7 @@ public sealed partial class MainView
         var close = new Subject<int?>();
         dialog.Close = close;
         dialog.Parameter = parameter;
+        Logger.LogFormat("Dialog {0} is open.", prefab);
         var result = new TaskCompletionSource<int?>();
         var subscription = new SingleAssignmentDisposable();
         subscription.Disposable = close.Subscribe(value =>
@@ -40,6 +41,7 @@ public sealed partial class MainView
             }
             subscription.Dispose();
             Node.Destroy(node);
+            Logger.LogFormat("Dialog {0} closed with {1}.", prefab, value?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none");
             result.TrySetResult(value);
             if (dialog is not ISupressCloseSoundDialog)
             {
@@ -115,6 +117,11 @@ public sealed partial class MainView
             if (fade)
             {
                 await transition.ShowAsync(CancellationToken.None);
+            }
+            // A bug report (or a test driving the window) reads where the player is from here.
+            if (Current is not null)
+            {
+                Logger.LogFormat("Page {0} is shown.", path);
             }
         }
         finally
