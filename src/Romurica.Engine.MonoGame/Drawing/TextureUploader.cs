@@ -36,18 +36,5 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId) : I
     public ITexture FromRgba(ReadOnlySpan<byte> rgba, int width, int height, string name, bool premultiplied = false) =>
         Create(name, rgba, width, height, premultiplied);
 
-    internal static void Premultiply(byte[] pixels)
-    {
-        for (var index = 0; index < pixels.Length; index += 4)
-        {
-            var alpha = pixels[index + 3];
-            if (alpha == 255)
-            {
-                continue;
-            }
-            pixels[index] = (byte)(((pixels[index] * alpha) + 127) / 255);
-            pixels[index + 1] = (byte)(((pixels[index + 1] * alpha) + 127) / 255);
-            pixels[index + 2] = (byte)(((pixels[index + 2] * alpha) + 127) / 255);
-        }
-    }
+    internal static void Premultiply(byte[] pixels) => PixelAlpha.Premultiply(pixels);
 }

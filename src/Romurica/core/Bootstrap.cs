@@ -1,3 +1,4 @@
+using R3;
 using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
@@ -46,6 +47,9 @@ public sealed partial class Bootstrap : Behaviour
         {
             EngineLog.MinimumLevel = LogLevel.Error;
         }
+
+        // A stream skips a subscriber that throws and goes on; the failure belongs in the same log as a failed routine's.
+        ObservableSystem.RegisterUnhandledExceptionHandler(exception => EngineLog.Error("A stream subscriber failed", exception));
 
         if (EngineRuntime.Current?.Screen is { } screen)
         {

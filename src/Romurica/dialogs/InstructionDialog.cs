@@ -1,4 +1,5 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.Resources;
@@ -15,6 +16,8 @@ public sealed class InstructionDialog : DialogBase
         LocalizeResource.InstructionCamera, LocalizeResource.InstructionMemo,
     ];
 
+    private static readonly string?[] icons = [null, UiTextureNames.Zoom, UiTextureNames.Hint, UiTextureNames.Camera, UiTextureNames.Memo];
+
     private Button closeButton = null!;
 
     public Button CloseButton => closeButton;
@@ -29,13 +32,18 @@ public sealed class InstructionDialog : DialogBase
         for (var i = 0; i < lines.Length; i++)
         {
             var y = 290 - (i * 160);
-            var bullet = ViewKit.Place(new ImageNode($"Bullet{i}") { Color = i % 2 == 0 ? Theme.Pine : Theme.Gold, Rotation = 45f, RaycastTarget = false }, panel, new Vector2(0f, 0.5f), new Vector2(22, 22), new Vector2(54, y + 30));
-            _ = bullet;
-            var text = ViewKit.Text($"Line{i}", lines[i], Theme.SmallFontSize, Theme.Ink, TextAlignment.UpperLeft);
+            // The control's own icon where the game page has one; a bauble mark for the gestures.
+            var icon = icons[i] is { } path ? DependencyObject.Resources?.UiImages.GetValueOrDefault(path) : null;
+            var mark = icon is null
+                ? new ImageNode($"Mark{i}") { Color = i % 2 == 0 ? Theme.Pine : Theme.Gold, Rotation = 45f, RaycastTarget = false }
+                : new ImageNode($"Mark{i}") { Texture = icon, PreserveAspect = true, RaycastTarget = false };
+            ViewKit.Place(mark, panel, new Vector2(0f, 0.5f), icon is null ? new Vector2(26, 26) : new Vector2(64, 64), new Vector2(66, y + 20));
+            var text = ViewKit.Text($"Line{i}", lines[i], 28f, Theme.Ink, TextAlignment.UpperLeft);
+            text.LineSpacing = 1.3f;
             text.SetParent(panel);
             text.AnchorMin = new Vector2(0f, 0.5f);
             text.AnchorMax = new Vector2(1f, 0.5f);
-            text.SetOffsets(new Vector2(84, y - 70), new Vector2(-40, y + 50));
+            text.SetOffsets(new Vector2(124, y - 75), new Vector2(-36, y + 55));
         }
         var close = ViewKit.CornerClose(panel);
         close.Button.Click += _ => dialog.OnCloseButtonClicked();

@@ -8,15 +8,22 @@ public partial class GameModel
     {
         var data = SaveData;
         SkipFade = skipFade;
-        var previous = states[data.StateHistories.Peek()];
-        var state = data.StateHistories.Pop();
-        var direction = data.DirectionHistories.Pop();
-        previous.Direction = direction;
-        data.CurrentDirection = direction;
-        data.SaveHistories();
-        RestoreItems();
-        ChangeState(state);
-        SkipFade = false;
+        try
+        {
+            var previous = states[data.StateHistories.Peek()];
+            var state = data.StateHistories.Pop();
+            var direction = data.DirectionHistories.Pop();
+            previous.Direction = direction;
+            data.CurrentDirection = direction;
+            data.SaveHistories();
+            RestoreItems();
+            ChangeState(state);
+        }
+        finally
+        {
+            // A failed step back must not leave later state changes without their fade.
+            SkipFade = false;
+        }
     }
 
     private void PushHistory(StateBase current)

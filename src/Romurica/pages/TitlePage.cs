@@ -77,6 +77,11 @@ public sealed class TitlePage : NavigatableBase
         }
         Data?.Initialize();
         Data?.Save();
+        // A selection from the game left behind would let the new game use an item it does not have.
+        if (Model is { } model)
+        {
+            model.SelectedItem = Item.None;
+        }
         BeginGame(PrefabNames.OpeningPage);
     }
 

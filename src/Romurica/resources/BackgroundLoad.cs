@@ -97,6 +97,12 @@ internal static class BackgroundLoad
             // After a failure the remaining jobs are not needed; let the workers wind down.
             stop.Cancel();
             await Task.WhenAll(workers).ConfigureAwait(true);
+
+            // Items prepared after the failure are dropped; reading their failures keeps them out of the unobserved-exception report.
+            foreach (var result in results)
+            {
+                _ = result.Task.Exception;
+            }
         }
     }
 }

@@ -1,3 +1,5 @@
+using Romurica.Engine.Graphics;
+
 namespace Romurica.Resources;
 
 /// <summary>A decoded or generated picture: RGBA, rows top to bottom, straight unless <see cref="IsPremultiplied"/>.</summary>
@@ -37,17 +39,7 @@ public sealed class RgbaImage
             return this;
         }
         var pixels = Pixels;
-        for (var index = 0; index < pixels.Length; index += 4)
-        {
-            var alpha = pixels[index + 3];
-            if (alpha == 255)
-            {
-                continue;
-            }
-            pixels[index] = (byte)(((pixels[index] * alpha) + 127) / 255);
-            pixels[index + 1] = (byte)(((pixels[index + 1] * alpha) + 127) / 255);
-            pixels[index + 2] = (byte)(((pixels[index + 2] * alpha) + 127) / 255);
-        }
+        PixelAlpha.Premultiply(pixels);
         return new RgbaImage(Width, Height, pixels, isPremultiplied: true);
     }
 }

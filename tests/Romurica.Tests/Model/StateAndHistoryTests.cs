@@ -80,6 +80,18 @@ public class StateAndHistoryTests
     }
 
     [Fact]
+    public void Going_back_on_an_empty_history_fails_and_leaves_the_fade_on()
+    {
+        world.PlaceAt(State.Puzzle07);
+
+        Assert.Throws<InvalidOperationException>(() => world.Model.GoBack(true));
+
+        // The next state change must fade as usual.
+        Assert.False(world.Model.SkipFade);
+        Assert.Equal(State.Puzzle07, world.Data.CurrentState);
+    }
+
+    [Fact]
     public void Going_back_restores_items_the_progress_says_are_carried()
     {
         Flags.Set(world.Data, ["PopCracker", "GetPlug"]);

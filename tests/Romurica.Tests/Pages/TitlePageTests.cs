@@ -54,6 +54,20 @@ public sealed class TitlePageTests
         Assert.Equal(interstitials, rig.Advertising.Interstitials);
     }
 
+    [Fact]
+    public void ANewGameStartsWithNothingSelectedEvenIfTheLastGameHadAnItemInHand()
+    {
+        var rig = new PagesFixture();
+        rig.Model.AddItem(Item.Plug);
+        rig.Model.SelectedItem = Item.Plug;
+        var title = rig.Show<TitlePage>(PrefabNames.TitlePage);
+
+        rig.Tap(title, "NewGameButton");
+
+        Assert.Equal(Item.None, rig.Model.SelectedItem);
+        Assert.DoesNotContain(Item.Plug, rig.Data.Items);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -49,6 +49,46 @@ public class BackgroundLoadTests
         Assert.Equal([0, 1, 2, 3, 4], finished);
     }
 
+    [Fact]
+    public void Items_that_fail_after_the_load_has_given_up_leave_no_unobserved_failure()
+    {
+        var marker = $"late failure {Guid.NewGuid():N}";
+        var unobserved = 0;
+        void OnUnobserved(object? sender, UnobservedTaskExceptionEventArgs args)
+        {
+            if (args.Exception.Flatten().InnerExceptions.Any(exception => exception.Message == marker))
+            {
+                Interlocked.Increment(ref unobserved);
+            }
+        }
+
+        TaskScheduler.UnobservedTaskException += OnUnobserved;
+        try
+        {
+            // The first item fails at once; every later one fails too, but nobody waits for them any more.
+            var task = loop.Start(() => BackgroundLoad.RunAsync<int, int>(
+                Enumerable.Range(0, 12).ToList(),
+                job => job == 0 ? throw new InvalidDataException("first") : throw new InvalidDataException(marker),
+                (_, _) => { },
+                new FrameAllowance(new FrameBudget(2, TimeSpan.FromSeconds(1), 1))));
+            RunUntil(task);
+            Assert.IsType<InvalidDataException>(task.Exception?.InnerException);
+            task = null;
+
+            for (var i = 0; i < 3; i++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+        }
+        finally
+        {
+            TaskScheduler.UnobservedTaskException -= OnUnobserved;
+        }
+
+        Assert.Equal(0, unobserved);
+    }
+
     private void RunUntil(Task task)
     {
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);

@@ -144,6 +144,21 @@ public class DataModelLoadTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(6, 6)]
+    [InlineData(7, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(int.MinValue, 0)]
+    public void A_memo_slot_outside_the_ring_starts_the_ring_again(int stored, int expected)
+    {
+        // The capture dialog writes the slot it is given; a damaged one would index past the ring.
+        store.SetString(DataModel.MemosKey, "28,29/45");
+        store.SetInt(DataModel.MemoIndexKey, stored);
+
+        Assert.Equal(expected, Load().MemoIndex);
+    }
+
+    [Theory]
     [InlineData(true, 1, 1, true, true)]
     [InlineData(false, 0, 1, false, false)]
     [InlineData(true, 0, 2, false, false)]

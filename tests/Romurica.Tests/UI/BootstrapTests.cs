@@ -1,3 +1,4 @@
+using R3;
 using Romurica.Core;
 using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Hosting;
@@ -37,6 +38,21 @@ public sealed class BootstrapTests : IDisposable
         Assert.Contains(errors, line => line.Contains("start-up", StringComparison.Ordinal) && line.Contains("no remote configuration", StringComparison.Ordinal));
         Assert.DoesNotContain("native", steps);
         Assert.Null(host.Scenes.Find(Bootstrap.SceneName));
+    }
+
+    [Fact]
+    public void A_stream_subscriber_that_throws_is_logged_as_an_error()
+    {
+        var errors = new List<LogEntry>();
+        using var sink = EngineLog.AddSink(errors.Add);
+        host = Prepare(720, 1280);
+        host.Runtime.Boot(Bootstrap.Initialize, Bootstrap.BootstrapSceneName);
+        var stream = new Subject<int>();
+        using var failing = stream.Subscribe(_ => throw new InvalidOperationException("redraw of a destroyed page"));
+
+        stream.OnNext(1);
+
+        Assert.Contains(errors, entry => entry.Level == LogLevel.Error && entry.Exception?.Message == "redraw of a destroyed page");
     }
 
     [Fact]
