@@ -25,7 +25,9 @@ public sealed class DesktopWindow : Game
     private RenderTarget2D? canvas;
     private SdlMouseEvents? mouseEvents;
     private bool presentNeeded = true;
+    private int extraPresents;
     private bool layoutChanged = true;
+    private Rectangle knownBounds;
     private bool reportedEmptyWindow;
     private ButtonState polledButton = ButtonState.Released;
 
@@ -115,6 +117,7 @@ public sealed class DesktopWindow : Game
         }
         Capture.Complete(canvas);
         presentNeeded = true;
+        extraPresents = 2;
     }
 
     protected override void Initialize()
@@ -146,6 +149,11 @@ public sealed class DesktopWindow : Game
     protected override void Update(GameTime gameTime)
     {
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        // The size event can arrive before the window system reports the new size; compare every tick too.
+        if (Window.ClientBounds.Size != knownBounds.Size)
+        {
+            layoutChanged = true;
+        }
         if (layoutChanged)
         {
             UpdateLayout();
@@ -153,6 +161,12 @@ public sealed class DesktopWindow : Game
         DispatchPointer();
         Ticked?.Invoke(gameTime);
         base.Update(gameTime);
+        if (!presentNeeded && extraPresents > 0)
+        {
+            // Some window systems show a swapped frame only after the next swap; show a new picture twice more.
+            extraPresents--;
+            presentNeeded = true;
+        }
         if (!presentNeeded)
         {
             SuppressDraw();
@@ -216,6 +230,7 @@ public sealed class DesktopWindow : Game
     {
         layoutChanged = false;
         var bounds = Window.ClientBounds;
+        knownBounds = bounds;
         var layout = CanvasLayout.For(bounds.Width, bounds.Height);
         if (layout.IsEmpty)
         {
@@ -243,6 +258,7 @@ public sealed class DesktopWindow : Game
         var changed = layout != Layout || sizeChanged;
         Layout = layout;
         presentNeeded = true;
+        extraPresents = 2;
         if (changed)
         {
             LayoutChanged?.Invoke(layout);
