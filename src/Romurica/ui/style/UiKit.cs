@@ -65,7 +65,7 @@ public static class UiKit
     {
         var face = new ImageNode(name) { SizeDelta = new Vector2(size, size) };
         var button = face.AddBehaviour(new Button());
-        face.AddBehaviour(new ButtonLook { Normal = Theme.Cream, Pressed = Theme.CreamRim, Disabled = Theme.Disabled, CornerRadius = size * 0.24f });
+        face.AddBehaviour(new ButtonLook { Normal = Theme.Cream, Pressed = Theme.CreamRim, Disabled = Theme.Disabled, CornerRadius = Math.Min(size * 0.24f, Theme.CornerRadius) });
         var image = new ImageNode("Icon") { Texture = icon, PreserveAspect = true, RaycastTarget = false };
         image.SetParent(face);
         image.Stretch();
