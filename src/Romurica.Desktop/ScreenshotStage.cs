@@ -12,12 +12,16 @@ namespace Romurica.Desktop;
 /// ROMURICA_SCREEN_LANGUAGE to "ja" or "en"), the run waits for the title, sets the language,
 /// opens that view over a plausible page with some sample progress, and only then lets the
 /// screenshot be taken. "path@TitlePage" opens a dialog over the title, as the title's own menu
-/// does; "…/MessageDialog@Plain" a message without options. Without the variable nothing here runs.
+/// does; "…/MessageDialog@Plain" a message without options; "…/GamePage@Puzzle05" the game at that view. ROMURICA_SCREEN_CHOSEN
+/// names a control of the dialog to show as the current choice. Without the variable nothing here runs.
 /// </summary>
 internal static class ScreenshotStage
 {
     public const string ScreenVariable = "ROMURICA_SCREEN";
     public const string LanguageVariable = "ROMURICA_SCREEN_LANGUAGE";
+
+    /// <summary>Names a control to show as the current choice, to look at that look in place.</summary>
+    public const string ChosenVariable = "ROMURICA_SCREEN_CHOSEN";
 
     private static readonly string[] gameDialogs = [PrefabNames.HintDialog, PrefabNames.CaptureDialog, PrefabNames.MemoDialog, PrefabNames.SettingsDialog, PrefabNames.ImageDialog];
 
@@ -47,6 +51,11 @@ internal static class ScreenshotStage
 
         if (view.StartsWith("Prefabs/Pages/", StringComparison.Ordinal))
         {
+            if (Enum.TryParse<State>(variant, out var state))
+            {
+                // "…/GamePage@Puzzle05": the game resumes at that view.
+                data.CurrentState = state;
+            }
             navigator.NavigateTo(view, null, false, false);
             await Delay.RealAsync(2500);
             return;
@@ -61,6 +70,12 @@ internal static class ScreenshotStage
             : ParameterFor(view, resources);
         Routine.Forget(navigator.OpenAsync(view, parameter), "the staged dialog");
         await Delay.RealAsync(view == PrefabNames.CaptureDialog ? 3000 : 1500);
+        if (Environment.GetEnvironmentVariable(ChosenVariable) is { Length: > 0 } chosen
+            && Engine.Hosting.EngineRuntime.Current?.Scenes.FindNode(chosen) is { } face)
+        {
+            UiKit.MarkChosen(face, true);
+            await Delay.RealAsync(500);
+        }
     }
 
     private static object? ParameterFor(string view, ResourceProvider resources) => view switch

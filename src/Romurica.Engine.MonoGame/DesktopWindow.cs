@@ -22,6 +22,7 @@ public sealed class DesktopWindow : Game
     private readonly List<PointerEvent> pointerEvents = [];
     private SpriteBatch? batch;
     private Texture2D? whitePixel;
+    private CornerMasks? cornerMasks;
     private RenderTarget2D? canvas;
     private SdlMouseEvents? mouseEvents;
     private bool presentNeeded = true;
@@ -108,7 +109,7 @@ public sealed class DesktopWindow : Game
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         try
         {
-            paint(new SpriteCanvas(batch, whitePixel, Fonts));
+            paint(new SpriteCanvas(batch, whitePixel, Fonts, cornerMasks));
         }
         finally
         {
@@ -131,6 +132,7 @@ public sealed class DesktopWindow : Game
         batch = new SpriteBatch(GraphicsDevice);
         whitePixel = new Texture2D(GraphicsDevice, 1, 1);
         whitePixel.SetData([XnaColor.White]);
+        cornerMasks = new CornerMasks(GraphicsDevice);
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId);
         Fonts = new FontLibrary(fallbackFontPath, log);
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
@@ -201,6 +203,7 @@ public sealed class DesktopWindow : Game
         Fonts?.Dispose();
         canvas?.Dispose();
         whitePixel?.Dispose();
+        cornerMasks?.Dispose();
         batch?.Dispose();
         base.UnloadContent();
     }

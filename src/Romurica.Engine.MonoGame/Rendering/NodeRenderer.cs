@@ -49,8 +49,29 @@ public sealed class NodeRenderer(DesktopWindow window) : IRenderer
         var center = Flip(item.Center, screenHeight);
         // Counter-clockwise on a y-up screen is a negative angle once y points down.
         var rotation = -item.RotationDegrees * MathF.PI / 180f;
+        if (item.Shadow is { } shadow)
+        {
+            // The offset is in node units; the transform takes it to screen pixels.
+            var moved = Vector2.TransformNormal(shadow.Offset, item.Transform);
+            var shadowCenter = Flip(item.Center + moved, screenHeight);
+            var pixelsPerUnit = item.Size.Y / Math.Max(item.LocalRect.Height, 1e-6f);
+            var spread = shadow.Spread * pixelsPerUnit;
+            var shadowSize = item.Size + new Vector2(2 * spread, 2 * spread);
+            switch (item.Kind)
+            {
+                case DrawKind.Rectangle:
+                    canvas.FillRoundedRectangle(shadowCenter, shadowSize, rotation, item.CornerRadius > 0 ? item.CornerRadiusPixels + spread : 0f, shadow.Color);
+                    break;
+                case DrawKind.Texture when item.Texture is not null:
+                    canvas.DrawTexture(item.Texture, shadowCenter, shadowSize, rotation, shadow.Color, item.Uv is { } shadowUv ? FlipUv(shadowUv) : null);
+                    break;
+            }
+        }
         switch (item.Kind)
         {
+            case DrawKind.Rectangle when item.CornerRadius > 0:
+                canvas.FillRoundedRectangle(center, item.Size, rotation, item.CornerRadiusPixels, item.Color);
+                break;
             case DrawKind.Rectangle:
                 canvas.FillRectangle(center, item.Size, rotation, item.Color);
                 break;

@@ -8,7 +8,9 @@ namespace Romurica.Engine.Hosting;
 /// <summary>
 /// One thing to draw. <see cref="LocalRect"/> is in the node's own space and
 /// <see cref="Transform"/> maps it to screen pixels (origin lower left, y up); the helpers give
-/// the same as a centre, size and rotation for sprite-style drawing.
+/// the same as a centre, size and rotation for sprite-style drawing. <see cref="CornerRadius"/> rounds
+/// a rectangle's corners (node units, at most half the shorter side); <see cref="Shadow"/> is drawn
+/// under the item first.
 /// </summary>
 public sealed record DrawItem(
     Node Node,
@@ -18,8 +20,13 @@ public sealed record DrawItem(
     Color Color,
     ITexture? Texture = null,
     Rect? Uv = null,
-    TextDraw? Text = null)
+    TextDraw? Text = null,
+    float CornerRadius = 0f,
+    DrawShadow? Shadow = null)
 {
+    /// <summary>The corner radius in screen pixels (the rectangle's vertical scale).</summary>
+    public float CornerRadiusPixels => CornerRadius * new Vector2(Transform.M21, Transform.M22).Length();
+
     public Vector2 Center => Vector2.Transform(LocalRect.Center, Transform);
 
     /// <summary>The rectangle's size in screen pixels, before rotation.</summary>

@@ -29,12 +29,16 @@ public sealed class DrawList
         var items = new List<DrawItem>();
         foreach (var root in DrawOrder.Roots(runtime.Scenes))
         {
-            Collect(root, 1f, items);
+            Collect(root, 1f, Matrix3x2.Identity, items);
         }
         return new DrawList(runtime.Screen.Width, runtime.Screen.Height, items);
     }
 
-    private static void Collect(Node node, float parentAlpha, List<DrawItem> items)
+    /// <param name="shift">
+    /// What the draw offsets of the ancestors do to a world transform: drawn transforms are world
+    /// matrices times this, while presses keep using the plain world matrices.
+    /// </param>
+    private static void Collect(Node node, float parentAlpha, Matrix3x2 shift, List<DrawItem> items)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
         {
@@ -48,37 +52,48 @@ public sealed class DrawList
                 alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
             }
         }
+        if (node is RectNode { DrawOffset: var offset } moved && offset != Vector2.Zero)
+        {
+            shift = OffsetShift(moved.WorldMatrix, offset) * shift;
+        }
         if (node is GraphicNode graphic && alpha > 0)
         {
-            AddGraphic(graphic, alpha, items);
+            AddGraphic(graphic, alpha, shift, items);
         }
         foreach (var child in node.Children)
         {
-            Collect(child, alpha, items);
+            Collect(child, alpha, shift, items);
         }
     }
 
-    private static void AddGraphic(GraphicNode graphic, float alpha, List<DrawItem> items)
+    /// <summary>A move by <paramref name="offset"/> in the space of the node whose world matrix is <paramref name="world"/>, as a matrix applied after world matrices.</summary>
+    internal static Matrix3x2 OffsetShift(Matrix3x2 world, Vector2 offset) =>
+        Matrix3x2.Invert(world, out var inverse)
+            ? inverse * Matrix3x2.CreateTranslation(offset) * world
+            : Matrix3x2.Identity;
+
+    private static void AddGraphic(GraphicNode graphic, float alpha, Matrix3x2 shift, List<DrawItem> items)
     {
-        var color = graphic.Color * new Color(1, 1, 1, alpha);
-        if (graphic.GetBehaviour<Button>() is { } button && !button.IsInteractable())
+        var fade = new Color(1, 1, 1, alpha);
+        if (graphic.GetBehaviour<Button>() is { DimsWhenNotInteractable: true } button && !button.IsInteractable())
         {
-            color *= Button.DisabledTint;
+            fade *= Button.DisabledTint;
         }
+        var color = graphic.Color * fade;
         if (color.A <= 0)
         {
             return;
         }
         var rect = graphic.Rect;
-        var transform = graphic.WorldMatrix;
+        var transform = graphic.WorldMatrix * shift;
         switch (graphic)
         {
-            case ImageNode { Texture: null }:
-                items.Add(new DrawItem(graphic, DrawKind.Rectangle, rect, transform, color));
+            case ImageNode { Texture: null } plain:
+                items.Add(new DrawItem(graphic, DrawKind.Rectangle, rect, transform, color, CornerRadius: Radius(plain, rect), Shadow: ShadowOf(plain, fade)));
                 break;
             case ImageNode image:
                 var fitted = image.PreserveAspect ? Fit(rect, image.Texture) : rect;
-                items.Add(new DrawItem(graphic, DrawKind.Texture, fitted, transform, color, image.Texture));
+                items.Add(new DrawItem(graphic, DrawKind.Texture, fitted, transform, color, image.Texture, Shadow: ShadowOf(image, fade)));
                 break;
             case RawImageNode { Texture: null }:
                 items.Add(new DrawItem(graphic, DrawKind.Rectangle, rect, transform, color));
@@ -101,6 +116,16 @@ public sealed class DrawList
                 items.Add(new DrawItem(graphic, DrawKind.Text, rect, transform, color, Text: draw));
                 break;
         }
+    }
+
+    /// <summary>The node's corner radius, no more than half the shorter side.</summary>
+    internal static float Radius(ImageNode image, Rect rect) =>
+        Math.Min(image.CornerRadius, Math.Max(0f, Math.Min(Math.Abs(rect.Width), Math.Abs(rect.Height)) / 2f));
+
+    private static DrawShadow? ShadowOf(ImageNode image, Color fade)
+    {
+        var color = image.ShadowColor * fade;
+        return color.A > 0 ? new DrawShadow(color, image.ShadowOffset, image.ShadowSpread) : null;
     }
 
     /// <summary>The largest rectangle of the texture's aspect ratio that fits in <paramref name="rect"/>, centred.</summary>

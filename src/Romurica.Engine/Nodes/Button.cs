@@ -13,6 +13,7 @@ namespace Romurica.Engine.Nodes;
 public sealed class Button : Behaviour, IPointerHandler
 {
     private bool interactable = true;
+    private bool dims = true;
 
     /// <summary>The tint multiplied into the node's colour while the button cannot be used.</summary>
     public static Color DisabledTint { get; } = new(0.78f, 0.78f, 0.78f, 0.5f);
@@ -25,6 +26,23 @@ public sealed class Button : Behaviour, IPointerHandler
             if (interactable != value)
             {
                 interactable = value;
+                Node?.Scene?.Manager?.Invalidate();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the disabled tint is drawn while the button cannot be used; off for a choice that is
+    /// switched off because it is the current one, which should look chosen rather than unavailable.
+    /// </summary>
+    public bool DimsWhenNotInteractable
+    {
+        get => dims;
+        set
+        {
+            if (dims != value)
+            {
+                dims = value;
                 Node?.Scene?.Manager?.Invalidate();
             }
         }

@@ -19,6 +19,7 @@ public class RectNode : Node
     private Vector2 pivot = new(0.5f, 0.5f);
     private Vector2 scale = Vector2.One;
     private float rotation;
+    private Vector2 drawOffset;
 
     public RectNode(string name = "")
         : base(name)
@@ -69,6 +70,16 @@ public class RectNode : Node
     {
         get => rotation;
         set => Set(ref rotation, value);
+    }
+
+    /// <summary>
+    /// Moves what this node and its children draw, in this node's units, without moving where
+    /// presses land: a held button can sink a little and still be released on itself.
+    /// </summary>
+    public Vector2 DrawOffset
+    {
+        get => drawOffset;
+        set => Set(ref drawOffset, value);
     }
 
     /// <summary>Rotation on screen: this node's turn plus every ancestor's.</summary>

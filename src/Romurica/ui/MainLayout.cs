@@ -46,6 +46,7 @@ public static class MainLayout
         var background = new ImageNode("Background") { Color = Theme.Background, RaycastTarget = false };
         background.SetParent(canvas);
         background.Stretch();
+        FestiveFooter.Build().SetParent(background);
 
         var uiView = new RectNode("UIView");
         uiView.SetParent(canvas);

@@ -62,4 +62,25 @@ public static class Theme
 
     /// <summary>How much the rim shows around a panel or a button.</summary>
     public const float RimWidth = 6f;
+
+    /// <summary>Corner radius of buttons and item slots; icon buttons and dialogs scale theirs from it.</summary>
+    public const float CornerRadius = 20f;
+
+    /// <summary>Corner radius of a dialog panel.</summary>
+    public const float PanelCornerRadius = 30f;
+
+    /// <summary>How far the darker bottom edge shows under a raised control.</summary>
+    public const float EdgeDepth = 6f;
+
+    /// <summary>How far a held control sinks towards its edge.</summary>
+    public const float PressDepth = 3f;
+
+    /// <summary>The gold rim around a control that is the current choice.</summary>
+    public const float ChosenRimWidth = 5f;
+
+    /// <summary>The soft shadow a dialog panel throws on the page, a dark translucent brown.</summary>
+    public static Color PanelShadow { get; } = new(0.08f, 0.04f, 0.02f, 0.45f);
+
+    /// <summary>The colour of a control's bottom edge: its face a good deal darker.</summary>
+    public static Color EdgeOf(Color face) => new(face.R * 0.62f, face.G * 0.58f, face.B * 0.56f, face.A);
 }

@@ -38,12 +38,34 @@ public static class UiKit
         return new TextButtonParts(face, button, text);
     }
 
+    /// <summary>
+    /// A text button for one of a set of choices (a language): the one the caller switches off
+    /// (<c>parts.Button.Interactable = false</c>) because it is the current choice shows a gold rim
+    /// and a check mark at full colour, instead of the greyed look of a button that cannot be used.
+    /// </summary>
+    public static TextButtonParts ChoiceButton(string name, string label = "", float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+    {
+        var parts = TextButton(name, label, width, height);
+        parts.Face.GetBehaviour<ButtonLook>()!.ChosenWhenSwitchedOff = true;
+        return parts;
+    }
+
+    /// <summary>Shows a control built here as the current choice, or not, whether or not it can be pressed.</summary>
+    public static void MarkChosen(Node face, bool chosen)
+    {
+        ArgumentNullException.ThrowIfNull(face);
+        if (face.GetBehaviour<ButtonLook>() is { } look)
+        {
+            look.IsChosen = chosen;
+        }
+    }
+
     /// <summary>A cream square with a picture on it (settings, hints, camera); the picture fills most of it.</summary>
     public static IconButtonParts IconButton(string name, ITexture? icon = null, float size = Theme.IconButtonSize)
     {
         var face = new ImageNode(name) { SizeDelta = new Vector2(size, size) };
         var button = face.AddBehaviour(new Button());
-        face.AddBehaviour(new ButtonLook { Normal = Theme.Cream, Pressed = Theme.CreamRim, Disabled = Theme.Disabled });
+        face.AddBehaviour(new ButtonLook { Normal = Theme.Cream, Pressed = Theme.CreamRim, Disabled = Theme.Disabled, CornerRadius = Math.Min(size * 0.24f, Theme.CornerRadius) });
         var image = new ImageNode("Icon") { Texture = icon, PreserveAspect = true, RaycastTarget = false };
         image.SetParent(face);
         image.Stretch();
@@ -72,9 +94,14 @@ public static class UiKit
         {
             Color = Theme.CreamRim,
             SizeDelta = new Vector2(width + (2 * Theme.RimWidth), height + (2 * Theme.RimWidth)),
+            CornerRadius = Theme.PanelCornerRadius + Theme.RimWidth,
+            // Lifts the card off the dimmed page.
+            ShadowColor = Theme.PanelShadow,
+            ShadowOffset = new Vector2(0, -12),
+            ShadowSpread = 4f,
         };
         rim.SetParent(root);
-        var panel = new ImageNode("Panel") { Color = Theme.Cream };
+        var panel = new ImageNode("Panel") { Color = Theme.Cream, CornerRadius = Theme.PanelCornerRadius };
         panel.SetParent(rim);
         panel.Stretch();
         panel.SetOffsets(new Vector2(Theme.RimWidth, Theme.RimWidth), new Vector2(-Theme.RimWidth, -Theme.RimWidth));
