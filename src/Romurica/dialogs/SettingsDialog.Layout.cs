@@ -62,7 +62,7 @@ public sealed partial class SettingsDialog
     /// <summary>A language button, labelled in its own language and font.</summary>
     private static Button Choice(RectNode panel, string name, string label, Language language, float x, float y, SettingsDialog dialog)
     {
-        var parts = UiKit.TextButton(name, label, 250, 90);
+        var parts = UiKit.ChoiceButton(name, label, 250, 90);
         parts.Label.FontPath = Constants.Fonts[language];
         parts.Label.Alignment = TextAlignment.MiddleCenter;
         ViewKit.Place(parts.Face, panel, new Vector2(0.5f, 0.5f), parts.Face.SizeDelta, new Vector2(x, y));
