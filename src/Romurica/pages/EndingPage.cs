@@ -46,19 +46,7 @@ public sealed class EndingPage : NavigatableBase
         ViewKit.Place(keyword.Face, page, new Vector2(0.5f, 0f), keyword.Face.SizeDelta, new Vector2(0, 300));
         keyword.Button.Click += _ => ending.OnLastPuzzleKeywordButtonClicked();
 
-        var row = new (string Name, LocalizeResource Key, Action Clicked)[]
-        {
-            ("ShareButton", LocalizeResource.Share, ending.OnShareButtonClicked),
-            ("ReviewButton", LocalizeResource.Review, ending.OnReviewButtonClicked),
-            ("OtherAppsButton", LocalizeResource.OtherApps, ending.OnOtherAppsButtonClicked),
-        };
-        for (var i = 0; i < row.Length; i++)
-        {
-            var (name, key, clicked) = row[i];
-            var button = PageKit.SmallButton(name, key);
-            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, 165));
-            button.Button.Click += _ => clicked();
-        }
+        PageKit.StoreButtonRow(page, 165, ending.OnShareButtonClicked, ending.OnReviewButtonClicked, ending.OnOtherAppsButtonClicked);
 
         PageKit.MenuButton(page, ending.OnSettingsButtonClicked);
         return page;

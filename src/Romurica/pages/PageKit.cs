@@ -56,6 +56,24 @@ public static class PageKit
     }
 
     /// <summary>The menu button in the upper-right corner.</summary>
+    /// <summary>The row of share, review and other-apps buttons that the title and the ending pages both carry.</summary>
+    public static void StoreButtonRow(RectNode page, float bottomOffset, Action share, Action review, Action otherApps)
+    {
+        var row = new (string Name, LocalizeResource Key, Action Clicked)[]
+        {
+            ("ShareButton", LocalizeResource.Share, share),
+            ("ReviewButton", LocalizeResource.Review, review),
+            ("OtherAppsButton", LocalizeResource.OtherApps, otherApps),
+        };
+        for (var i = 0; i < row.Length; i++)
+        {
+            var (name, key, clicked) = row[i];
+            var button = SmallButton(name, key);
+            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, bottomOffset));
+            button.Button.Click += _ => clicked();
+        }
+    }
+
     public static TextButtonParts MenuButton(RectNode page, Action clicked)
     {
         var menu = SmallButton("SettingsButton", LocalizeResource.Menu, 180, 76);

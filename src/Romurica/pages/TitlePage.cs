@@ -45,19 +45,7 @@ public sealed class TitlePage : NavigatableBase
         resume.Button.Click += _ => title.OnContinueButtonClicked();
         title.continueButton = resume.Button;
 
-        var row = new (string Name, LocalizeResource Key, Action Clicked)[]
-        {
-            ("ShareButton", LocalizeResource.Share, title.OnShareButtonClicked),
-            ("ReviewButton", LocalizeResource.Review, title.OnReviewButtonClicked),
-            ("OtherAppsButton", LocalizeResource.OtherApps, title.OnOtherAppsButtonClicked),
-        };
-        for (var i = 0; i < row.Length; i++)
-        {
-            var (name, key, clicked) = row[i];
-            var button = PageKit.SmallButton(name, key);
-            ViewKit.Place(button.Face, page, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2((i - 1) * 220, 170));
-            button.Button.Click += _ => clicked();
-        }
+        PageKit.StoreButtonRow(page, 170, title.OnShareButtonClicked, title.OnReviewButtonClicked, title.OnOtherAppsButtonClicked);
 
         var optout = PageKit.SmallButton("OptoutButton", LocalizeResource.ConsentTitle, 440, 64);
         optout.Label.FontSize = 22f;
