@@ -77,4 +77,14 @@ public abstract class Behaviour
     protected internal virtual void OnDestroy()
     {
     }
+
+    /// <summary>Stores a drawn setting and asks for a redraw, only when the value changes.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Node?.Scene?.Manager?.Invalidate();
+        }
+    }
 }

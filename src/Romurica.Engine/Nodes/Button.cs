@@ -21,14 +21,7 @@ public sealed class Button : Behaviour, IPointerHandler
     public bool Interactable
     {
         get => interactable;
-        set
-        {
-            if (interactable != value)
-            {
-                interactable = value;
-                Node?.Scene?.Manager?.Invalidate();
-            }
-        }
+        set => SetDrawn(ref interactable, value);
     }
 
     /// <summary>
@@ -38,14 +31,7 @@ public sealed class Button : Behaviour, IPointerHandler
     public bool DimsWhenNotInteractable
     {
         get => dims;
-        set
-        {
-            if (dims != value)
-            {
-                dims = value;
-                Node?.Scene?.Manager?.Invalidate();
-            }
-        }
+        set => SetDrawn(ref dims, value);
     }
 
     public bool IsSelected { get; internal set; }

@@ -12,29 +12,14 @@ public sealed class Group : Behaviour
     public float Alpha
     {
         get => alpha;
-        set
-        {
-            var clamped = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
-            if (clamped != alpha)
-            {
-                alpha = clamped;
-                Node?.Scene?.Manager?.Invalidate();
-            }
-        }
+        set => SetDrawn(ref alpha, float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>When false, buttons below ignore presses (and are drawn dimmed).</summary>
     public bool Interactable
     {
         get => interactable;
-        set
-        {
-            if (interactable != value)
-            {
-                interactable = value;
-                Node?.Scene?.Manager?.Invalidate();
-            }
-        }
+        set => SetDrawn(ref interactable, value);
     }
 
     /// <summary>When false, presses pass through this subtree to whatever lies below it.</summary>
