@@ -33,6 +33,10 @@ public sealed class StartAndPlayTests : IDisposable
         var opening = game.CaptureUntil("opening", picture => picture.DifferenceFrom(title) > 0.3, "the opening page to replace the title");
         Assert.True(opening.DistinctColours() > 20);
 
+        // The story waits for its own button: the pointer resting where New Game was must not go on.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        Assert.DoesNotContain(game.ReadLog(), line => line.Contains(Player.GamePage, StringComparison.Ordinal));
+
         game.Click(Screen.Opening.Next);
         game.WaitForLog(Player.Shows("Spot01", "North"));
         game.WaitForLog(Player.GamePage);
