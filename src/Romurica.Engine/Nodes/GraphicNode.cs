@@ -29,4 +29,14 @@ public abstract class GraphicNode : RectNode
     public bool RaycastTarget { get; set; } = true;
 
     protected void Changed() => Invalidate();
+
+    /// <summary>Stores a drawn setting and asks for a redraw, only when the value changes.</summary>
+    protected void SetChanged<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Changed();
+        }
+    }
 }

@@ -45,15 +45,7 @@ public class ImageNode(string name = "Image") : GraphicNode(name)
     public float CornerRadius
     {
         get => cornerRadius;
-        set
-        {
-            var radius = float.IsFinite(value) ? Math.Max(0f, value) : 0f;
-            if (cornerRadius != radius)
-            {
-                cornerRadius = radius;
-                Changed();
-            }
-        }
+        set => SetChanged(ref cornerRadius, float.IsFinite(value) ? Math.Max(0f, value) : 0f);
     }
 
     /// <summary>
@@ -63,42 +55,20 @@ public class ImageNode(string name = "Image") : GraphicNode(name)
     public Color ShadowColor
     {
         get => shadowColor;
-        set
-        {
-            if (shadowColor != value)
-            {
-                shadowColor = value;
-                Changed();
-            }
-        }
+        set => SetChanged(ref shadowColor, value);
     }
 
     /// <summary>Where the shadow sits relative to the shape, in this node's units (y up, so down is negative).</summary>
     public Vector2 ShadowOffset
     {
         get => shadowOffset;
-        set
-        {
-            if (shadowOffset != value)
-            {
-                shadowOffset = value;
-                Changed();
-            }
-        }
+        set => SetChanged(ref shadowOffset, value);
     }
 
     /// <summary>How much bigger than the shape the shadow is on every side, in this node's units: with no offset, a rim around it.</summary>
     public float ShadowSpread
     {
         get => shadowSpread;
-        set
-        {
-            var spread = float.IsFinite(value) ? Math.Max(0f, value) : 0f;
-            if (shadowSpread != spread)
-            {
-                shadowSpread = spread;
-                Changed();
-            }
-        }
+        set => SetChanged(ref shadowSpread, float.IsFinite(value) ? Math.Max(0f, value) : 0f);
     }
 }
