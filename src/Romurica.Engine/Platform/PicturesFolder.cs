@@ -9,7 +9,8 @@ public static class PicturesFolder
         Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"),
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures));
 
-    internal static string Resolve(bool isXdg, string home, string? configHome, string? systemPictures)
+    /// <summary>The same rule with everything it reads given, so it can be checked anywhere.</summary>
+    public static string Resolve(bool isXdg, string home, string? configHome, string? systemPictures)
     {
         if (isXdg)
         {

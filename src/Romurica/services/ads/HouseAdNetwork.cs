@@ -18,7 +18,7 @@ public sealed class HouseAdNetwork : IAdNetwork
 
     private readonly object requestsLock = new();
     private readonly List<AdRequest> requests = [];
-    private readonly FrameLoop? loop;
+    private FrameLoop? loop;
 
     /// <param name="screen">Where the ads show; by default the one the main screen registered.</param>
     /// <param name="screenWidth">The screen width in pixels, for the banner's size.</param>
@@ -62,7 +62,12 @@ public sealed class HouseAdNetwork : IAdNetwork
     /// <summary>A banner's height at a screen width: an adaptive strip, an eighth of the width.</summary>
     public static float BannerHeightFor(int screenWidth) => MathF.Round(Math.Max(0, screenWidth) / 8f);
 
-    public void Initialize(Action completed) => Thread.PostAfter(TimeSpan.FromMilliseconds(100), completed);
+    public void Initialize(Action completed)
+    {
+        // The service starts the network on the main thread: that is where its screen lives.
+        loop ??= FrameLoop.Current;
+        Thread.PostAfter(TimeSpan.FromMilliseconds(100), completed);
+    }
 
     public IBannerView CreateBanner(string unitId) => new HouseBanner(this);
 
