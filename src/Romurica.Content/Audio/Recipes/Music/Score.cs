@@ -27,7 +27,13 @@ internal static class Score
 
     private static readonly Dictionary<char, int> steps = new()
     {
-        ['C'] = 0, ['D'] = 2, ['E'] = 4, ['F'] = 5, ['G'] = 7, ['A'] = 9, ['B'] = 11,
+        ['C'] = 0,
+        ['D'] = 2,
+        ['E'] = 4,
+        ['F'] = 5,
+        ['G'] = 7,
+        ['A'] = 9,
+        ['B'] = 11,
     };
 
     public static IReadOnlyList<ScoreNote> Notes(IReadOnlyList<string> bars)
