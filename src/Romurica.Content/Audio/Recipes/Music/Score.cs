@@ -23,6 +23,7 @@ internal static class Score
         ["Am"] = (45, [57, 60, 64]),
         ["Bm"] = (47, [54, 59, 62]),
         ["A7"] = (45, [55, 61, 64]),
+        ["F"] = (41, [53, 57, 60]),
     };
 
     private static readonly Dictionary<char, int> steps = new()
