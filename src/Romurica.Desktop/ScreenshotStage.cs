@@ -63,7 +63,7 @@ internal static class ScreenshotStage
         {
             return await ShowHouseAdAsync(navigator, view, platform, path);
         }
-        if (view.StartsWith("Prefabs/Pages/", StringComparison.Ordinal))
+        if (view.StartsWith(PrefabNames.PageFolder, StringComparison.Ordinal))
         {
             if (Enum.TryParse<State>(variant, out var state))
             {

@@ -1,5 +1,4 @@
 using Romurica.Core;
-using Romurica.Dialogs;
 using Romurica.Engine;
 using Romurica.Engine.Platform;
 using Romurica.Engine.Scheduling;
@@ -44,7 +43,7 @@ public sealed class DesktopNativeService : NativeService
 
     public override void Initialize()
     {
-        AppId = Device.Platform?.ApplicationId ?? EngineInfo.ApplicationId;
+        AppId = Platform?.ApplicationId ?? EngineInfo.ApplicationId;
         IsInitialized = true;
     }
 
@@ -75,15 +74,20 @@ public sealed class DesktopNativeService : NativeService
             Logger.LogFormat("No store page to open for {0}.", address);
             return;
         }
-        Device.OpenAddress(web);
+        if (Platform is not { } platform || !platform.OpenAddress(web))
+        {
+            Logger.LogFormat("The address {0} was not opened.", web);
+        }
     }
+
+    private static IPlatform? Platform => DependencyContainer.Instance.Resolve<IPlatform>();
 
     private async Task ShareAsync(string text, string? linkUri, string? imageUri)
     {
         var kept = await KeepPictureAsync(imageUri);
         var shareText = string.IsNullOrEmpty(linkUri) ? text : text + "\n" + linkUri;
         var copied = clipboard?.TrySetText(shareText) ?? false;
-        if (DependencyContainer.Instance.Resolve<UI.INavigator>() is { } navigator)
+        if (DependencyObject.Navigator is { } navigator)
         {
             await navigator.OpenMessageAsync(ShareTexts.Report(kept, copied));
         }

@@ -2,7 +2,6 @@ using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.Services.Ads;
 using Romurica.UI.Ads;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Romurica.Core;
-using Romurica.Dialogs;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
@@ -24,7 +23,7 @@ public static class HouseAdCard
     {
         var parts = Frame("HouseInterstitial", HouseAdTexts.AdBadge);
         var logo = new RawImageNode("Logo") { RaycastTarget = false, Color = Color.White };
-        ViewKit.Place(logo, parts.Panel, new Vector2(0.5f, 1f), new Vector2(420, 420), new Vector2(0, -270));
+        UiKit.Place(logo, parts.Panel, new Vector2(0.5f, 1f), new Vector2(420, 420), new Vector2(0, -270));
         logo.Texture = DependencyObject.Resources?.CurrentLocalizeTextures.GetValueOrDefault(LocalizeResource.Title);
         var room = Picture(parts.Panel, StateImage.Spot02_1, new Vector2(300, 190), new Vector2(0, -590));
         room.Name = "Room";
@@ -39,7 +38,7 @@ public static class HouseAdCard
         var parts = Frame("HouseRewarded", HouseAdTexts.VideoBadge);
         Picture(parts.Panel, StateImage.Spot01_1, new Vector2(520, 520), new Vector2(0, -340));
         var dial = new ImageNode("Countdown") { Color = Theme.Gold, RaycastTarget = false, CornerRadius = 70f, ShadowColor = Theme.PanelShadow, ShadowOffset = new Vector2(0, -6) };
-        ViewKit.Place(dial, parts.Panel, new Vector2(1f, 1f), new Vector2(140, 140), new Vector2(-100, -560));
+        UiKit.Place(dial, parts.Panel, new Vector2(1f, 1f), new Vector2(140, 140), new Vector2(-100, -560));
         var number = UiKit.Text("Seconds", "", 76f, Theme.Ink);
         number.Alignment = TextAlignment.MiddleCenter;
         number.SetParent(dial);
@@ -54,7 +53,7 @@ public static class HouseAdCard
         var parts = UiKit.DialogPanel(name, Height, Width);
         parts.Backdrop.Color = Theme.Background.WithAlpha(0.94f);
         var badge = new ImageNode("Badge") { Color = Theme.Gold, RaycastTarget = false, CornerRadius = 10f };
-        ViewKit.Place(badge, parts.Panel, new Vector2(0f, 1f), new Vector2(150, 44), new Vector2(110, -48));
+        UiKit.Place(badge, parts.Panel, new Vector2(0f, 1f), new Vector2(150, 44), new Vector2(110, -48));
         var text = UiKit.Text("BadgeText", badgeText, 24f, Theme.Ink);
         text.Alignment = TextAlignment.MiddleCenter;
         text.SetParent(badge);
@@ -64,7 +63,7 @@ public static class HouseAdCard
 
     private static RawImageNode Picture(ImageNode panel, StateImage picture, Vector2 size, Vector2 offset)
     {
-        var frame = ViewKit.Place(new ImageNode("PictureFrame") { Color = Theme.CreamRim, RaycastTarget = false, CornerRadius = 8f }, panel, new Vector2(0.5f, 1f), size + new Vector2(12, 12), offset);
+        var frame = UiKit.Place(new ImageNode("PictureFrame") { Color = Theme.CreamRim, RaycastTarget = false, CornerRadius = 8f }, panel, new Vector2(0.5f, 1f), size + new Vector2(12, 12), offset);
         var image = new RawImageNode("Picture") { RaycastTarget = false, Color = Color.White };
         image.SetParent(frame);
         image.Stretch();
@@ -83,7 +82,7 @@ public static class HouseAdCard
         var caption = UiKit.Text(name, text, size, Theme.Ink);
         caption.Alignment = TextAlignment.MiddleCenter;
         caption.Wrap = true;
-        ViewKit.Place(caption, panel, new Vector2(0.5f, 0f), new Vector2(Width - (2 * Theme.PanelPadding), height), offset);
+        UiKit.Place(caption, panel, new Vector2(0.5f, 0f), new Vector2(Width - (2 * Theme.PanelPadding), height), offset);
         return caption;
     }
 
@@ -92,7 +91,7 @@ public static class HouseAdCard
         var button = UiKit.TextButton(name, label);
         button.Label.Alignment = TextAlignment.MiddleCenter;
         button.Face.GetBehaviour<ButtonLook>()!.Normal = color;
-        ViewKit.Place(button.Face, panel, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2(0, 110));
+        UiKit.Place(button.Face, panel, new Vector2(0.5f, 0f), button.Face.SizeDelta, new Vector2(0, 110));
         return button;
     }
 }
