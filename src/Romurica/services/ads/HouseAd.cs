@@ -40,6 +40,27 @@ internal abstract class HouseAd(HouseAdNetwork network)
 
     protected abstract void OnFailedToLoad(AdError error);
 
+    /// <summary>
+    /// Puts a loaded ad on the screen, once: <paramref name="present"/> on the main thread, and
+    /// <paramref name="failedToShow"/> on the network's thread when it is not loaded or there is nowhere to show it.
+    /// </summary>
+    protected void ShowOnce(Func<IHouseAdScreen, bool> present, Action<AdError> failedToShow)
+    {
+        if (!IsLoaded)
+        {
+            Report(() => failedToShow(new AdError("The ad has not loaded.")));
+            return;
+        }
+        UseUp();
+        Network.OnMain(() =>
+        {
+            if (Network.Screen() is not { } screen || !present(screen))
+            {
+                Report(() => failedToShow(new AdError("There is nowhere to show the ad.")));
+            }
+        });
+    }
+
     /// <summary>Raises an event on the network's thread, as a mobile library would.</summary>
     protected void Report(Action raise) => Network.Thread.Post(raise);
 }

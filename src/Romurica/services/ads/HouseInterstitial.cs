@@ -9,23 +9,9 @@ internal sealed class HouseInterstitial(HouseAdNetwork network) : HouseAd(networ
 
     public event EventHandler<AdError>? FailedToShow;
 
-    public void Show()
-    {
-        if (!IsLoaded)
-        {
-            Report(() => FailedToShow?.Invoke(this, new AdError("The interstitial has not loaded.")));
-            return;
-        }
-        UseUp();
-        Network.OnMain(() =>
-        {
-            var shown = Network.Screen()?.ShowInterstitial(() => Report(() => Closed?.Invoke(this, EventArgs.Empty))) ?? false;
-            if (!shown)
-            {
-                Report(() => FailedToShow?.Invoke(this, new AdError("There is nowhere to show the interstitial.")));
-            }
-        });
-    }
+    public void Show() => ShowOnce(
+        screen => screen.ShowInterstitial(() => Report(() => Closed?.Invoke(this, EventArgs.Empty))),
+        error => FailedToShow?.Invoke(this, error));
 
     protected override void OnLoaded()
     {

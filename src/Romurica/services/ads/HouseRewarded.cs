@@ -13,26 +13,12 @@ internal sealed class HouseRewarded(HouseAdNetwork network) : HouseAd(network), 
 
     public event EventHandler<AdError>? FailedToShow;
 
-    public void Show()
-    {
-        if (!IsLoaded)
-        {
-            Report(() => FailedToShow?.Invoke(this, new AdError("The video has not loaded.")));
-            return;
-        }
-        UseUp();
-        Network.OnMain(() =>
-        {
-            var shown = Network.Screen()?.ShowRewarded(
-                Network.VideoLength,
-                () => Report(() => UserEarnedReward?.Invoke(this, EventArgs.Empty)),
-                () => Report(() => Closed?.Invoke(this, EventArgs.Empty))) ?? false;
-            if (!shown)
-            {
-                Report(() => FailedToShow?.Invoke(this, new AdError("There is nowhere to show the video.")));
-            }
-        });
-    }
+    public void Show() => ShowOnce(
+        screen => screen.ShowRewarded(
+            Network.VideoLength,
+            () => Report(() => UserEarnedReward?.Invoke(this, EventArgs.Empty)),
+            () => Report(() => Closed?.Invoke(this, EventArgs.Empty))),
+        error => FailedToShow?.Invoke(this, error));
 
     protected override void OnLoaded() => Loaded?.Invoke(this, EventArgs.Empty);
 

@@ -1,4 +1,3 @@
-using Romurica.Core;
 using Romurica.Engine.Scheduling;
 
 namespace Romurica.Services.Ads;
@@ -63,20 +62,6 @@ public sealed partial class NetworkAdvertisingService
         bannerHeight = banner.HeightInPixels;
     }
 
-    private void OnFooterBannerFailedToLoad(object? sender, AdError error) => Routine.Forget(RetryBannerAsync(error), "banner retry");
-
-    private async Task RetryBannerAsync(AdError error)
-    {
-        await MainThread.SwitchToAsync(MainLoop);
-        Logger.LogErrorFormat("Banner failed to load: {0}", error.Message);
-        for (var round = 0; round < MaxRetryRounds; round++)
-        {
-            await WaitRetryAsync();
-            if (IsReachable)
-            {
-                RequestFooterBanner();
-                return;
-            }
-        }
-    }
+    private void OnFooterBannerFailedToLoad(object? sender, AdError error) =>
+        Routine.Forget(RetryAsync("Banner", error, () => false, () => { }, RequestFooterBanner), "banner retry");
 }

@@ -23,27 +23,9 @@ public sealed partial class NetworkAdvertisingService
         interstitial.Load(interstitialRequest);
     }
 
-    private void OnInterstitialLoadFailed(object? sender, AdError error) => Routine.Forget(RetryInterstitialAsync(error), "interstitial retry");
-
-    private async Task RetryInterstitialAsync(AdError error)
-    {
-        await MainThread.SwitchToAsync(MainLoop);
-        Logger.LogErrorFormat("Interstitial failed to load: {0}", error.Message);
-        for (var round = 0; round < MaxRetryRounds; round++)
-        {
-            if (interstitialAd is { IsLoaded: true })
-            {
-                return;
-            }
-            interstitialAd?.Destroy();
-            await WaitRetryAsync();
-            if (IsReachable)
-            {
-                RequestInterstitial();
-                return;
-            }
-        }
-    }
+    // A round ends the retries if the ad has loaded meanwhile; otherwise the ad is let go before the wait.
+    private void OnInterstitialLoadFailed(object? sender, AdError error) =>
+        Routine.Forget(RetryAsync("Interstitial", error, () => interstitialAd is { IsLoaded: true }, () => interstitialAd?.Destroy(), RequestInterstitial), "interstitial retry");
 
     public override async Task<bool> ShowInterstitialAsync()
     {

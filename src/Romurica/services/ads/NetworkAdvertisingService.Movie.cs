@@ -67,27 +67,9 @@ public sealed partial class NetworkAdvertisingService
         movieRewardsLoaded.OnNext(IsMovieRewardLoaded);
     }
 
-    private void OnAdFailedToLoad(object? sender, AdError error) => Routine.Forget(RetryMovieAsync(error), "video retry");
-
-    private async Task RetryMovieAsync(AdError error)
-    {
-        await MainThread.SwitchToAsync(MainLoop);
-        Logger.LogErrorFormat("Rewarded video failed to load: {0}", error.Message);
-        for (var round = 0; round < MaxRetryRounds; round++)
-        {
-            if (!movieAds.TryPeek(out var oldest) || oldest.IsLoaded)
-            {
-                return;
-            }
-            Unregister(movieAds.Dequeue());
-            await WaitRetryAsync();
-            if (IsReachable)
-            {
-                RequestMovieReward();
-                return;
-            }
-        }
-    }
+    // Each round lets go of the unloaded video heading the queue; the rounds end once none heads it.
+    private void OnAdFailedToLoad(object? sender, AdError error) =>
+        Routine.Forget(RetryAsync("Rewarded video", error, () => !movieAds.TryPeek(out var oldest) || oldest.IsLoaded, () => Unregister(movieAds.Dequeue()), RequestMovieReward), "video retry");
 
     public override async Task<bool> ShowMovieAsync(bool ignoreInterval = false)
     {

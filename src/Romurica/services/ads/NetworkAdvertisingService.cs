@@ -153,6 +153,28 @@ public sealed partial class NetworkAdvertisingService : AdvertisingService, IDis
         RequestMovieReward();
     }
 
-    /// <summary>Waits out one retry round, unless the wait would never end because there is no loop.</summary>
-    private Task WaitRetryAsync() => MainLoop.WaitRealTimeAsync(TimeSpan.FromMilliseconds(RetryDelayMilliseconds));
+    /// <summary>
+    /// After a failed load: rounds of 30 s, at most ten; each round first asks <paramref name="done"/> whether
+    /// it is over and does <paramref name="beforeWait"/>, and once the network is reachable after a wait,
+    /// <paramref name="request"/> asks anew and the rounds end.
+    /// </summary>
+    private async Task RetryAsync(string format, AdError error, Func<bool> done, Action beforeWait, Action request)
+    {
+        await MainThread.SwitchToAsync(MainLoop);
+        Logger.LogErrorFormat("{0} failed to load: {1}", format, error.Message);
+        for (var round = 0; round < MaxRetryRounds; round++)
+        {
+            if (done())
+            {
+                return;
+            }
+            beforeWait();
+            await MainLoop.WaitRealTimeAsync(TimeSpan.FromMilliseconds(RetryDelayMilliseconds));
+            if (IsReachable)
+            {
+                request();
+                return;
+            }
+        }
+    }
 }

@@ -30,12 +30,7 @@ public sealed class HouseAdLayer : ViewBase, IHouseAdScreen
 
     public static Canvas Build()
     {
-        var canvas = new Canvas("HouseAdCanvas") { SortOrder = SortOrder };
-        canvas.Scaler.ReferenceResolution = MainLayout.ReferenceResolution;
-        canvas.Scaler.MatchWidthOrHeight = 1f;
-        var root = new RectNode("HouseAds");
-        root.SetParent(canvas);
-        root.Stretch();
+        var (canvas, root) = MainLayout.LayerCanvas("HouseAdCanvas", "HouseAds", SortOrder);
         var layer = root.AddBehaviour(new HouseAdLayer());
         layer.canvas = canvas;
         layer.banner = HouseBannerStrip.Build();
