@@ -48,32 +48,21 @@ public sealed partial class NetworkAdvertisingService
         }
     }
 
-    private async Task<bool> ShowLoadedInterstitialAsync(IInterstitialAd interstitial)
-    {
-        bool result;
-        try
+    private Task<bool> ShowLoadedInterstitialAsync(IInterstitialAd interstitial) => PlayFullScreenAsync(
+        () =>
         {
-            DependencyObject.Sound?.PauseAll();
             interstitialTcs = new TaskCompletionSource<bool>();
             interstitial.Closed += OnInterstitialClosed;
             interstitial.FailedToShow += OnInterstitialFailedToShow;
             interstitial.Show();
-            result = await interstitialTcs.Task;
-        }
-        catch (Exception exception)
-        {
-            Logger.LogError(exception);
-            result = false;
-        }
-        finally
+            return interstitialTcs.Task;
+        },
+        () =>
         {
             interstitial.Closed -= OnInterstitialClosed;
             interstitial.FailedToShow -= OnInterstitialFailedToShow;
-            DependencyObject.Sound?.UnPauseAll();
             RequestInterstitial();
-        }
-        return result;
-    }
+        });
 
     private void OnInterstitialClosed(object? sender, EventArgs e) => Routine.Forget(CloseInterstitialAsync(sender as IInterstitialAd, true), "interstitial closed");
 

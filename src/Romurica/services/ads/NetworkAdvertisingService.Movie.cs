@@ -80,31 +80,20 @@ public sealed partial class NetworkAdvertisingService
             Logger.LogFormat("expiredRewardInterval={0}, now={1}", expiredRewardInterval, now);
             return false;
         }
-        bool result;
-        try
-        {
-            DependencyObject.Sound?.PauseAll();
-            var ad = movieAds.Dequeue();
-            ad.Loaded -= OnAdLoaded;
-            ad.FailedToLoad -= OnAdFailedToLoad;
-            // Watching a video leaves the game; its return must not bring an interstitial.
-            IsSkipInterstitial = true;
-            movieTcs = new TaskCompletionSource<bool>();
-            movieFinised = false;
-            ad.Show();
-            result = await movieTcs.Task;
-        }
-        catch (Exception exception)
-        {
-            Logger.LogError(exception);
-            result = false;
-        }
-        finally
-        {
-            DependencyObject.Sound?.UnPauseAll();
-            RequestMovieReward();
-        }
-        return result;
+        return await PlayFullScreenAsync(
+            () =>
+            {
+                var ad = movieAds.Dequeue();
+                ad.Loaded -= OnAdLoaded;
+                ad.FailedToLoad -= OnAdFailedToLoad;
+                // Watching a video leaves the game; its return must not bring an interstitial.
+                IsSkipInterstitial = true;
+                movieTcs = new TaskCompletionSource<bool>();
+                movieFinised = false;
+                ad.Show();
+                return movieTcs.Task;
+            },
+            RequestMovieReward);
     }
 
     private void OnAdMovieRewarded(object? sender, EventArgs e) => Routine.Forget(MovieRewardedAsync(), "video reward");

@@ -154,6 +154,29 @@ public sealed partial class NetworkAdvertisingService : AdvertisingService, IDis
     }
 
     /// <summary>
+    /// A full-screen ad: all sound held while <paramref name="show"/> runs; a failure is logged and
+    /// gives false; either way sound comes back and <paramref name="afterwards"/> asks for the next ad.
+    /// </summary>
+    private static async Task<bool> PlayFullScreenAsync(Func<Task<bool>> show, Action afterwards)
+    {
+        try
+        {
+            DependencyObject.Sound?.PauseAll();
+            return await show();
+        }
+        catch (Exception exception)
+        {
+            Logger.LogError(exception);
+            return false;
+        }
+        finally
+        {
+            DependencyObject.Sound?.UnPauseAll();
+            afterwards();
+        }
+    }
+
+    /// <summary>
     /// After a failed load: rounds of 30 s, at most ten; each round first asks <paramref name="done"/> whether
     /// it is over and does <paramref name="beforeWait"/>, and once the network is reachable after a wait,
     /// <paramref name="request"/> asks anew and the rounds end.
