@@ -8,7 +8,7 @@ public static class DesktopBuildSettings
     public static ProjectSettings Create() => new()
     {
         AndroidApplicationUri = "https://store.romurica.example/apps/details?id=romurica13",
-        IOSApplicationUri = "https://store.romurica.example/apps/details?id=romurica13",
+        IOSApplicationUri = "https://store.romurica.example/ios/romurica13",
         AndroidAdBannerId = "house/banner",
         AndroidAdInterstitialId = "house/interstitial",
         AndroidAdMovieId = "house/video",

@@ -30,7 +30,6 @@ public static class MainLayout
     {
         ArgumentNullException.ThrowIfNull(scene);
         scene.Add(Build());
-        scene.Add(Ads.HouseAdLayer.Build());
         scene.Add(OverlayLayer.Build(TapEffectTemplate));
     }
 

@@ -61,6 +61,8 @@ public sealed class HouseVideoHintTests
     {
         var ads = new NetworkAdvertisingService(new HouseAdNetwork(loadDelay: TimeSpan.Zero), () => "JP");
         var rig = new PagesFixture(advertising: ads);
+        rig.Host.Invoke(() => rig.Host.Scenes.Find("Main")!.Add(HouseAdLayer.Build()));
+        rig.Host.RunFrame();
         DependencyContainer.Instance.Register(new ProjectSettings { AndroidAdBannerId = "house/banner", AndroidAdInterstitialId = "house/interstitial", AndroidAdMovieId = "house/video" });
         rig.Host.Start(ads.InitializeAsync);
         Assert.True(rig.RunWithWorkersUntil(() => ads.IsMovieRewardLoaded, 500), "the house network loaded no video");

@@ -40,7 +40,24 @@ public sealed class LocalAnalyticsPlatform : IAnalyticsPlatform
 
     public bool IsCollecting => collecting;
 
-    public Task<bool> CheckDependenciesAsync() => Task.FromResult(folder is null || Directory.Exists(folder));
+    /// <summary>The data folder must be there to keep events in; a missing one is made.</summary>
+    public Task<bool> CheckDependenciesAsync()
+    {
+        if (folder is null)
+        {
+            return Task.FromResult(true);
+        }
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return Task.FromResult(true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogErrorFormat("Analytics: the data folder {0} cannot be made: {1}", folder, exception.Message);
+            return Task.FromResult(false);
+        }
+    }
 
     public void SetLogLevelErrorsOnly()
     {
