@@ -1,11 +1,18 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Romurica.Engine.Storage;
 
 /// <summary>The on-disk form of the preferences: one JSON object whose values are integers or texts.</summary>
 internal static class PreferenceFile
 {
+    /// <summary>
+    /// The largest file read. Our own saves stay far below it (a long back history is a few kilobytes); anything
+    /// bigger is damage, and refusing it keeps a start-up from reading without end.
+    /// </summary>
+    public const int MaxBytes = 4 << 20;
+
     public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
     {
         using var buffer = new MemoryStream();
@@ -33,6 +40,11 @@ internal static class PreferenceFile
     public static Dictionary<string, object>? TryParse(byte[] bytes, out string error)
     {
         error = "";
+        if (!Utf8.IsValid(bytes))
+        {
+            error = "the file is not valid UTF-8 text";
+            return null;
+        }
         try
         {
             using var document = JsonDocument.Parse(bytes);
@@ -59,7 +71,8 @@ internal static class PreferenceFile
             }
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or DecoderFallbackException or ArgumentException)
+        // An escaped lone surrogate ("\ud800") passes the parser and only fails when the text is read.
+        catch (Exception exception) when (exception is JsonException or DecoderFallbackException or ArgumentException or InvalidOperationException)
         {
             error = exception.Message;
             return null;
