@@ -10,6 +10,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     private readonly Dictionary<string, object> values;
     private readonly Action<string> log;
+    private readonly FlushBatch batch;
     private bool dirty;
     private bool reportedFolderSync;
 
@@ -18,6 +19,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         FilePath = path;
         this.values = values;
         this.log = log;
+        batch = new FlushBatch(Write);
     }
 
     public string FilePath { get; }
@@ -58,6 +60,16 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     /// so the next flush tries again.
     /// </summary>
     public void Flush()
+    {
+        if (!batch.Defer())
+        {
+            Write();
+        }
+    }
+
+    public IDisposable Batch() => batch.Open();
+
+    private void Write()
     {
         if (!dirty && File.Exists(FilePath))
         {

@@ -27,8 +27,12 @@ public partial class GameModel
             itemGet.OnNext(item);
         }
 
-        data.GetItem(item, true);
-        data.Items = Pack(data.Items.Append(item));
+        using (data.Batch())
+        {
+            data.GetItem(item, true);
+            data.Items = Pack(data.Items.Append(item));
+        }
+
         SelectedItem = Item.None;
         itemsChanged.OnNext(item);
         Sound?.PlaySound(GetSound);
