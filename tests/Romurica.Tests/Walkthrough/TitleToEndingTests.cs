@@ -62,7 +62,7 @@ public sealed class TitleToEndingTests
         Assert.Equal(["Textures/Items/Cracker", "Textures/Items/M", "Textures/Items/Plug", "Textures/Items/C", "Textures/Items/Star", "Textures/Items/Moon"], pictures);
     }
 
-    private static void Play(PagesFixture game, GamePage page, RouteStep step)
+    internal static void Play(PagesFixture game, GamePage page, RouteStep step)
     {
         var words = step.Action.Split(' ');
         switch (words[0])
@@ -112,7 +112,7 @@ public sealed class TitleToEndingTests
 
     // Runs the game until it waits for the player again, closing every dialog that opens with its
     // close button and noting what it showed.
-    private static void Settle(PagesFixture game, GamePage page, List<string> messages, List<string> pictures, string after)
+    internal static void Settle(PagesFixture game, GamePage page, List<string> messages, List<string> pictures, string after)
     {
         var quiet = 0;
         for (var frame = 0; frame < 1500; frame++)
