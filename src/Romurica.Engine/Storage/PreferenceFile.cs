@@ -8,10 +8,13 @@ namespace Romurica.Engine.Storage;
 internal static class PreferenceFile
 {
     /// <summary>
-    /// The largest file read. Our own saves stay far below it (a long back history is a few kilobytes); anything
-    /// bigger is damage, and refusing it keeps a start-up from reading without end.
+    /// The largest file read or written. Our own saves stay far below it (a long back history is a few kilobytes);
+    /// anything bigger is damage, and refusing it keeps a start-up from reading without end.
     /// </summary>
-    public const int MaxBytes = 4 << 20;
+    public const int MaxBytes = 1 << 20;
+
+    /// <summary>The most values a file may hold; the game uses about a hundred keys.</summary>
+    public const int MaxKeys = 4096;
 
     public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
     {
@@ -56,6 +59,11 @@ internal static class PreferenceFile
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             foreach (var property in document.RootElement.EnumerateObject())
             {
+                if (values.Count >= MaxKeys)
+                {
+                    error = $"more than {MaxKeys} values";
+                    return null;
+                }
                 switch (property.Value.ValueKind)
                 {
                     case JsonValueKind.Number when property.Value.TryGetInt32(out var number):

@@ -68,8 +68,14 @@ public partial class GameModel
         }
         else if (data.GetCracker)
         {
-            // Before the pop only the cracker can be carried; added in place, nothing is written.
-            data.Items.Add(Item.Cracker);
+            // Before the pop only the cracker can be carried; added in place, nothing is written. It goes in
+            // front of the empty slot, which stays last even when a damaged save carried more.
+            if (!data.Items.Contains(Item.Cracker))
+            {
+                data.Items.Remove(Item.None);
+                data.Items.Add(Item.Cracker);
+                data.Items.Add(Item.None);
+            }
         }
     }
 

@@ -45,7 +45,14 @@ public partial class DataModel
         memos = [];
         if (store.HasKey(MemosKey))
         {
-            memos = ListText.ParseMemos<StateImage>(store.GetString(MemosKey));
+            // The camera keeps a ring of seven; more can only come from a damaged file.
+            memos = ListText.ParseMemos<StateImage>(store.GetString(MemosKey), CaptureDialog.RingSize + 1);
+            if (memos.Count > CaptureDialog.RingSize)
+            {
+                Logger.LogErrorFormat("Saved memos are more than the ring holds; kept the first {0}", CaptureDialog.RingSize);
+                memos.RemoveAt(CaptureDialog.RingSize);
+            }
+
             memoIndex = store.HasKey(MemoIndexKey) ? store.GetInt(MemoIndexKey) : 0;
             if (memoIndex is < 0 or >= CaptureDialog.RingSize)
             {

@@ -21,6 +21,7 @@ public sealed class HostileFileTests : IDisposable
         { "invalid UTF-8 in a key", [.. Encoding.ASCII.GetBytes("{\"st"), 0xC3, .. Encoding.ASCII.GetBytes("te\":1}")] },
         { "a truncated UTF-8 sequence", [.. Encoding.ASCII.GetBytes("{\"memo\":\""), 0xE3, 0x81, .. Encoding.ASCII.GetBytes("\"}")] },
         { "more than the size limit", Encoding.ASCII.GetBytes("{\"memo\":\"" + new string('1', PreferenceFile.MaxBytes) + "\"}") },
+        { "more values than the limit", Encoding.ASCII.GetBytes("{" + string.Join(",", Enumerable.Range(0, PreferenceFile.MaxKeys + 1).Select(i => $"\"k{i}\":{i}")) + "}") },
     };
 
     [Theory]
@@ -49,6 +50,38 @@ public sealed class HostileFileTests : IDisposable
 
         Assert.Equal(padding, store.GetString("memo").Length);
         Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
+    }
+
+    [Fact]
+    public void Values_too_large_to_read_back_are_not_saved_over_the_last_good_file()
+    {
+        var store = JsonFilePreferenceStore.Open(folder.Path, logLines.Add);
+        store.SetInt("state", 5);
+        store.Flush();
+        store.SetString("stateHistory", new string('1', PreferenceFile.MaxBytes));
+        store.Flush();
+
+        var reloaded = JsonFilePreferenceStore.Open(folder.Path);
+        Assert.Equal(5, reloaded.GetInt("state"));
+        Assert.False(reloaded.HasKey("stateHistory"));
+        Assert.Contains(logLines, line => line.Contains("last save is kept", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_full_of_values_nobody_asks_for_drops_them_when_a_save_would_not_fit()
+    {
+        var unknown = string.Join(",", Enumerable.Range(0, PreferenceFile.MaxKeys).Select(i => $"\"k{i}\":{i}"));
+        File.WriteAllText(MainFile, "{" + unknown + "}");
+        var store = JsonFilePreferenceStore.Open(folder.Path, logLines.Add);
+        Assert.Equal(7, store.GetInt("k7"));
+
+        store.SetInt("state", 5);
+        store.Flush();
+
+        var reloaded = JsonFilePreferenceStore.Open(folder.Path);
+        Assert.Equal(5, reloaded.GetInt("state"));
+        Assert.Equal(7, reloaded.GetInt("k7"));
+        Assert.False(reloaded.HasKey("k8"));
     }
 
     public static TheoryData<string> SpecialFiles => ["link to /dev/zero", "link to /dev/urandom", "fifo", "directory", "link to a directory", "link to a fifo"];

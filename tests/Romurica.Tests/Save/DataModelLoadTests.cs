@@ -146,6 +146,10 @@ public class DataModelLoadTests
 
         store.DeleteKey(DataModel.MemosKey);
         Assert.Equal(0, Load().MemoIndex);
+
+        // The ring holds seven; a damaged text of more keeps the first seven.
+        store.SetString(DataModel.MemosKey, string.Join("/", Enumerable.Range(1, 100_000)));
+        Assert.Equal(Enumerable.Range(1, 7).Select(n => new List<StateImage> { (StateImage)n }), Load().Memos);
     }
 
     [Theory]
