@@ -7,7 +7,7 @@ namespace Romurica.Engine.Storage;
 /// Reads a file only when it is an ordinary file of bounded size. Whatever else can stand at a path (a pipe that
 /// would block forever, a device that never ends, a folder) is refused with a reason instead of read.
 /// </summary>
-internal static class RegularFile
+public static class RegularFile
 {
     /// <summary>What stands at a path: nothing, a readable file's bytes, or the reason it was not read.</summary>
     public readonly record struct Contents(bool Exists, byte[]? Bytes, string Problem);
