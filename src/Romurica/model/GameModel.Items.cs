@@ -10,9 +10,9 @@ public partial class GameModel
     /// <summary>Seven empty slots, used to fill the item list.</summary>
     public static readonly Item[] EmptyItems = [.. Enumerable.Repeat(Item.None, Constants.MaxItemCount)];
 
-    /// <summary>Real items in order, then one empty slot.</summary>
+    /// <summary>Real items in order, each once, then one empty slot.</summary>
     public static OrderedSet<Item> Pack(IEnumerable<Item> items) =>
-        new(items.Where(item => item != Item.None).Concat(EmptyItems).Take(Constants.MaxItemCount));
+        new(items.Where(item => item != Item.None).Distinct().Concat(EmptyItems).Take(Constants.MaxItemCount));
 
     public void AddItem(Item item)
     {

@@ -121,6 +121,7 @@ public class DataModelLoadTests
         { "  ", [Item.None] },
         { "9,1,-2,3,4,5,6,2,8", [Item.Cracker, Item.C, Item.Plug, Item.Moon, Item.Star, Item.M, Item.None] },
         { "0,0,0,0,0,0,0,3", [Item.C, Item.None] },
+        { "3,4,3,5,2,6,4,1", [Item.C, Item.Plug, Item.Moon, Item.M, Item.Star, Item.Cracker, Item.None] },
         { "2147483647,-2147483648,5", [Item.Moon, Item.None] },
     };
 
