@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using HostileSaves;
 using Romurica.Core;
-using Romurica.Dialogs;
 using Romurica.Engine.Storage;
 using Romurica.Model;
 using Romurica.Save;
@@ -121,7 +120,7 @@ static string? Check(DataModel data, GameModel model)
     {
         return "a history entry that cannot be returned to";
     }
-    if (data.MemoIndex is < 0 or >= CaptureDialog.RingSize || !Enum.IsDefined(data.Language))
+    if (data.MemoIndex is < 0 or >= Constants.MemoRingSize || !Enum.IsDefined(data.Language))
     {
         return $"memo slot {data.MemoIndex} or language {(int)data.Language}";
     }

@@ -45,11 +45,11 @@ public partial class DataModel
         if (store.HasKey(MemosKey))
         {
             // The camera keeps a ring of seven; more can only come from a damaged file.
-            memos = ListText.ParseMemos<StateImage>(store.GetString(MemosKey), CaptureDialog.RingSize + 1);
-            if (memos.Count > CaptureDialog.RingSize)
+            memos = ListText.ParseMemos<StateImage>(store.GetString(MemosKey), Constants.MemoRingSize + 1);
+            if (memos.Count > Constants.MemoRingSize)
             {
-                Logger.LogErrorFormat("Saved memos are more than the ring holds; kept the first {0}", CaptureDialog.RingSize);
-                memos.RemoveAt(CaptureDialog.RingSize);
+                Logger.LogErrorFormat("Saved memos are more than the ring holds; kept the first {0}", Constants.MemoRingSize);
+                memos.RemoveAt(Constants.MemoRingSize);
             }
 
             memoIndex = store.HasKey(MemoIndexKey) ? store.GetInt(MemoIndexKey) : 0;

@@ -1,4 +1,8 @@
+using Romurica.Core;
+using Romurica.Engine.Storage;
 using Romurica.Model;
+using Romurica.Pages;
+using Romurica.Tests.Pages;
 using Romurica.Tests.Puzzles;
 using Romurica.Tests.Support;
 using Romurica.Tests.Walkthrough;
@@ -29,6 +33,28 @@ public sealed class OneStepOneWriteTests
         }
 
         Assert.Empty(tooMany);
+    }
+
+    [Fact]
+    public void A_new_game_over_an_old_one_is_one_write()
+    {
+        var store = new MemoryPreferenceStore();
+        var old = new TestWorld(store);
+        old.Data.PopCracker = true;
+        old.Data.SolvedPuzzle03 = true;
+        old.Data.InputPuzzle01 = [6, 0, 1, 4, 7];
+        old.Data.Items = GameModel.Pack([Item.M, Item.Plug]);
+        old.Data.CurrentState = State.Zoom07;
+        var game = new PagesFixture(store);
+        var title = game.Show<TitlePage>(PrefabNames.TitlePage);
+        Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
+        var before = store.FlushCount;
+
+        game.Tap(title, "NewGameButton");
+
+        Assert.Equal(before + 1, store.FlushCount);
+        Assert.Equal(0, store.GetInt("popCracker"));
+        Assert.Equal("0", store.GetString("items"));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Romurica.Engine.Storage;
 using Romurica.Model;
 using Romurica.Pages;
 using Romurica.Puzzles;
-using Romurica.Resources;
+using Romurica.Core;
 using Romurica.Save;
 using Romurica.Tests.Pages;
 using Romurica.Tests.Puzzles;
