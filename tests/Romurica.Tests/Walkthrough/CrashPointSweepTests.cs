@@ -1,8 +1,6 @@
 using Romurica.Engine.Storage;
 using Romurica.Model;
 using Romurica.Pages;
-using Romurica.Puzzles;
-using Romurica.Core;
 using Romurica.Save;
 using Romurica.Tests.Pages;
 using Romurica.Tests.Puzzles;
@@ -70,17 +68,7 @@ public sealed class CrashPointSweepTests
         var crashPoints = new List<Dictionary<string, object>>();
         store.Flushed += () => crashPoints.Add(new Dictionary<string, object>(store.Values, StringComparer.Ordinal));
         var game = new PagesFixture(store);
-        GamePageLayout.RegisterTemplates(game.Host.Templates);
-        PuzzleTemplates.RegisterTemplates(game.Host.Templates);
-        var title = game.Show<TitlePage>(PrefabNames.TitlePage);
-        Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
-        game.Tap(title, "NewGameButton");
-        Assert.True(game.RunWithWorkersUntil(() => game.Current is OpeningPage && game.View.IsInteractable, 600), "no opening page");
-        game.Host.RunFrame();
-        game.Tap(game.Current!, "NextButton");
-        Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.View.IsInteractable, 600), "no game page");
-
-        var page = (GamePage)game.Current!;
+        var page = TitleToEndingTests.StartNewGame(game);
         TitleToEndingTests.Settle(game, page, [], [], "the start");
         foreach (var step in Route.Steps)
         {

@@ -24,18 +24,7 @@ public sealed class TitleToEndingTests
     public void A_new_game_played_by_taps_from_the_title_reaches_the_ending_page()
     {
         var game = new PagesFixture();
-        GamePageLayout.RegisterTemplates(game.Host.Templates);
-        PuzzleTemplates.RegisterTemplates(game.Host.Templates);
-        var title = game.Show<TitlePage>(PrefabNames.TitlePage);
-        Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
-
-        game.Tap(title, "NewGameButton");
-        Assert.True(game.RunWithWorkersUntil(() => game.Current is OpeningPage && game.View.IsInteractable, 600), "no opening page");
-        game.Host.RunFrame();
-        game.Tap(game.Current!, "NextButton");
-        Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.View.IsInteractable, 600), "no game page");
-
-        var page = (GamePage)game.Current!;
+        var page = StartNewGame(game);
         var messages = new List<string>();
         var pictures = new List<string>();
         Settle(game, page, messages, pictures, "the start");
@@ -61,6 +50,21 @@ public sealed class TitleToEndingTests
         Assert.True(game.Host.RunUntil(() => game.Current is EndingPage && game.View.IsInteractable, 1200), "the ending page did not open");
         Assert.Equal([game.Text(LocalizeResource.ToraMessage1), game.Text(LocalizeResource.MissionCompleted)], messages);
         Assert.Equal(["Textures/Items/Cracker", "Textures/Items/M", "Textures/Items/Plug", "Textures/Items/C", "Textures/Items/Star", "Textures/Items/Moon"], pictures);
+    }
+
+    /// <summary>From the title page through New Game and the opening to the game page.</summary>
+    internal static GamePage StartNewGame(PagesFixture game)
+    {
+        GamePageLayout.RegisterTemplates(game.Host.Templates);
+        PuzzleTemplates.RegisterTemplates(game.Host.Templates);
+        var title = game.Show<TitlePage>(PrefabNames.TitlePage);
+        Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
+        game.Tap(title, "NewGameButton");
+        Assert.True(game.RunWithWorkersUntil(() => game.Current is OpeningPage && game.View.IsInteractable, 600), "no opening page");
+        game.Host.RunFrame();
+        game.Tap(game.Current!, "NextButton");
+        Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.View.IsInteractable, 600), "no game page");
+        return (GamePage)game.Current!;
     }
 
     internal static void Play(PagesFixture game, GamePage page, RouteStep step)
