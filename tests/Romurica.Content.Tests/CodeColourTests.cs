@@ -76,6 +76,31 @@ public sealed class CodeColourTests
         }
     }
 
+    // The buttons carry the colours and the screen draws the signs, so a background that printed
+    // them too would show a second frame or sign round each button.
+    [Theory]
+    [InlineData("Puzzle03", false)]
+    [InlineData("Puzzle05", false)]
+    [InlineData("Puzzle07", true)]
+    [InlineData("Puzzle08", false)]
+    [InlineData("Puzzle10", false)]
+    [InlineData("Puzzle12", false)]
+    public void A_puzzle_background_leaves_colours_and_signs_to_its_buttons(string layers, bool signs)
+    {
+        var found = Counts(layers, 0, 0, 512, 512).Where(c => c.Value > 0).Select(c => $"{c.Key} {c.Value}").ToArray();
+        Assert.Empty(found);
+        if (!signs)
+        {
+            return;
+        }
+
+        // The chest's dark wood is near the signs' brown; only the tower screen is checked for it.
+        var picture = PictureSet.Pixels(Layers.PathOf(layers));
+        var signInk = Enumerable.Range(0, PictureSet.Size * PictureSet.Size)
+            .Count(i => Math.Abs(picture[i * 4] - 0x7A) < 10 && Math.Abs(picture[(i * 4) + 1] - 0x4A) < 10 && Math.Abs(picture[(i * 4) + 2] - 0x2A) < 10);
+        Assert.True(signInk < 200, $"{layers}: {signInk} pixels of the signs' brown");
+    }
+
     private static Dictionary<string, int> Counts(string layers, int x0, int y0, int w, int h)
     {
         var picture = PictureSet.Stack([.. layers.Split('+').Select(Layers.PathOf)]);
