@@ -66,7 +66,9 @@ internal static class Room2Backdrops
         HingeSide[] hinges = [HingeSide.Right, HingeSide.Bottom, HingeSide.Left];
         for (var i = 0; i < 3; i++)
         {
-            WallCabinetPainter.Niche(canvas, new SKRect(centres[i] - 36, 110, centres[i] + 36, 180), open: false, hinges[i], 1.6f, null);
+            var door = new SKRect(centres[i] - 36, 110, centres[i] + 36, 180);
+            WallCabinetPainter.Niche(canvas, door, open: false, hinges[i], 1.6f, null);
+            NicheLocks.OnDoor(canvas, 39 + i, door, 0.8f);
         }
     }
 
