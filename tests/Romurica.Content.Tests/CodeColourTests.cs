@@ -45,6 +45,54 @@ public sealed class CodeColourTests
         Assert.All(new[] { "orange", "purple", "pink" }, other => Assert.Equal(0, counts[other]));
     }
 
+    // The lit string is read by counting bulbs per colour, so each bulb must come out as one
+    // patch of its colour: 4 red, 3 blue, 2 yellow, 1 green.
+    [Theory]
+    [InlineData("red", 4)]
+    [InlineData("blue", 3)]
+    [InlineData("yellow", 2)]
+    [InlineData("green", 1)]
+    public void The_lit_tree_shows_each_colour_on_as_many_bulbs_as_its_answer(string colour, int bulbs)
+    {
+        var picture = PictureSet.Stack([.. "Zoom35+Zoom35A".Split('+').Select(Layers.PathOf)]);
+        var (_, r, g, b) = codeColours.Single(c => c.Name == colour);
+        var size = PictureSet.Size;
+        var seen = new bool[size * size];
+        bool Matches(int i) => Math.Abs(picture[i * 4] - r) < 10 && Math.Abs(picture[(i * 4) + 1] - g) < 10 && Math.Abs(picture[(i * 4) + 2] - b) < 10;
+        var patches = 0;
+        for (var start = 0; start < seen.Length; start++)
+        {
+            if (seen[start] || !Matches(start))
+            {
+                continue;
+            }
+
+            // Flood the patch; only patches of a bulb's size count, not stray edge pixels.
+            var stack = new Stack<int>([start]);
+            seen[start] = true;
+            var area = 0;
+            while (stack.TryPop(out var i))
+            {
+                area++;
+                foreach (var n in new[] { i - 1, i + 1, i - size, i + size })
+                {
+                    if (n >= 0 && n < seen.Length && Math.Abs((n % size) - (i % size)) <= 1 && !seen[n] && Matches(n))
+                    {
+                        seen[n] = true;
+                        stack.Push(n);
+                    }
+                }
+            }
+
+            if (area >= 20)
+            {
+                patches++;
+            }
+        }
+
+        Assert.Equal(bulbs, patches);
+    }
+
     [Theory]
     [MemberData(nameof(Decoys))]
     public void A_decoy_drawer_carries_no_clue_colour(string layers)
