@@ -40,6 +40,7 @@ internal static class SideboardCloseUps
         canvas.Translate(offset.X, offset.Y);
         canvas.Scale(Zoom);
         RoomShell.Draw(canvas, WestWall.FloorY, windowSide: 1);
+        WestWall.PicturesOverSideboard(canvas);
         SideboardPainter.Draw(canvas, chestOpen, doll ?? new DollState(), 0.85f);
         canvas.Restore();
     };
