@@ -45,39 +45,39 @@ internal sealed record LockBackdrop(PyramidBoxes.Box Box)
         LockPainter.Plate(canvas, face, Count, line);
         for (var i = 0; i < Count; i++)
         {
-            PaintCell(canvas, new SKPoint(centres[i], ButtonRow.CentreY), pitch, i, line);
+            PaintCell(canvas, new SKPoint(centres[i], ButtonRow.CentreY), pitch, line);
         }
     }
 
     // Sizes follow the close-up's lock: the same share of the pitch for each kind of cell.
-    private void PaintCell(SKCanvas canvas, SKPoint c, float pitch, int index, float line)
+    private void PaintCell(SKCanvas canvas, SKPoint c, float pitch, float line)
     {
         switch (Box.Lock)
         {
             case BoxLock.DoughnutDials:
-            {
-                var r = pitch * 0.45f;
-                using var dial = new SKPath();
-                dial.AddCircle(c.X, c.Y, r);
-                Ink.Shaded(canvas, dial, Tones.Of(Palette.Tint(Palette.Linen, -0.08f)), r * 0.1f, line);
-                Recess(canvas, SKRect.Create(c.X - (r * 0.8f), c.Y - (r * 0.8f), r * 1.6f, r * 1.6f), r * 0.8f, line);
-                break;
-            }
+                {
+                    var r = pitch * 0.45f;
+                    using var dial = new SKPath();
+                    dial.AddCircle(c.X, c.Y, r);
+                    Ink.Shaded(canvas, dial, Tones.Of(Palette.Tint(Palette.Linen, -0.08f)), r * 0.1f, line);
+                    Recess(canvas, SKRect.Create(c.X - (r * 0.8f), c.Y - (r * 0.8f), r * 1.6f, r * 1.6f), r * 0.8f, line);
+                    break;
+                }
 
             case BoxLock.DigitWindows:
                 LockPainter.ButtonSocket(canvas, c, ButtonRow.ButtonSize(Count), line);
                 break;
 
             default:
-            {
-                var size = pitch * 0.86f;
-                var tile = SKRect.Create(c.X - (size / 2), c.Y - (size / 2), size, size);
-                using var path = new SKPath();
-                path.AddRoundRect(tile, size * 0.12f, size * 0.12f);
-                Ink.Shaded(canvas, path, Tones.Of(Palette.Tint(Palette.Linen, -0.05f), 0.3f, 0.12f), size * 0.06f, line);
-                Recess(canvas, SKRect.Inflate(tile, -size * 0.16f, -size * 0.16f), size * 0.15f, line);
-                break;
-            }
+                {
+                    var size = pitch * 0.86f;
+                    var tile = SKRect.Create(c.X - (size / 2), c.Y - (size / 2), size, size);
+                    using var path = new SKPath();
+                    path.AddRoundRect(tile, size * 0.12f, size * 0.12f);
+                    Ink.Shaded(canvas, path, Tones.Of(Palette.Tint(Palette.Linen, -0.05f), 0.3f, 0.12f), size * 0.06f, line);
+                    Recess(canvas, SKRect.Inflate(tile, -size * 0.16f, -size * 0.16f), size * 0.15f, line);
+                    break;
+                }
         }
     }
 
