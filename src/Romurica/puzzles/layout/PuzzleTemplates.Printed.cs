@@ -13,7 +13,7 @@ public static partial class PuzzleTemplates
     {
         var root = Root("Puzzle07");
         var tower = ControlTextures.Find(ControlTextures.Tower);
-        Decoration(root, "Tower", tower, tower is null ? Color.Clear : Color.White, 256, 86, 132, 132);
+        Decoration(root, "Tower", tower, tower is null ? Color.Clear : Color.White, 256, 82, 150, 150);
         var centres = RowCentres(4);
         for (var i = 0; i < centres.Count; i++)
         {
