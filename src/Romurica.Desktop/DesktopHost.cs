@@ -28,7 +28,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(CommandLine options)
     {
         this.options = options;
-        fontPath = DesktopFonts.FindJapanese();
+        fontPath = DesktopFonts.FindJapanese(EngineLog.Warning);
         if (fontPath is null)
         {
             EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
