@@ -337,6 +337,12 @@ def first_presses(args, out: Path) -> int:
             if not game.answered_within(5, r"Dialog \S+SettingsDialog is open"):
                 lost += 1
                 game.screenshot(out / f"start{run}" / "failure.png")
+                where = game.xdo(["getmouselocation", "--shell"], check=False).split()
+                tree = subprocess.run(["xwininfo", "-root", "-children"], env=game.env, capture_output=True, text=True).stdout
+                (out / f"start{run}" / "pointer.txt").write_text(f"game window {game.window}\n{' '.join(where)}\n{tree}")
+                game.click_canvas((610, 60))
+                again = game.answered_within(5, r"Dialog \S+SettingsDialog is open")
+                print(f"start {run}: a second press {'was' if again else 'was not'} answered")
                 print(f"start {run}: the first press on the title was not answered (log in {out / f'start{run}'})")
             else:
                 shutil.rmtree(out / f"start{run}", ignore_errors=True)

@@ -39,6 +39,8 @@ public sealed class DesktopHost : IHost, IDisposable
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
         window = new DesktopWindow(options.Window, "Romurica 13", fontPath, EngineLog.Warning);
         window.Ready += OnReady;
+        // However the window goes (its close button, a screenshot run, a signal), the process must follow.
+        window.Exiting += (_, _) => ProcessEnd.Watch(() => exitCode);
         window.Ticked += _ =>
         {
             Audio.Update();
@@ -80,7 +82,16 @@ public sealed class DesktopHost : IHost, IDisposable
     public int Run()
     {
         window.Run();
+        Preferences.Flush();
         return exitCode;
+    }
+
+    /// <summary>Ends the game as closing its window does; safe from any thread.</summary>
+    public void RequestExit(string reason)
+    {
+        EngineLog.Info($"Exit: {reason} received; closing the window");
+        ProcessEnd.Watch(() => exitCode);
+        window.RequestExit();
     }
 
     public void Dispose()
