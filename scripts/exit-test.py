@@ -39,28 +39,35 @@ class XEvent(ctypes.Union):
     _fields_ = [("xclient", XClientMessage), ("pad", ctypes.c_long * 24)]
 
 
-def close_window(display: str, window: int):
-    """Asks the window to close the way a window manager's close button does (WM_DELETE_WINDOW)."""
-    x11 = ctypes.cdll.LoadLibrary(ctypes.util.find_library("X11"))
-    x11.XOpenDisplay.restype = ctypes.c_void_p
-    x11.XOpenDisplay.argtypes = [ctypes.c_char_p]
-    x11.XInternAtom.restype = ctypes.c_ulong
-    x11.XInternAtom.argtypes = [ctypes.c_void_p, ctypes.c_char_p, ctypes.c_int]
-    x11.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.POINTER(XEvent)]
-    x11.XFlush.argtypes = [ctypes.c_void_p]
-    x11.XCloseDisplay.argtypes = [ctypes.c_void_p]
-    connection = x11.XOpenDisplay(display.encode())
-    if not connection:
-        raise RuntimeError(f"cannot open display {display}")
-    event = XEvent()
-    event.xclient.type = 33  # ClientMessage
-    event.xclient.window = window
-    event.xclient.message_type = x11.XInternAtom(connection, b"WM_PROTOCOLS", 0)
-    event.xclient.format = 32
-    event.xclient.data[0] = x11.XInternAtom(connection, b"WM_DELETE_WINDOW", 0)
-    x11.XSendEvent(connection, window, 0, 0, ctypes.byref(event))
-    x11.XFlush(connection)
-    x11.XCloseDisplay(connection)
+class CloseRequest:
+    """The close message a window manager's close button sends (WM_DELETE_WINDOW), made ready before it is timed."""
+
+    def __init__(self, display: str, window: int):
+        self.x11 = x11 = ctypes.cdll.LoadLibrary(ctypes.util.find_library("X11"))
+        x11.XOpenDisplay.restype = ctypes.c_void_p
+        x11.XOpenDisplay.argtypes = [ctypes.c_char_p]
+        x11.XInternAtom.restype = ctypes.c_ulong
+        x11.XInternAtom.argtypes = [ctypes.c_void_p, ctypes.c_char_p, ctypes.c_int]
+        x11.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.POINTER(XEvent)]
+        x11.XFlush.argtypes = [ctypes.c_void_p]
+        x11.XCloseDisplay.argtypes = [ctypes.c_void_p]
+        self.connection = x11.XOpenDisplay(display.encode())
+        if not self.connection:
+            raise RuntimeError(f"cannot open display {display}")
+        self.window = window
+        self.event = XEvent()
+        self.event.xclient.type = 33  # ClientMessage
+        self.event.xclient.window = window
+        self.event.xclient.message_type = x11.XInternAtom(self.connection, b"WM_PROTOCOLS", 0)
+        self.event.xclient.format = 32
+        self.event.xclient.data[0] = x11.XInternAtom(self.connection, b"WM_DELETE_WINDOW", 0)
+
+    def send(self):
+        self.x11.XSendEvent(self.connection, self.window, 0, 0, ctypes.byref(self.event))
+        self.x11.XFlush(self.connection)
+
+    def close(self):
+        self.x11.XCloseDisplay(self.connection)
 
 
 class Run:
@@ -87,7 +94,7 @@ class Run:
         return False
 
     def window(self):
-        found = subprocess.run(["xdotool", "search", "--all", "--pid", str(self.process.pid), "--name", "^Romurica 13$"],
+        found = subprocess.run(["xdotool", "search", "--all", "--onlyvisible", "--pid", str(self.process.pid), "--name", "^Romurica 13$"],
                                env=self.env, capture_output=True, text=True).stdout.split()
         return int(found[0]) if found else None
 
@@ -139,19 +146,24 @@ def one_run(args, way, root: Path, saved: Path, index: int):
     if way == "screenshot":
         run.start("--screenshot", str(run.folder / "shot.png"))
         if not run.wait_for_line("Screenshot written to", 120):
-            return None, f"no screenshot ({run.process.poll()})"
+            return None, None, f"no screenshot ({run.process.poll()})"
         since = time.monotonic()
     else:
         run.start()
         if not run.wait_for_line(TITLE_SHOWN) or not (window := wait_window(run)):
-            return None, "the title never showed"
+            return None, None, "the title never showed"
+        request = CloseRequest(args.display, window) if way == "close" else None
         time.sleep(args.play)
         since = time.monotonic()
-        if way == "close":
-            close_window(args.display, window)
+        if request:
+            request.send()
         else:
             run.process.send_signal(signal.SIGTERM if way == "sigterm" else signal.SIGINT)
     seconds, code = run.wait_exit(since)
+    ended = time.time()
+    heard = heard_at(run.log)
+    if way == "close":
+        request.close()
     problems = []
     if seconds is None:
         problems.append("still running after 10 s (killed)")
@@ -162,12 +174,20 @@ def one_run(args, way, root: Path, saved: Path, index: int):
     saved_after = read_save(run.data)
     if saved_after != expected:
         problems.append(f"the save changed: {saved_after if isinstance(saved_after, str) else 'different contents'}")
+    inside = ended - heard if heard else None
     if problems:
         keep = root / "failures" / run.folder.name
         shutil.copytree(run.folder, keep, dirs_exist_ok=True)
-        return seconds, "; ".join(problems) + f" (kept in {keep})"
+        return seconds, inside, "; ".join(problems) + f" (kept in {keep})"
     shutil.rmtree(run.folder, ignore_errors=True)
-    return seconds, None
+    return seconds, inside, None
+
+
+def heard_at(log: Path):
+    """When the game logged that its window closes (its own clock, as seconds since the epoch)."""
+    text = log.read_text(errors="replace") if log.exists() else ""
+    found = re.findall(r"^(\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}) \[Info\] Exit: the window closes", text, re.MULTILINE)
+    return time.mktime(time.strptime(found[-1][:19], "%Y-%m-%d %H:%M:%S")) + int(found[-1][20:]) / 1000 if found else None
 
 
 def main():
@@ -185,15 +205,19 @@ def main():
     saved = make_save(args, root)
     failed = 0
     for way in args.ways.split(","):
-        times, failures = [], []
+        times, insides, failures = [], [], []
         for index in range(1, args.runs + 1):
-            seconds, problem = one_run(args, way, root, saved, index)
+            seconds, inside, problem = one_run(args, way, root, saved, index)
             if seconds is not None:
                 times.append(seconds)
+            if inside is not None:
+                insides.append(inside)
             if problem:
                 failures.append(f"run {index}: {problem}")
         failed += len(failures)
-        summary = f"median {statistics.median(times):.3f} s, slowest {max(times):.3f} s" if times else "no times"
+        summary = f"request to end: median {statistics.median(times):.3f} s, slowest {max(times):.3f} s" if times else "no times"
+        if insides:
+            summary += f"; window closing (as the game logs it) to end: median {statistics.median(insides):.3f} s, slowest {max(insides):.3f} s"
         print(f"{way}: {args.runs - len(failures)} of {args.runs} ended within {LIMIT:.0f} s with the save intact; {summary}")
         for failure in failures:
             print(f"  {failure}")

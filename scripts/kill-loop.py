@@ -54,7 +54,7 @@ class Game:
     def find_window(self):
         deadline = time.time() + 30
         while time.time() < deadline and not self.window:
-            found = subprocess.run(["xdotool", "search", "--all", "--pid", str(self.process.pid), "--name", "^Romurica 13$"],
+            found = subprocess.run(["xdotool", "search", "--all", "--onlyvisible", "--pid", str(self.process.pid), "--name", "^Romurica 13$"],
                                    env=self.env, capture_output=True, text=True).stdout.split()
             self.window = found[0] if found else None
             time.sleep(0.1)

@@ -80,7 +80,8 @@ class Game:
         self.process = subprocess.Popen(cmd, env=self.env, stdout=open(self.out / "game.out", "w"), stderr=subprocess.STDOUT)
         deadline = time.time() + 60
         while time.time() < deadline and not self.window:
-            found = self.xdo(["search", "--all", "--pid", str(self.process.pid), "--name", "^Romurica 13$"], check=False)
+            # A mapped window only: the framework makes a hidden one first and replaces it.
+            found = self.xdo(["search", "--all", "--onlyvisible", "--pid", str(self.process.pid), "--name", "^Romurica 13$"], check=False)
             self.window = found.split()[0] if found.split() else None
             time.sleep(0.2)
         if not self.window:

@@ -40,7 +40,11 @@ public sealed class DesktopHost : IHost, IDisposable
         window = new DesktopWindow(options.Window, "Romurica 13", fontPath, EngineLog.Warning);
         window.Ready += OnReady;
         // However the window goes (its close button, a screenshot run, a signal), the process must follow.
-        window.Exiting += (_, _) => ProcessEnd.Watch(() => exitCode);
+        window.Exiting += (_, _) =>
+        {
+            EngineLog.Info("Exit: the window closes");
+            ProcessEnd.Watch(() => exitCode);
+        };
         window.Ticked += _ =>
         {
             Audio.Update();
