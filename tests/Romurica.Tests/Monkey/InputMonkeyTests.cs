@@ -1,7 +1,7 @@
 using System.Globalization;
+using Romurica.Core;
 using Romurica.Pages;
 using Romurica.Puzzles;
-using Romurica.Resources;
 using Romurica.Tests.Pages;
 
 namespace Romurica.Tests.Monkey;
