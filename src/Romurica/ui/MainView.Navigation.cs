@@ -12,9 +12,17 @@ public sealed partial class MainView
     /// <summary>
     /// Changes the page once the change under way, if any, has ended. Two changes at once each took the same old
     /// page away and each left a new one behind, the older drawn over the current one and taking its presses.
+    /// A second request for the page already on its way (a double click) is dropped.
     /// </summary>
     public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true)
     {
+        if (pendingPageChanges > 0 && lastRequestedPage == prefabPath)
+        {
+            Logger.LogFormat("Page {0} is on its way already; the second request is dropped.", prefabPath);
+            return;
+        }
+        lastRequestedPage = prefabPath;
+        pendingPageChanges++;
         pageChanges = ChangePageAfterAsync(pageChanges, prefabPath, parameter, fade, showInterstitial);
         Routine.Forget(pageChanges, $"page change to {prefabPath}");
     }
@@ -65,9 +73,16 @@ public sealed partial class MainView
 
     private async Task ChangePageAfterAsync(Task previous, string path, object? parameter, bool fade, bool showInterstitial)
     {
-        // A failed change was reported where it failed; this one goes ahead all the same.
-        await Task.WhenAny(previous);
-        await ChangePageAsync(path, parameter, fade, showInterstitial);
+        try
+        {
+            // A failed change was reported where it failed; this one goes ahead all the same.
+            await Task.WhenAny(previous);
+            await ChangePageAsync(path, parameter, fade, showInterstitial);
+        }
+        finally
+        {
+            pendingPageChanges--;
+        }
     }
 
     private async Task ChangePageAsync(string path, object? parameter, bool fade, bool showInterstitial)

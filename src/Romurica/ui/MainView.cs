@@ -32,6 +32,8 @@ public sealed partial class MainView : ViewBase, INavigator
     private bool reportedNoScreen;
     private EngineRuntime? runtime;
     private Task pageChanges = Task.CompletedTask;
+    private int pendingPageChanges;
+    private string? lastRequestedPage;
 
     public MainView(MainViewParts parts)
     {
