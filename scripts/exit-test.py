@@ -146,11 +146,14 @@ def one_run(args, way, root: Path, saved: Path, index: int):
     if way == "screenshot":
         run.start("--screenshot", str(run.folder / "shot.png"))
         if not run.wait_for_line("Screenshot written to", 120):
-            return None, None, f"no screenshot ({run.process.poll()})"
+            run.process.kill()
+            return None, None, f"no screenshot ({run.process.wait()})"
         since = time.monotonic()
     else:
         run.start()
         if not run.wait_for_line(TITLE_SHOWN) or not (window := wait_window(run)):
+            run.process.kill()
+            run.process.wait()
             return None, None, "the title never showed"
         request = CloseRequest(args.display, window) if way == "close" else None
         time.sleep(args.play)
