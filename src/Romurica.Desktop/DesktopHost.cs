@@ -40,6 +40,12 @@ public sealed class DesktopHost : IHost, IDisposable
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
         window = new DesktopWindow(options.Window, GameInfo.Title, fontPath, EngineLog.Warning);
         window.Ready += OnReady;
+        // However the window goes (its close button, a screenshot run, a signal), the process must follow.
+        window.Exiting += (_, _) =>
+        {
+            EngineLog.Info("Exit: the window closes");
+            ProcessEnd.Watch(() => exitCode);
+        };
         window.Ticked += _ =>
         {
             Audio.Update();
@@ -81,7 +87,16 @@ public sealed class DesktopHost : IHost, IDisposable
     public int Run()
     {
         window.Run();
+        Preferences.Flush();
         return exitCode;
+    }
+
+    /// <summary>Ends the game as closing its window does; safe from any thread.</summary>
+    public void RequestExit(string reason)
+    {
+        EngineLog.Info($"Exit: {reason} received; closing the window");
+        ProcessEnd.Watch(() => exitCode);
+        window.RequestExit();
     }
 
     public void Dispose()

@@ -142,8 +142,9 @@ public sealed class GameWindow : IDisposable
             {
                 throw new InvalidOperationException($"The game could not reach the display {WindowEnvironment.Display} and runs offscreen:\n{Tail(outputPath)}");
             }
-            // This process's window only: an earlier run's may still be going away.
-            var (status, found) = TryRun("xdotool", ["search", "--all", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Romurica 13$"]);
+            // This process's window only: an earlier run's may still be going away. And only a mapped one: the
+            // framework makes a hidden window first and replaces it, and clicks sent to that one went nowhere.
+            var (status, found) = TryRun("xdotool", ["search", "--all", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Romurica 13$"]);
             var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
             if (status == 0 && window is not null)
             {
