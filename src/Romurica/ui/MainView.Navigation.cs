@@ -23,6 +23,7 @@ public sealed partial class MainView
         }
         lastRequestedPage = prefabPath;
         pendingPageChanges++;
+        ApplyInteractable();
         pageChanges = ChangePageAfterAsync(pageChanges, prefabPath, parameter, fade, showInterstitial);
         Routine.Forget(pageChanges, $"page change to {prefabPath}");
     }
@@ -82,6 +83,7 @@ public sealed partial class MainView
         finally
         {
             pendingPageChanges--;
+            ApplyInteractable();
         }
     }
 
@@ -156,6 +158,18 @@ public sealed partial class MainView
         {
             OnInteractableChanged(true);
         }
+    }
+
+    /// <summary>
+    /// Input is taken only while nobody holds it and no page change waits. A change starts a frame after it is
+    /// asked for, and the handler that asked (the menu's Back to Title) gives input back as it returns: the old
+    /// page took presses in between, and a check for "nothing running" saw a screen at rest with a change queued.
+    /// </summary>
+    private void ApplyInteractable()
+    {
+        var enabled = interactableWanted && pendingPageChanges == 0;
+        gameRaycaster.Enabled = enabled;
+        uiCanvas.Interactable = enabled;
     }
 
     /// <summary>A new instance of the template at <paramref name="path"/> as the viewport's last child; null (logged) when there is none.</summary>

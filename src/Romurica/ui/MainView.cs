@@ -34,6 +34,7 @@ public sealed partial class MainView : ViewBase, INavigator
     private Task pageChanges = Task.CompletedTask;
     private int pendingPageChanges;
     private string? lastRequestedPage;
+    private bool interactableWanted = true;
 
     public MainView(MainViewParts parts)
     {
@@ -76,8 +77,8 @@ public sealed partial class MainView : ViewBase, INavigator
     /// <summary>Enables or disables the picture's hits and every control under the user-interface group.</summary>
     public void OnInteractableChanged(bool isEnabled)
     {
-        gameRaycaster.Enabled = isEnabled;
-        uiCanvas.Interactable = isEnabled;
+        interactableWanted = isEnabled;
+        ApplyInteractable();
     }
 
     /// <summary>The application went to the background (true) or came back (false); the advertising service listens.</summary>

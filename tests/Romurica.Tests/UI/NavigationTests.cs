@@ -80,6 +80,32 @@ public sealed class NavigationTests
         Assert.False(shell.Fade.IsCovering);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Input_is_held_from_the_request_of_a_change_to_its_end_whatever_the_asking_handler_gives_back(bool fade)
+    {
+        var shell = new ShellFixture();
+        shell.NavigateAndSettle(ShellFixture.PageA);
+
+        // As the menu's Back to Title does: hold input, ask for the change, give input back on return.
+        shell.Host.Invoke(() =>
+        {
+            shell.Model.ChangeInteractable(false);
+            shell.View.NavigateTo(ShellFixture.PageB, null, fade, showInterstitial: false);
+            shell.Model.ChangeInteractable(true);
+        });
+
+        var frames = 0;
+        while (shell.CurrentPage?.Label != "B" || shell.Fade.IsCovering)
+        {
+            Assert.False(shell.View.IsInteractable, $"input was taken {frames} frames into the change");
+            Assert.True(++frames < 200, "the change never ended");
+            shell.Host.RunFrame();
+        }
+        Assert.True(shell.Host.RunUntil(() => shell.View.IsInteractable, 2));
+    }
+
     [Fact]
     public void The_page_gets_its_parameter_before_its_first_frame()
     {

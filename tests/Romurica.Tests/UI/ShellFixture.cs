@@ -70,8 +70,6 @@ internal sealed class ShellFixture
     public void NavigateAndSettle(string path, bool fade = false, bool showInterstitial = true)
     {
         Navigate(path, fade, showInterstitial);
-        // A change of page waits a frame before it blocks input, so look only after that.
-        Host.RunFrame();
         Assert.True(Host.RunUntil(() => View.IsInteractable && !Fade.IsCovering, 200));
     }
 
