@@ -43,8 +43,8 @@ public sealed class DesktopHost : IHost, IDisposable
         // However the window goes (its close button, a screenshot run, a signal), the process must follow.
         window.Exiting += (_, _) =>
         {
-            EngineLog.Info("Exit: the window closes");
             ProcessEnd.Watch(() => exitCode);
+            EngineLog.Info("Exit: the window closes");
         };
         window.Ticked += _ =>
         {
@@ -94,9 +94,9 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Ends the game as closing its window does; safe from any thread.</summary>
     public void RequestExit(string reason)
     {
-        EngineLog.Info($"Exit: {reason} received; closing the window");
         ProcessEnd.Watch(() => exitCode);
         window.RequestExit();
+        EngineLog.Info($"Exit: {reason} received; closing the window");
     }
 
     public void Dispose()
