@@ -15,6 +15,12 @@ public sealed class InputMonkeyTests
 {
     private const int CheckEvery = 25;
 
+    /// <summary>
+    /// Long enough for seed 3 to reach the menu's Back to Title at event 1,175: the screen took presses again
+    /// while the change to the title was still queued.
+    /// </summary>
+    private const int DefaultEvents = 1200;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -22,7 +28,7 @@ public sealed class InputMonkeyTests
     [InlineData(4)]
     public void Input_is_answered_again_after_random_input(int seed)
     {
-        var events = int.TryParse(Environment.GetEnvironmentVariable("ROMURICA_MONKEY_EVENTS"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) ? asked : 1000;
+        var events = int.TryParse(Environment.GetEnvironmentVariable("ROMURICA_MONKEY_EVENTS"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var asked) ? asked : DefaultEvents;
         var game = SavedGame();
         var monkey = new InputMonkey(game, seed);
         monkey.Check();
