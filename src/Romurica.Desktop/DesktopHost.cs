@@ -50,6 +50,8 @@ public sealed class DesktopHost : IHost, IDisposable
             Runtime.Loop.RequestRedraw();
         };
         window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
+        // Start-up benchmarks read this line's time.
+        window.Presented += ReportFirstFrame;
         // Leaving the window is the desktop's "app in the background".
         window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
         window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
@@ -164,5 +166,11 @@ public sealed class DesktopHost : IHost, IDisposable
                 Runtime.Input.QueueMove(point);
                 break;
         }
+    }
+
+    private void ReportFirstFrame()
+    {
+        window.Presented -= ReportFirstFrame;
+        EngineLog.Info("First frame presented.");
     }
 }
