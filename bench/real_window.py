@@ -227,7 +227,7 @@ def main():
                     run_game(args, dll, size, None, results, (name, size), True, cache)
                     run_game(args, dll, size, None, results, (name, size), False, cache)
                     shutil.rmtree(cache, ignore_errors=True)
-            for cores in args.cores.split(","):
+            for cores in filter(None, args.cores.split(",")):
                 cpus = None if cores == "all" else f"0-{int(cores) - 1}"
                 label = f"{cores} cores" if cores != "all" else f"all {os.cpu_count()} cores"
                 run_empty(args, "540x960", cpus, results, ("empty window", f"540x960, {label}"), False)

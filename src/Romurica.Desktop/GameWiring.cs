@@ -33,7 +33,7 @@ public static class GameWiring
         {
             PreferenceStore = () => services.Preferences,
             Resources = each => GameResources.CreateProvider(
-                GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale),
+                GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale, GameResources.CreateCache(Logger.Log)),
             SoundMixer = () => new SoundMixer(services.Audio, name => DependencyObject.Resources?.Audios.GetValueOrDefault(name)),
         });
         runtime.Scenes.Register(Bootstrap.BootstrapSceneName, Bootstrap.BuildScene);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 using Romurica.Engine.Graphics;
 
@@ -22,14 +23,23 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId) : I
         {
             throw new ArgumentException($"Texture {name}: {rgba.Length} bytes for {width}x{height} pixels", nameof(rgba));
         }
-        var pixels = rgba.ToArray();
-        if (!premultiplied)
+        // The upload needs an array; a pooled one leaves no picture-sized garbage behind each upload.
+        var pixels = ArrayPool<byte>.Shared.Rent(rgba.Length);
+        try
         {
-            Premultiply(pixels);
+            rgba.CopyTo(pixels);
+            if (!premultiplied)
+            {
+                PixelAlpha.Premultiply(pixels.AsSpan(0, rgba.Length));
+            }
+            var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color) { Name = name };
+            texture.SetData(pixels, 0, rgba.Length);
+            return new MonoGameTexture(texture, name);
         }
-        var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color) { Name = name };
-        texture.SetData(pixels);
-        return new MonoGameTexture(texture, name);
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
     }
 
     /// <summary>The same as <see cref="Create"/>, with the name last.</summary>
