@@ -9,6 +9,7 @@ Needs xdotool and Xvfb; starts its own Xvfb on --display (default :97) unless --
 import argparse
 import datetime
 import os
+import re
 import shutil
 import statistics
 import subprocess
@@ -192,9 +193,15 @@ def run_game(args, dll, size, cores, results, key, full, cache):
             game.wait_log(f"Game page shows {expected}")
         time.sleep(2)
         results.setdefault((key, "RSS MB after play"), []).append(rss_mb(game.pid))
+        with open(log, errors="replace") as f:
+            restores = [float(m.group(1)) for m in re.finditer(r"made again for this frame in (\d+) ms", f.read())]
+        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(max(restores, default=0))
     finally:
         game.stop()
-        shutil.rmtree(data, ignore_errors=True)
+        if os.environ.get("BENCH_KEEP_LOGS"):
+            print(f"game log: {log}", file=sys.stderr)
+        else:
+            shutil.rmtree(data, ignore_errors=True)
 
 
 def main():

@@ -6,6 +6,7 @@ using Romurica.Engine.MonoGame;
 using Romurica.Engine.Platform;
 using Romurica.Pages;
 using Romurica.Puzzles;
+using Romurica.Resources;
 using Romurica.Services;
 using Romurica.UI;
 
@@ -18,6 +19,8 @@ namespace Romurica.Desktop;
 /// </summary>
 public static class GameWiring
 {
+    private const int ResidentPictures = 24;
+
     public static void Boot(EngineRuntime runtime, HostServices services, DesktopWindow window)
     {
         ArgumentNullException.ThrowIfNull(runtime);
@@ -29,6 +32,9 @@ public static class GameWiring
         DependencyContainer.Instance.Register(services.Platform);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
+        // Room for a view and those around it (a close-up has up to four layers), not for every picture of the game.
+        var pictureSide = (long)(PictureSizes.Picture * pictureScale);
+        window.Residency.BudgetBytes = ResidentPictures * pictureSide * pictureSide * 4;
         Bootstrap.Configure(new StartupOptions
         {
             PreferenceStore = () => services.Preferences,

@@ -22,6 +22,7 @@ public static class Program
         {
             return ContentExportCommand.Run(exportFolder);
         }
+        NativeHeap.KeepLargeBlocksSeparate();
         using var logging = DesktopLog.Start(options.LogPath);
         try
         {

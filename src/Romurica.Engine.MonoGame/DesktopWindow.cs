@@ -93,6 +93,9 @@ public sealed class DesktopWindow : Game
 
     public TextureUploader Uploader { get; private set; } = null!;
 
+    /// <summary>Which pictures that can be made again stay on the GPU; the host sets its budget.</summary>
+    public TextureResidency Residency { get; private set; } = null!;
+
     public FontLibrary Fonts { get; private set; } = null!;
 
     public CanvasCapture Capture { get; private set; } = null!;
@@ -109,12 +112,14 @@ public sealed class DesktopWindow : Game
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         try
         {
-            paint(new SpriteCanvas(batch, whitePixel, Fonts, cornerMasks));
+            paint(new SpriteCanvas(batch, whitePixel, Fonts, cornerMasks, Residency));
         }
         finally
         {
             batch.End();
             GraphicsDevice.SetRenderTarget(null);
+            // Only once the batch has drawn: a deferred batch still holds the textures it was given.
+            Residency.EndFrame();
         }
         Capture.Complete(canvas);
         presentNeeded = true;
@@ -133,7 +138,8 @@ public sealed class DesktopWindow : Game
         whitePixel = new Texture2D(GraphicsDevice, 1, 1);
         whitePixel.SetData([XnaColor.White]);
         cornerMasks = new CornerMasks(GraphicsDevice);
-        Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId);
+        Residency = new TextureResidency(Romurica.Engine.Diagnostics.EngineLog.Info);
+        Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId, Residency);
         Fonts = new FontLibrary(fallbackFontPath, log);
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
         UpdateLayout();

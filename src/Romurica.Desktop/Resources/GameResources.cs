@@ -30,10 +30,20 @@ public static class GameResources
     /// </summary>
     public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log, float pictureScale = 1f, PictureDiskCache? cache = null)
     {
-        var provider = new ResourceProvider(CreateSource(folder, log, cache), device, templates, log)
+        var source = CreateSource(folder, log, cache);
+        var provider = new ResourceProvider(source, device, templates, log)
         {
             PictureSize = path => PictureSizes.For(path, pictureScale),
         };
+        if (cache is not null && device is DesktopResourceDevice desktop)
+        {
+            // With the cache a picture let go is read back in milliseconds, not painted again.
+            desktop.Reload = path =>
+            {
+                var (width, height) = provider.PictureSize(path);
+                return source.LoadPicture(path, width, height);
+            };
+        }
         provider.Initialized.Subscribe(_ => HeapCompaction.AfterLoad());
         provider.LoadCompleted.Subscribe(_ => HeapCompaction.AfterLoad());
         return provider;

@@ -5,13 +5,41 @@ using Romurica.Engine.Graphics;
 namespace Romurica.Engine.MonoGame.Drawing;
 
 /// <summary>Makes GPU textures from RGBA bytes. The GL context belongs to the main thread, so uploads happen there only.</summary>
-public sealed class TextureUploader(GraphicsDevice device, int mainThreadId) : ITextureFactory
+public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, TextureResidency? residency = null) : ITextureFactory
 {
     /// <summary>
     /// Uploads <paramref name="rgba"/> (rows top to bottom, 4 bytes a pixel). Straight alpha is premultiplied here,
     /// because the sprite batch blends premultiplied colours.
     /// </summary>
-    public ITexture Create(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied = false)
+    public ITexture Create(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied = false) =>
+        new MonoGameTexture(Upload(name, rgba, width, height, premultiplied), name);
+
+    /// <summary>
+    /// The same as <see cref="Create"/> for a picture that <paramref name="reload"/> can give again (its RGBA bytes
+    /// and whether they are premultiplied): while it is not drawn, its GPU copy may be let go and made again later.
+    /// </summary>
+    public ITexture CreateReloadable(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied, Func<(byte[] Rgba, bool Premultiplied)?> reload)
+    {
+        var first = Upload(name, rgba, width, height, premultiplied);
+        if (residency is null)
+        {
+            return new MonoGameTexture(first, name);
+        }
+        var texture = new MonoGameTexture(first, name, () =>
+        {
+            var again = reload();
+            if (again is not { } pixels || pixels.Rgba.Length != width * height * 4)
+            {
+                Diagnostics.EngineLog.Warning($"Texture {name} could not be made again; it is not drawn.");
+                return null;
+            }
+            return Upload(name, pixels.Rgba, width, height, pixels.Premultiplied);
+        });
+        residency.Add(texture);
+        return texture;
+    }
+
+    private Texture2D Upload(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied)
     {
         if (Environment.CurrentManagedThreadId != mainThreadId)
         {
@@ -34,7 +62,7 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId) : I
             }
             var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color) { Name = name };
             texture.SetData(pixels, 0, rgba.Length);
-            return new MonoGameTexture(texture, name);
+            return texture;
         }
         finally
         {
