@@ -1,3 +1,4 @@
+using R3;
 using Romurica.Core;
 using Romurica.Desktop.Resources;
 using Romurica.Dialogs;
@@ -38,8 +39,14 @@ public static class GameWiring
         Bootstrap.Configure(new StartupOptions
         {
             PreferenceStore = () => services.Preferences,
-            Resources = each => GameResources.CreateProvider(
-                GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale, GameResources.CreateCache(Logger.Log)),
+            Resources = each =>
+            {
+                var provider = GameResources.CreateProvider(
+                    GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale, GameResources.CreateCache(Logger.Log));
+                // The title shows none of the second stage's pictures: they need not wait on the GPU for a first draw to let them go.
+                provider.LoadCompleted.Subscribe(_ => window.Residency.Trim());
+                return provider;
+            },
             SoundMixer = () => new SoundMixer(services.Audio, name => DependencyObject.Resources?.Audios.GetValueOrDefault(name)),
         });
         runtime.Scenes.Register(Bootstrap.BootstrapSceneName, Bootstrap.BuildScene);

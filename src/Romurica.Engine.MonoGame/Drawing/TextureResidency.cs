@@ -63,6 +63,12 @@ public sealed class TextureResidency(Action<string> log)
         {
             log($"Textures: {restored} pictures made again for this frame in {restoring.Elapsed.TotalMilliseconds:F0} ms.");
         }
+        Trim();
+    }
+
+    /// <summary>Lets go of the pictures drawn longest ago (or never, since they were loaded) until the rest fit the budget.</summary>
+    public void Trim()
+    {
         var resident = ResidentBytes;
         if (resident <= BudgetBytes)
         {
