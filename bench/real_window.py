@@ -184,6 +184,13 @@ def run_game(args, dll, size, cores, results, key, full, cache):
         game.wait_log("Game page shows Spot01 facing East.")
         time.sleep(1.5)
         results.setdefault((key, "CPU % still game page (east)"), []).append(cpu_percent_over(game.pid, args.measure))
+        for _ in range(args.presses):
+            time.sleep(0.4)
+            pressed = time.time()
+            game.click(picture_point(40, 480))
+            answered = game.wait_log("A press was answered by a new picture on screen.") + game.started
+            results.setdefault((key, "press → new picture on screen (ms)"), []).append((answered - pressed) * 1000)
+        time.sleep(0.5)
         game.click(LEFT)
         game.wait_log("Game page shows Spot01 facing North.")
         for step, expected in TOUR:
@@ -214,6 +221,7 @@ def main():
     parser.add_argument("--use-display", action="store_true", help="use --display as it is instead of starting Xvfb")
     parser.add_argument("--settle", type=float, default=4.0)
     parser.add_argument("--measure", type=float, default=6.0)
+    parser.add_argument("--presses", type=int, default=10, help="taps on the still game page timed to the next new picture")
     args = parser.parse_args()
     games = dict(item.split("=", 1) for item in args.game) or {"game": f"{ROOT}/src/Romurica.Desktop/bin/Release/net10.0/romurica13.dll"}
     args.empty = f"{ROOT}/bench/EmptyWindow/bin/Release/net10.0/EmptyWindow.dll"
@@ -246,10 +254,10 @@ def main():
     finally:
         if xvfb:
             xvfb.kill()
-    report(results, games)
+    report(results, args.runs)
 
 
-def report(results, games):
+def report(results, runs):
     def empty_figure(where, figure):
         if figure.startswith("start"):
             name = "start → first frame (s)"
@@ -269,7 +277,7 @@ def report(results, games):
         base = empty_figure(where, figure)
         ratio = f"{median / base:.2f}x" if base and program != "empty window" else ""
         print(f"{where:26} {figure:40} {program:14} {min(values):9.2f} {median:9.2f} {max(values):9.2f} {ratio:>8}")
-    print(f"({len(next(iter(results.values())))} runs; ratio: the program's median over the empty window's median for the same figure "
+    print(f"({runs} runs, interleaved; press figures over every timed tap; ratio: the program's median over the empty window's median for the same figure "
           f"(start-up figures over its start → first frame); {os.cpu_count()} cores, software OpenGL under Xvfb)")
 
 

@@ -20,6 +20,7 @@ public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly CommandLine options;
     private readonly DesktopWindow window;
+    private bool pressWaitsForPicture;
     private readonly string? fontPath;
     private int exitCode;
     private NodeRenderer? renderer;
@@ -52,6 +53,7 @@ public sealed class DesktopHost : IHost, IDisposable
         window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
         // Start-up benchmarks read this line's time.
         window.Presented += ReportFirstFrame;
+        window.CanvasShown += ReportAnsweredPress;
         // Leaving the window is the desktop's "app in the background".
         window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
         window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
@@ -154,6 +156,7 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             // A press on the bars beside the canvas is not a press in the game; a release anywhere ends one.
             case PointerAction.Press when inside:
+                pressWaitsForPicture = true;
                 Runtime.Input.QueuePress(point);
                 break;
             case PointerAction.Release:
@@ -165,6 +168,16 @@ public sealed class DesktopHost : IHost, IDisposable
             case PointerAction.Move:
                 Runtime.Input.QueueMove(point);
                 break;
+        }
+    }
+
+    // Latency benchmarks read this line's time against the moment they pressed.
+    private void ReportAnsweredPress()
+    {
+        if (pressWaitsForPicture)
+        {
+            pressWaitsForPicture = false;
+            EngineLog.Info("A press was answered by a new picture on screen.");
         }
     }
 

@@ -27,6 +27,7 @@ public sealed class DesktopWindow : Game
     private SdlMouseEvents? mouseEvents;
     private bool presentNeeded = true;
     private int extraPresents;
+    private bool freshCanvas;
     private bool layoutChanged = true;
     private Rectangle knownBounds;
     private bool reportedEmptyWindow;
@@ -69,6 +70,9 @@ public sealed class DesktopWindow : Game
 
     /// <summary>A frame reached the screen.</summary>
     public event Action? Presented;
+
+    /// <summary>A newly drawn canvas reached the screen (not one shown again).</summary>
+    public event Action? CanvasShown;
 
     /// <summary>The canvas moved or changed its render size.</summary>
     public event Action<CanvasLayout>? LayoutChanged;
@@ -122,6 +126,7 @@ public sealed class DesktopWindow : Game
             Residency.EndFrame();
         }
         Capture.Complete(canvas);
+        freshCanvas = true;
         presentNeeded = true;
         extraPresents = 2;
     }
@@ -200,6 +205,11 @@ public sealed class DesktopWindow : Game
     {
         base.EndDraw();
         Presented?.Invoke();
+        if (freshCanvas)
+        {
+            freshCanvas = false;
+            CanvasShown?.Invoke();
+        }
     }
 
     protected override void UnloadContent()
