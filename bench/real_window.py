@@ -106,6 +106,11 @@ class Program:
             time.sleep(0.01)
         raise RuntimeError(f"no log line {text!r} within {timeout} s; last: {lines[-3:] if lines else []}")
 
+    def skip_log(self):
+        """Waits from now on only for lines written after this call."""
+        with open(self.log, errors="replace") as f:
+            self.lines_seen = len(f.read().splitlines())
+
     def find_window(self, name):
         deadline = time.time() + 60
         while time.time() < deadline:
@@ -186,6 +191,7 @@ def run_game(args, dll, size, cores, results, key, full, cache):
         results.setdefault((key, "CPU % still game page (east)"), []).append(cpu_percent_over(game.pid, args.measure))
         for _ in range(args.presses):
             time.sleep(0.4)
+            game.skip_log()
             pressed = time.time()
             game.click(picture_point(40, 480))
             answered = game.wait_log("A press was answered by a new picture on screen.") + game.started

@@ -36,6 +36,7 @@ public static class GameWiring
         // Room for a view and those around it (a close-up has up to four layers), not for every picture of the game.
         var pictureSide = (long)(PictureSizes.Picture * pictureScale);
         window.Residency.BudgetBytes = ResidentPictures * pictureSide * pictureSide * 4;
+        window.Residency.LetGo = NativeHeap.ReturnFreePages;
         Bootstrap.Configure(new StartupOptions
         {
             PreferenceStore = () => services.Preferences,

@@ -18,11 +18,15 @@ public sealed class TextureResidency(Action<string> log)
     /// <summary>Bytes of releasable pictures kept on the GPU; unlimited until the host sets it.</summary>
     public long BudgetBytes { get; set; } = long.MaxValue;
 
+    /// <summary>Called after pictures were let go, so the host can hand the freed memory back.</summary>
+    public Action? LetGo { get; set; }
+
     public long ResidentBytes => textures.Where(texture => texture.IsResident).Sum(texture => texture.Bytes);
 
     internal void Add(MonoGameTexture texture)
     {
-        texture.LastDrawn = frame;
+        // Not drawn yet: the first to go, before any picture that was on screen.
+        texture.LastDrawn = -1;
         textures.Add(texture);
     }
 
@@ -83,5 +87,6 @@ public sealed class TextureResidency(Action<string> log)
                 break;
             }
         }
+        LetGo?.Invoke();
     }
 }
