@@ -5,8 +5,6 @@ namespace Romurica.Model;
 /// <summary>Carried items. Every change rebuilds the list by <see cref="Pack"/> and saves it.</summary>
 public partial class GameModel
 {
-    private const string GetSound = "Audios/Common/get";
-
     /// <summary>Seven empty slots, used to fill the item list.</summary>
     public static readonly Item[] EmptyItems = [.. Enumerable.Repeat(Item.None, Constants.MaxItemCount)];
 
@@ -31,7 +29,7 @@ public partial class GameModel
         data.Items = Pack(data.Items.Append(item));
         SelectedItem = Item.None;
         itemsChanged.OnNext(item);
-        Sound?.PlaySound(GetSound);
+        Sound?.PlaySound(AudioNames.Get);
     }
 
     /// <summary>Later items move one slot forward; only the selection reset is published.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;

@@ -1,5 +1,4 @@
 using Romurica.Core;
-using Romurica.Dialogs;
 using Romurica.Model;
 
 namespace Romurica.Save;
@@ -51,7 +50,7 @@ public partial class DataModel
         {
             memos = ListText.ParseMemos<StateImage>(store.GetString(MemosKey));
             memoIndex = store.HasKey(MemoIndexKey) ? store.GetInt(MemoIndexKey) : 0;
-            if (memoIndex is < 0 or >= CaptureDialog.RingSize)
+            if (memoIndex is < 0 or >= Constants.MemoRingSize)
             {
                 // The camera writes to the slot it is given; one outside the ring would break it.
                 Logger.LogErrorFormat("Saved memo slot {0} is outside the ring; the next memo goes to slot 0", memoIndex);

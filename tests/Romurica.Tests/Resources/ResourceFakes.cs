@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Romurica.Core;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Scheduling;
