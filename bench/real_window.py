@@ -217,6 +217,15 @@ def run_game(args, dll, size, cores, results, key, full, cache):
             shutil.rmtree(data, ignore_errors=True)
 
 
+def attempt(failures, label, measure, *args):
+    """One program's run; a run that goes wrong (a click the game never answered) is counted, not fatal."""
+    try:
+        measure(*args)
+    except (RuntimeError, subprocess.SubprocessError, OSError) as error:
+        failures.append(f"{label}: {error}")
+        print(f"run failed, {label}: {error}", file=sys.stderr)
+
+
 def main():
     parser = argparse.ArgumentParser()
     parser.add_argument("--runs", type=int, default=5)
@@ -239,28 +248,31 @@ def main():
         xvfb = subprocess.Popen(["Xvfb", args.display, "-screen", "0", "1920x2000x24", "-nolisten", "tcp"], stderr=subprocess.DEVNULL)
         time.sleep(1)
     results = {}
+    failures = []
     try:
         for run in range(args.runs):
             for size in args.sizes.split(","):
-                run_empty(args, size, None, results, ("empty window", size), True)
+                attempt(failures, f"empty window {size}", run_empty, args, size, None, results, ("empty window", size), True)
                 for name, dll in games.items():
                     cache = tempfile.mkdtemp(prefix="bench-cache-")
-                    run_game(args, dll, size, None, results, (name, size), True, cache)
-                    run_game(args, dll, size, None, results, (name, size), False, cache)
+                    attempt(failures, f"{name} {size} first start", run_game, args, dll, size, None, results, (name, size), True, cache)
+                    attempt(failures, f"{name} {size} later start", run_game, args, dll, size, None, results, (name, size), False, cache)
                     shutil.rmtree(cache, ignore_errors=True)
             for cores in filter(None, args.cores.split(",")):
                 cpus = None if cores == "all" else f"0-{int(cores) - 1}"
                 label = f"{cores} cores" if cores != "all" else f"all {os.cpu_count()} cores"
-                run_empty(args, "540x960", cpus, results, ("empty window", f"540x960, {label}"), False)
+                attempt(failures, f"empty window {label}", run_empty, args, "540x960", cpus, results, ("empty window", f"540x960, {label}"), False)
                 for name, dll in games.items():
                     cache = tempfile.mkdtemp(prefix="bench-cache-")
-                    run_game(args, dll, "540x960", cpus, results, (name, f"540x960, {label}"), False, cache)
+                    attempt(failures, f"{name} {label}", run_game, args, dll, "540x960", cpus, results, (name, f"540x960, {label}"), False, cache)
                     shutil.rmtree(cache, ignore_errors=True)
             print(f"run {run + 1} of {args.runs} done", file=sys.stderr)
     finally:
         if xvfb:
             xvfb.kill()
     report(results, args.runs)
+    for failure in failures:
+        print(f"failed run: {failure}")
 
 
 def report(results, runs):

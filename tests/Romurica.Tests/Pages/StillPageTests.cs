@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 using Romurica.Pages;
 using Romurica.Resources;
