@@ -44,4 +44,10 @@ public class ProjectSettings
     public string? AndroidAdInterstitialId { get; set; }
 
     public string? AndroidAdMovieId { get; set; }
+
+    /// <summary>
+    /// The web page of the privacy policy. Unset, the privacy buttons show the policy inside the
+    /// game instead: the addresses in the text table are placeholders that lead nowhere.
+    /// </summary>
+    public string? PrivacyPolicyUri { get; set; }
 }
