@@ -13,11 +13,11 @@ public sealed class PrivacyPolicyDialog : DialogBase
 {
     public static RectNode Build()
     {
-        var parts = UiKit.DialogPanel("PrivacyPolicyDialog", 1000);
+        var parts = UiKit.DialogPanel("PrivacyPolicyDialog", 800);
         var dialog = parts.Root.AddBehaviour(new PrivacyPolicyDialog());
         var panel = parts.Panel;
-        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.PrivacyPolicy, Theme.TitleFontSize * 0.7f, Theme.Accent), panel, 420, 80);
-        ViewKit.Place(new ImageNode("Rule") { Color = Theme.Gold, RaycastTarget = false }, panel, new Vector2(0.5f, 0.5f), new Vector2(420, 4), new Vector2(0, 370));
+        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.PrivacyPolicy, Theme.TitleFontSize * 0.7f, Theme.Accent), panel, 320, 80);
+        ViewKit.Place(new ImageNode("Rule") { Color = Theme.Gold, RaycastTarget = false }, panel, new Vector2(0.5f, 0.5f), new Vector2(420, 4), new Vector2(0, 270));
         var body = ViewKit.Text("Policy", LocalizeResource.PrivacyPolicyText, 24f, Theme.Ink, TextAlignment.UpperLeft);
         body.LineSpacing = 1.35f;
         body.SetParent(panel);
