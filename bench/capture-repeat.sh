@@ -57,7 +57,8 @@ export -f capture
 export work game display
 
 kinds=()
-for mode in x11 offscreen; do
+# CAPTURE_MODES="offscreen" (or "x11") takes only that kind of window.
+for mode in ${CAPTURE_MODES:-x11 offscreen}; do
   for page in OpeningPage EndingPage; do
     for language in ja en; do
       kinds+=("$mode $page $language")
