@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Input;
+using Romurica.Core;
 using Romurica.Engine.Audio;
 using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Graphics;
@@ -27,7 +28,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(CommandLine options)
     {
         this.options = options;
-        fontPath = DesktopFonts.FindJapanese();
+        fontPath = DesktopFonts.FindJapanese(EngineLog.Warning);
         if (fontPath is null)
         {
             EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
@@ -37,7 +38,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Runtime.Loop.MakeCurrent();
         Preferences = JsonFilePreferenceStore.Open(UserDataFolder.Resolve(options.DataFolder), EngineLog.Warning);
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
-        window = new DesktopWindow(options.Window, "Romurica 13", fontPath, EngineLog.Warning);
+        window = new DesktopWindow(options.Window, GameInfo.Title, fontPath, EngineLog.Warning);
         window.Ready += OnReady;
         window.Ticked += _ =>
         {

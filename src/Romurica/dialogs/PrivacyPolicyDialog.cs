@@ -3,7 +3,6 @@ using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Dialogs;

@@ -1,8 +1,8 @@
+using Romurica.Core;
 using Romurica.Engine.Geometry;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.Pages;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Tests.Pages;
