@@ -1,4 +1,3 @@
-using System.Numerics;
 using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
@@ -12,16 +11,11 @@ public sealed class PrivacyPolicyDialog : DialogBase
 {
     public static RectNode Build()
     {
-        var parts = UiKit.DialogPanel("PrivacyPolicyDialog", 800);
+        const float height = 800;
+        var parts = UiKit.DialogPanel("PrivacyPolicyDialog", height);
         var dialog = parts.Root.AddBehaviour(new PrivacyPolicyDialog());
         var panel = parts.Panel;
-        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.PrivacyPolicy, Theme.TitleFontSize * 0.7f, Theme.Accent), panel, 320, 80);
-        ViewKit.Place(new ImageNode("Rule") { Color = Theme.Gold, RaycastTarget = false }, panel, new Vector2(0.5f, 0.5f), new Vector2(420, 4), new Vector2(0, 270));
-        var body = ViewKit.Text("Policy", LocalizeResource.PrivacyPolicyText, 24f, Theme.Ink, TextAlignment.UpperLeft);
-        body.LineSpacing = 1.35f;
-        body.SetParent(panel);
-        body.Stretch();
-        body.SetOffsets(new Vector2(44, 40), new Vector2(-44, -150));
+        ViewKit.HeadedText(panel, height, LocalizeResource.PrivacyPolicy, "Policy", LocalizeResource.PrivacyPolicyText, 24f, 1.35f);
         ViewKit.CornerClose(panel).Button.Click += _ => dialog.OnCloseButtonClicked();
         return parts.Root;
     }
