@@ -123,9 +123,11 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         try
         {
-            if (ScreenshotStage.Requested is { } view)
+            if (ScreenshotStage.Requested is { } view && await ScreenshotStage.PrepareAsync(view, Platform, path))
             {
-                await ScreenshotStage.PrepareAsync(view);
+                // The stage took its own picture at the moment that mattered (a countdown does not wait).
+                exitCode = File.Exists(path) ? 0 : 1;
+                return;
             }
             const int stillFrames = 30;
             var lastDrawn = -1L;

@@ -59,14 +59,7 @@ public static class ViewKit
 
     /// <summary>Anchors <paramref name="node"/> at a fraction of its parent (0.5, 0.5 is the middle) with the given size and offset.</summary>
     public static T Place<T>(T node, RectNode parent, Vector2 anchor, Vector2 size, Vector2 offset = default)
-        where T : RectNode
-    {
-        node.SetParent(parent);
-        node.AnchorMin = node.AnchorMax = anchor;
-        node.SizeDelta = size;
-        node.AnchoredPosition = offset;
-        return node;
-    }
+        where T : RectNode => UiKit.Place(node, parent, anchor, size, offset);
 
     /// <summary>
     /// The layout of the dialogs that are there to be read: a heading near the top of
