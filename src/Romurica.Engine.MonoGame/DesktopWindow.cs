@@ -139,7 +139,7 @@ public sealed class DesktopWindow : Game
         cornerMasks = new CornerMasks(GraphicsDevice);
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId);
         Fonts = new FontLibrary(fallbackFontPath, log);
-        Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
+        Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke(), SdlLibrary.FinishGraphics);
         UpdateLayout();
         var bounds = Window.ClientBounds;
         // Without a display the framework quietly draws offscreen; say which one this run got.
