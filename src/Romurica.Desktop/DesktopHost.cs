@@ -29,7 +29,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(CommandLine options)
     {
         this.options = options;
-        fontPath = DesktopFonts.FindJapanese();
+        fontPath = DesktopFonts.FindJapanese(EngineLog.Warning);
         if (fontPath is null)
         {
             EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
@@ -41,6 +41,12 @@ public sealed class DesktopHost : IHost, IDisposable
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
         window = new DesktopWindow(options.Window, GameInfo.Title, fontPath, EngineLog.Warning);
         window.Ready += OnReady;
+        // However the window goes (its close button, a screenshot run, a signal), the process must follow.
+        window.Exiting += (_, _) =>
+        {
+            EngineLog.Info("Exit: the window closes");
+            ProcessEnd.Watch(() => exitCode);
+        };
         window.Ticked += _ =>
         {
             Audio.Update();
@@ -85,7 +91,16 @@ public sealed class DesktopHost : IHost, IDisposable
     public int Run()
     {
         window.Run();
+        Preferences.Flush();
         return exitCode;
+    }
+
+    /// <summary>Ends the game as closing its window does; safe from any thread.</summary>
+    public void RequestExit(string reason)
+    {
+        EngineLog.Info($"Exit: {reason} received; closing the window");
+        ProcessEnd.Watch(() => exitCode);
+        window.RequestExit();
     }
 
     public void Dispose()
@@ -127,9 +142,11 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         try
         {
-            if (ScreenshotStage.Requested is { } view)
+            if (ScreenshotStage.Requested is { } view && await ScreenshotStage.PrepareAsync(view, Platform, path))
             {
-                await ScreenshotStage.PrepareAsync(view);
+                // The stage took its own picture at the moment that mattered (a countdown does not wait).
+                exitCode = File.Exists(path) ? 0 : 1;
+                return;
             }
             const int stillFrames = 30;
             var lastDrawn = -1L;

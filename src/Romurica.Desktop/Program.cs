@@ -20,13 +20,25 @@ public static class Program
         }
         if (options.ExportContentFolder is { } exportFolder)
         {
-            return ContentExportCommand.Run(exportFolder);
+            ProcessEnd.Now(ContentExportCommand.Run(exportFolder));
         }
         NativeHeap.KeepLargeBlocksSeparate();
-        using var logging = DesktopLog.Start(options.LogPath);
+        int exitCode;
+        using (DesktopLog.Start(options.LogPath))
+        {
+            exitCode = RunGame(options);
+        }
+        // The save is flushed and the window and the sound device are closed: nothing is left to wait for.
+        ProcessEnd.Now(exitCode);
+        return exitCode;
+    }
+
+    private static int RunGame(CommandLine options)
+    {
         try
         {
             using var host = new DesktopHost(options);
+            using var signals = ExitSignals.Listen(host.RequestExit);
             return host.Run();
         }
         catch (Exception exception) when (exception is InvalidOperationException or DllNotFoundException or TypeInitializationException or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)

@@ -32,6 +32,7 @@ public sealed class DesktopWindow : Game
     private Rectangle knownBounds;
     private bool reportedEmptyWindow;
     private ButtonState polledButton = ButtonState.Released;
+    private volatile bool exitRequested;
 
     /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
     public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
@@ -104,6 +105,9 @@ public sealed class DesktopWindow : Game
 
     public CanvasCapture Capture { get; private set; } = null!;
 
+    /// <summary>Closes the window at the start of the next tick; safe from any thread (a signal handler's).</summary>
+    public void RequestExit() => exitRequested = true;
+
     /// <summary>Draws into the canvas render target now; pending screen captures read it right after.</summary>
     public void RenderCanvas(Action<SpriteCanvas> paint)
     {
@@ -146,7 +150,7 @@ public sealed class DesktopWindow : Game
         Residency = new TextureResidency(Romurica.Engine.Diagnostics.EngineLog.Info);
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId, Residency);
         Fonts = new FontLibrary(fallbackFontPath, log);
-        Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
+        Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke(), SdlLibrary.FinishGraphics);
         UpdateLayout();
         var bounds = Window.ClientBounds;
         // Without a display the framework quietly draws offscreen; say which one this run got.
@@ -162,6 +166,12 @@ public sealed class DesktopWindow : Game
     protected override void Update(GameTime gameTime)
     {
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (exitRequested)
+        {
+            Exit();
+            SuppressDraw();
+            return;
+        }
         // The size event can arrive before the window system reports the new size; compare every tick too.
         if (Window.ClientBounds.Size != knownBounds.Size)
         {

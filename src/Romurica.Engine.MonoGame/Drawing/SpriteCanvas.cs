@@ -94,7 +94,7 @@ public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLi
             return;
         }
         var lines = wrap
-            ? TextLayout.Wrap(text, box.Z, line => font.MeasureString(line).X)
+            ? LineBreaker.Wrap(text, box.Z, line => font.MeasureString(line).X)
             : [.. text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n')];
         var widths = lines.Select(line => font.MeasureString(line).X).ToArray();
         var lineHeight = font.LineHeight * (lineSpacing > 0 ? lineSpacing : 1f);

@@ -57,6 +57,35 @@ internal static class SdlLibrary
         return IntPtr.Zero;
     }
 
+    /// <summary>
+    /// Waits until the GPU has carried out every drawing command so far (glFinish of the current
+    /// context). False when it cannot be asked.
+    /// </summary>
+    public static bool FinishGraphics()
+    {
+        try
+        {
+            EnsureResolver();
+            var address = GetProcAddress("glFinish");
+            if (address == IntPtr.Zero)
+            {
+                return false;
+            }
+            Marshal.GetDelegateForFunctionPointer<GlFinish>(address)();
+            return true;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void GlFinish();
+
     [DllImport(Name, EntryPoint = "SDL_GetCurrentVideoDriver", CallingConvention = CallingConvention.Cdecl)]
     private static extern IntPtr GetCurrentVideoDriver();
+
+    [DllImport(Name, EntryPoint = "SDL_GL_GetProcAddress", CallingConvention = CallingConvention.Cdecl)]
+    private static extern IntPtr GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 }

@@ -66,7 +66,7 @@ public sealed partial class SettingsDialog : DialogBase
         {
             advertising.IsSkipInterstitial = true;
         }
-        Device.OpenAddress(Resources?.CurrentLocalizeTexts.GetValueOrDefault(LocalizeResource.PrivactPolicyUri));
+        PrivacyPolicyDialog.Show(Settings, Navigator);
     });
 
     public void OnBackToTitleButtonClicked() => Blocking(() =>

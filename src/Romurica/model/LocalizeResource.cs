@@ -79,4 +79,7 @@ public enum LocalizeResource
     ConsentYes = 73,
     ConsentNo = 74,
     ConsentDescription = 75,
+
+    /// <summary>The privacy policy shown in the game while it has no web page of its own.</summary>
+    PrivacyPolicyText = 76,
 }

@@ -181,10 +181,19 @@ public partial class DataModel
         }
     }
 
+    /// <summary>
+    /// Groups the writes of one player step into one durable write: a crash finds the step either done or not
+    /// begun, never half of it. Dispose the scope when the step's values are all set.
+    /// </summary>
+    public IDisposable Batch() => store.Batch();
+
     /// <summary>True once any game has been started and saved.</summary>
     public bool ExistsSaveData => store.HasKey(CurrentStateKey);
 
-    /// <summary>The full save of the new-game action.</summary>
+    /// <summary>
+    /// The full save of the new-game action. Every key <see cref="Initialize"/> resets is written, so a
+    /// quit before the first move cannot bring back the previous game's back history or memo slot.
+    /// </summary>
     public void Save()
     {
         store.SetInt(LanguageKey, (int)language);
@@ -196,6 +205,9 @@ public partial class DataModel
         store.SetString(CurrentSubImagesKey, ListText.Join(currentSubImages));
         store.SetString(MemosKey, ListText.JoinMemos(memos));
         store.SetString(ItemsKey, ListText.Join(items));
+        store.SetInt(MemoIndexKey, memoIndex);
+        store.SetInt(ConfirmStartMessageKey, confirmStartMessage ? 1 : 0);
+        WriteHistories();
         store.Flush();
     }
 
@@ -209,6 +221,12 @@ public partial class DataModel
     /// <summary>Both stacks bottom first, so a reload pops in the same order.</summary>
     public void SaveHistories()
     {
+        WriteHistories();
+        store.Flush();
+    }
+
+    private void WriteHistories()
+    {
         if (StateHistories.Count == 0)
         {
             store.DeleteKey(StateHistoriesKey);
@@ -219,8 +237,6 @@ public partial class DataModel
             store.SetString(StateHistoriesKey, ListText.Join(StateHistories.Reverse()));
             store.SetString(DirectionHistoriesKey, ListText.Join(DirectionHistories.Reverse()));
         }
-
-        store.Flush();
     }
 
     public void SaveMemos() => WriteText(MemosKey, ListText.JoinMemos(memos));

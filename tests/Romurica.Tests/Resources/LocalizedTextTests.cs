@@ -15,7 +15,7 @@ public class LocalizedTextTests
     {
         var expected = Enum.GetValues<LocalizeResource>().Where(key => key != LocalizeResource.Title);
         Assert.Equal(expected, texts[language].Keys.Order());
-        Assert.Equal(75, texts[language].Count);
+        Assert.Equal(76, texts[language].Count);
         Assert.Equal("", texts[language][LocalizeResource.Empty]);
     }
 

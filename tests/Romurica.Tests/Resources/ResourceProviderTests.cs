@@ -130,7 +130,7 @@ public sealed class ResourceProviderTests
         {
             Assert.Single(rig.Log, line => line.Contains(" at " + path + ";", StringComparison.Ordinal));
         }
-        Assert.Equal(4 + 27, rig.Log.Count);
+        Assert.Equal(4 + 28, rig.Log.Count);
     }
 
     [Fact]
