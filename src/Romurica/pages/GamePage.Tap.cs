@@ -32,6 +32,13 @@ public sealed partial class GamePage
         return ToPicturePoint(local, ViewportHeight());
     }
 
+    /// <summary>Whether a tap at <paramref name="screenPoint"/> on the picture would lead anywhere (the pointer's hand).</summary>
+    internal bool HasTapTargetAt(Vector2 screenPoint)
+    {
+        var (x, y) = ScreenToPicture(screenPoint);
+        return Model?.CurrentState is { } state && state.GetNextState(x, y) != DirectionalState.None;
+    }
+
     private float ViewportHeight() =>
         viewport is not null && scaler is not null
             ? scaler.ReferenceResolution.Y + viewport.OffsetMax.Y - viewport.OffsetMin.Y

@@ -71,7 +71,9 @@ public static class MainLayout
         loading.SetParent(canvas);
 
         var parts = new MainViewParts(uiView, uiCanvas, viewport, raycaster, loading, fade.GetBehaviour<TransitionViewFade>()!);
-        canvas.AddBehaviour(new MainView(parts));
+        var view = canvas.AddBehaviour(new MainView(parts));
+        canvas.AddBehaviour(new KeyboardPlay.KeyboardControl(view));
+        canvas.AddBehaviour(new KeyboardPlay.PointerFeedback());
         return canvas;
     }
 }

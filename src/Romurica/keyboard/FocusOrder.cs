@@ -1,0 +1,68 @@
+using Romurica.Engine.Nodes;
+using Romurica.Puzzles;
+
+namespace Romurica.KeyboardPlay;
+
+/// <summary>
+/// The controls Tab visits in a dialog, page or puzzle: every button that would answer a press
+/// now, in reading order (rows from the top, then left to right), with the close control last.
+/// The arrows of a switch button are not visited: Up and Down step the switch itself.
+/// </summary>
+public static class FocusOrder
+{
+    public const string CloseButtonName = "CloseButton";
+
+    /// <summary>Buttons whose centres are this close in height share a row.</summary>
+    private const float RowTolerance = 24f;
+
+    public static IReadOnlyList<Button> Of(Node scope)
+    {
+        ArgumentNullException.ThrowIfNull(scope);
+        var buttons = scope.GetBehavioursInChildren<Button>()
+            .Where(button => button.Node is RectNode && button.IsInteractable() && !IsSpinArrow(button, scope))
+            .ToList();
+        buttons.Sort(Compare);
+        return buttons;
+    }
+
+    /// <summary>The dialog's close control when it shows one.</summary>
+    public static Button? CloseButtonOf(Node scope) =>
+        scope.GetBehavioursInChildren<Button>().FirstOrDefault(button => button.Node.Name == CloseButtonName && button.IsInteractable());
+
+    private static int Compare(Button a, Button b)
+    {
+        var closeOrder = IsClose(a).CompareTo(IsClose(b));
+        if (closeOrder != 0)
+        {
+            return closeOrder;
+        }
+        var (ax, ay) = Centre(a);
+        var (bx, by) = Centre(b);
+        if (MathF.Abs(ay - by) > RowTolerance)
+        {
+            // Screen y grows upwards: the higher button comes first.
+            return by.CompareTo(ay);
+        }
+        return ax.CompareTo(bx);
+    }
+
+    private static bool IsClose(Button button) => button.Node.Name == CloseButtonName;
+
+    private static (float X, float Y) Centre(Button button)
+    {
+        var bounds = ((RectNode)button.Node).WorldBounds;
+        return (bounds.X + (bounds.Width / 2), bounds.Y + (bounds.Height / 2));
+    }
+
+    private static bool IsSpinArrow(Button button, Node scope)
+    {
+        for (var node = button.Node.Parent; node is not null && node != scope; node = node.Parent)
+        {
+            if (node.GetBehaviour<FloatingSpinButton>() is not null)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}
