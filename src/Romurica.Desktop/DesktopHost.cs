@@ -21,6 +21,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly CommandLine options;
     private readonly DesktopWindow window;
     private readonly string? fontPath;
+    private readonly string dataFolder;
     private int exitCode;
     private NodeRenderer? renderer;
 
@@ -35,9 +36,13 @@ public sealed class DesktopHost : IHost, IDisposable
         var clock = new StopwatchClock();
         Runtime = new EngineRuntime(clock);
         Runtime.Loop.MakeCurrent();
-        Preferences = JsonFilePreferenceStore.Open(UserDataFolder.Resolve(options.DataFolder), EngineLog.Warning);
+        dataFolder = UserDataFolder.Resolve(options.DataFolder);
+        Preferences = JsonFilePreferenceStore.Open(dataFolder, EngineLog.Warning);
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
         window = new DesktopWindow(options.Window, "Romurica 13", fontPath, EngineLog.Warning);
+        RestorePlacement();
+        window.PlacementChanged += SavePlacement;
+        window.Exiting += (_, _) => SavePlacement(window.Placement);
         window.Ready += OnReady;
         window.Ticked += _ =>
         {
@@ -91,6 +96,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private void OnReady()
     {
+        var icon = Romurica.Content.AppIcon.Render();
+        window.SetIcon(icon.Rgba, icon.Width);
         Runtime.TextMeasurer = new FontTextMeasurer(window.Fonts, Runtime.TextMeasurer);
         renderer = new NodeRenderer(window);
         Runtime.Renderer = renderer;
@@ -109,6 +116,30 @@ public sealed class DesktopHost : IHost, IDisposable
         if (options.ScreenshotPath is { } path)
         {
             Routine.Forget(ScreenshotAndExitAsync(path), "the start-up screenshot");
+        }
+    }
+
+    /// <summary>The window opens where it was last closed, unless the command line gives its size.</summary>
+    private void RestorePlacement()
+    {
+        if (options.Window is not null || WindowPlacementFile.Load(dataFolder, EngineLog.Warning) is not { } saved)
+        {
+            return;
+        }
+        var screens = DesktopWindow.Screens();
+        var placement = saved.ClampTo(screens);
+        if (placement != saved)
+        {
+            EngineLog.Info($"Window: the saved place {saved.Width}x{saved.Height} at ({saved.X}, {saved.Y}) is moved to {placement.Width}x{placement.Height} at ({placement.X}, {placement.Y}) to fit the screens there are");
+        }
+        window.Restore(placement);
+    }
+
+    private void SavePlacement(WindowPlacement placement)
+    {
+        if (placement.Width > 0 && placement.Height > 0)
+        {
+            WindowPlacementFile.Save(dataFolder, placement, EngineLog.Warning);
         }
     }
 

@@ -27,6 +27,9 @@ public static class GameWiring
         RegisterTemplates(runtime.Templates);
         // Pages and dialogs ask the operating system for reachability, addresses and captures.
         DependencyContainer.Instance.Register(services.Platform);
+        // Keys and the settings dialog switch fullscreen; the pointer shows what answers a press.
+        DependencyContainer.Instance.Register<IWindowMode>(window);
+        DependencyContainer.Instance.Register<IPointerCursor>(window);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
         Bootstrap.Configure(new StartupOptions

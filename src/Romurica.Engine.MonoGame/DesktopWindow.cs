@@ -14,7 +14,7 @@ namespace Romurica.Engine.MonoGame;
 /// target only when the game asks (<see cref="RenderCanvas"/>), and shown on screen only when it or the window
 /// changed, so an idle game sleeps between vertical syncs instead of spinning.
 /// </summary>
-public sealed class DesktopWindow : Game
+public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWindowMode, Romurica.Engine.Platform.IPointerCursor
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly Action<string> log;
@@ -136,6 +136,7 @@ public sealed class DesktopWindow : Game
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId);
         Fonts = new FontLibrary(fallbackFontPath, log);
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
+        ApplyRestoredPlacement();
         UpdateLayout();
         var bounds = Window.ClientBounds;
         // Without a display the framework quietly draws offscreen; say which one this run got.
