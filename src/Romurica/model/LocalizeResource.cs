@@ -79,4 +79,8 @@ public enum LocalizeResource
     ConsentYes = 73,
     ConsentNo = 74,
     ConsentDescription = 75,
+
+    // Desktop settings; numbered apart so they never meet the keys above.
+    FullScreen = 90,
+    ShowTapAreas = 91,
 }

@@ -82,5 +82,7 @@ internal static class EnglishTexts
         [LocalizeResource.ConsentYes] = "Yes, continue to show relevant ads",
         [LocalizeResource.ConsentNo] = "No, show ads that are irrelevant",
         [LocalizeResource.ConsentDescription] = "Agreeing will increase the ads revenue to the developer",
+        [LocalizeResource.FullScreen] = "Fullscreen",
+        [LocalizeResource.ShowTapAreas] = "Tap areas",
     };
 }

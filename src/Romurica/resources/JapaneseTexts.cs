@@ -82,5 +82,7 @@ internal static class JapaneseTexts
         [LocalizeResource.ConsentYes] = "はい、関連広告表示に同意する",
         [LocalizeResource.ConsentNo] = "いいえ、無関連の広告を表示する",
         [LocalizeResource.ConsentDescription] = "同意すると開発者に還元される広告収入がアップします",
+        [LocalizeResource.FullScreen] = "全画面",
+        [LocalizeResource.ShowTapAreas] = "タップ位置",
     };
 }
