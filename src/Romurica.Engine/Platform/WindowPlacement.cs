@@ -21,7 +21,8 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         {
             return this with { Width = Math.Max(MinSide, Width), Height = Math.Max(MinSide, Height) };
         }
-        var window = new Rect(X, Y, Width, Height);
+        // A window squashed to nothing still sits where it was: judge it at its smallest size.
+        var window = new Rect(X, Y, Math.Max(MinSide, Width), Math.Max(MinSide, Height));
         var best = usable.OrderByDescending(screen => Overlap(window, screen)).First();
         var onScreen = Overlap(window, best) > 0;
         var width = Math.Clamp(Width, MinSide, (int)best.Width);

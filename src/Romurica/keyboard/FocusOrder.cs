@@ -5,12 +5,15 @@ namespace Romurica.KeyboardPlay;
 
 /// <summary>
 /// The controls Tab visits in a dialog, page or puzzle: every button that would answer a press
-/// now, in reading order (rows from the top, then left to right), with the close control last.
+/// now, in reading order (rows from the top, then left to right), with the corner controls (the
+/// close control and the menu) last, so the first Tab lands on what the screen is for.
 /// The arrows of a switch button are not visited: Up and Down step the switch itself.
 /// </summary>
 public static class FocusOrder
 {
     public const string CloseButtonName = "CloseButton";
+
+    public const string MenuButtonName = "SettingsButton";
 
     /// <summary>Buttons whose centres are this close in height share a row.</summary>
     private const float RowTolerance = 24f;
@@ -31,7 +34,7 @@ public static class FocusOrder
 
     private static int Compare(Button a, Button b)
     {
-        var closeOrder = IsClose(a).CompareTo(IsClose(b));
+        var closeOrder = IsCorner(a).CompareTo(IsCorner(b));
         if (closeOrder != 0)
         {
             return closeOrder;
@@ -46,7 +49,7 @@ public static class FocusOrder
         return ax.CompareTo(bx);
     }
 
-    private static bool IsClose(Button button) => button.Node.Name == CloseButtonName;
+    private static bool IsCorner(Button button) => button.Node.Name is CloseButtonName or MenuButtonName;
 
     private static (float X, float Y) Centre(Button button)
     {
