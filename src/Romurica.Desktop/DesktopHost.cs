@@ -22,42 +22,66 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly DesktopWindow window;
     private readonly string? fontPath;
     private readonly string dataFolder;
+    private readonly InputSession session;
+    private static readonly TimeSpan frameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+
+    private readonly FakeClock? steppedClock;
     private int exitCode;
     private NodeRenderer? renderer;
 
-    public DesktopHost(CommandLine options)
+    public DesktopHost(CommandLine options, InputSession session)
     {
         this.options = options;
+        this.session = session;
         fontPath = DesktopFonts.FindJapanese();
         if (fontPath is null)
         {
             EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
         }
-        var clock = new StopwatchClock();
+        // A recorded or replayed run moves one sixtieth of a second a frame, whatever the machine does.
+        IClock clock = session.IsActive ? steppedClock = new FakeClock() : new StopwatchClock();
         Runtime = new EngineRuntime(clock);
         Runtime.Loop.MakeCurrent();
         dataFolder = UserDataFolder.Resolve(options.DataFolder);
         Preferences = JsonFilePreferenceStore.Open(dataFolder, EngineLog.Warning);
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
-        window = new DesktopWindow(options.Window, "Romurica 13", fontPath, EngineLog.Warning);
-        RestorePlacement();
+        window = new DesktopWindow(session.FirstWindow ?? options.Window, "Romurica 13", fontPath, EngineLog.Warning);
+        if (!session.IsReplaying)
+        {
+            RestorePlacement();
+        }
         window.PlacementChanged += SavePlacement;
-        window.Exiting += (_, _) => SavePlacement(window.Placement);
+        window.Exiting += (_, _) =>
+        {
+            SavePlacement(window.Placement);
+            session.Save();
+        };
         window.Ready += OnReady;
         window.Ticked += _ =>
         {
+            steppedClock?.Advance(frameStep);
             Audio.Update();
             Runtime.RunFrame();
         };
         window.LayoutChanged += layout =>
         {
+            session.NoteWindow(window.Placement.Width, window.Placement.Height);
             Runtime.Screen.SetSize(layout.RenderWidth, layout.RenderHeight);
             Runtime.Loop.RequestRedraw();
         };
         window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
-        // Leaving the window is the desktop's "app in the background".
-        window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
-        window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
+        // Leaving the window is the desktop's "app in the background"; a recorded run keeps going
+        // (where the focus goes is not in the recording, and a pause would shift its timing).
+        if (!session.IsActive)
+        {
+            window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
+            window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
+        }
+        // A replay plays its own input: the live mouse and keys would only disturb it.
+        if (session.IsReplaying)
+        {
+            return;
+        }
         window.Pointer += OnPointer;
         window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
@@ -104,6 +128,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Runtime.Screen.SetSize(window.Layout.RenderWidth, window.Layout.RenderHeight);
         Platform = new SystemPlatform(window.Capture, EngineLog.Warning);
         Services = new HostServices(Preferences, Audio, window.Uploader, Platform);
+        session.Attach(Runtime, window.ResizeClient);
         if (options.TestScene)
         {
             TestScene.Register(Runtime.Scenes, MakeTexture, fontPath ?? "");
@@ -111,7 +136,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
         else
         {
-            GameWiring.Boot(Runtime, Services, window);
+            GameWiring.Boot(Runtime, Services, window, session.Seed);
         }
         if (options.ScreenshotPath is { } path)
         {

@@ -18,7 +18,7 @@ namespace Romurica.Desktop;
 /// </summary>
 public static class GameWiring
 {
-    public static void Boot(EngineRuntime runtime, HostServices services, DesktopWindow window)
+    public static void Boot(EngineRuntime runtime, HostServices services, DesktopWindow window, int? randomSeed = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(services);
@@ -34,6 +34,7 @@ public static class GameWiring
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
         Bootstrap.Configure(new StartupOptions
         {
+            RandomSeed = randomSeed,
             PreferenceStore = () => services.Preferences,
             Resources = each => GameResources.CreateProvider(
                 GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale),

@@ -22,10 +22,20 @@ public static class Program
         {
             return ContentExportCommand.Run(exportFolder);
         }
+        if (options.ExportIconPath is { } iconPath)
+        {
+            return ExportIcon(iconPath);
+        }
         using var logging = DesktopLog.Start(options.LogPath);
+        var session = InputSession.Open(options, out var sessionError);
+        if (session is null)
+        {
+            Console.Error.WriteLine($"romurica13: {sessionError}");
+            return 2;
+        }
         try
         {
-            using var host = new DesktopHost(options);
+            using var host = new DesktopHost(options, session);
             return host.Run();
         }
         catch (Exception exception) when (exception is InvalidOperationException or DllNotFoundException or TypeInitializationException or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
@@ -33,6 +43,20 @@ public static class Program
             // No display or no OpenGL: say what is missing instead of a stack trace.
             EngineLog.Error("Cannot open the game window (is there a display, and are libgl1 and libx11-6 installed?)", exception);
             return 3;
+        }
+    }
+
+    private static int ExportIcon(string path)
+    {
+        try
+        {
+            File.WriteAllBytes(path, Romurica.Content.AppIcon.RenderPng());
+            return 0;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"romurica13: cannot write the icon to {path}: {exception.Message}");
+            return 1;
         }
     }
 }

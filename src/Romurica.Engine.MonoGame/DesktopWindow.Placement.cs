@@ -91,6 +91,19 @@ public sealed partial class DesktopWindow
         PlacementChanged?.Invoke(Placement);
     }
 
+    /// <summary>Makes the window's client area <paramref name="width"/> by <paramref name="height"/> pixels (a replayed resize).</summary>
+    public void ResizeClient(int width, int height)
+    {
+        if (width <= 0 || height <= 0 || fullScreen)
+        {
+            return;
+        }
+        graphics.PreferredBackBufferWidth = width;
+        graphics.PreferredBackBufferHeight = height;
+        graphics.ApplyChanges();
+        layoutChanged = true;
+    }
+
     /// <summary>Gives the window its icon (straight-alpha RGBA, <paramref name="size"/> pixels square).</summary>
     public void SetIcon(byte[] rgba, int size)
     {

@@ -20,11 +20,20 @@ namespace Romurica.Tests.Walkthrough;
 public sealed class TitleToEndingTests
 {
     [Fact]
-    public void A_new_game_played_by_taps_from_the_title_reaches_the_ending_page()
+    public void A_new_game_played_by_taps_from_the_title_reaches_the_ending_page() => PlayToEnding(NewGame());
+
+    /// <summary>The pages fixture with the real game page and puzzle screens.</summary>
+    internal static PagesFixture NewGame()
     {
         var game = new PagesFixture();
         GamePageLayout.RegisterTemplates(game.Host.Templates);
         PuzzleTemplates.RegisterTemplates(game.Host.Templates);
+        return game;
+    }
+
+    /// <summary>From the title, by taps, to the ending page, checking every step of the route on the way.</summary>
+    internal static void PlayToEnding(PagesFixture game)
+    {
         var title = game.Show<TitlePage>(PrefabNames.TitlePage);
         Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
 
