@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Input;
 using Romurica.Engine.Audio;
 using Romurica.Engine.Diagnostics;
@@ -26,6 +27,8 @@ public sealed class DesktopHost : IHost, IDisposable
     private static readonly TimeSpan frameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
 
     private readonly FakeClock? steppedClock;
+    private readonly List<PosixSignalRegistration> signals = [];
+    private volatile bool closeRequested;
     private int exitCode;
     private NodeRenderer? renderer;
 
@@ -57,8 +60,21 @@ public sealed class DesktopHost : IHost, IDisposable
             session.Save();
         };
         window.Ready += OnReady;
+        // Ctrl+C or a polite kill closes the window as its close button would: the window's place and a recording are kept.
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        {
+            signals.Add(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                closeRequested = true;
+            }));
+        }
         window.Ticked += _ =>
         {
+            if (closeRequested)
+            {
+                window.Exit();
+            }
             steppedClock?.Advance(frameStep);
             Audio.Update();
             Runtime.RunFrame();
@@ -114,6 +130,10 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        foreach (var signal in signals)
+        {
+            signal.Dispose();
+        }
         Audio.Dispose();
         window.Dispose();
     }
@@ -128,7 +148,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Runtime.Screen.SetSize(window.Layout.RenderWidth, window.Layout.RenderHeight);
         Platform = new SystemPlatform(window.Capture, EngineLog.Warning);
         Services = new HostServices(Preferences, Audio, window.Uploader, Platform);
-        session.Attach(Runtime, window.ResizeClient);
+        session.Attach(Runtime, (window.Placement.Width, window.Placement.Height), window.ResizeClient);
         if (options.TestScene)
         {
             TestScene.Register(Runtime.Scenes, MakeTexture, fontPath ?? "");

@@ -67,7 +67,7 @@ public sealed class InputSession
     }
 
     /// <summary>Starts recording or playing on the runtime; <paramref name="resizeWindow"/> applies a recorded window size.</summary>
-    public void Attach(EngineRuntime runtime, Action<int, int> resizeWindow)
+    public void Attach(EngineRuntime runtime, (int Width, int Height) window, Action<int, int> resizeWindow)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         if (replay is not null)
@@ -87,6 +87,7 @@ public sealed class InputSession
         {
             recorder = new InputRecorder(seed, Bootstrap.IsBusy);
             recorder.Attach(runtime);
+            NoteWindow(window.Width, window.Height);
             EngineLog.Info($"Recording input to {recordPath}, seed {seed}");
         }
     }

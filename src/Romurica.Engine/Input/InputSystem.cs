@@ -103,7 +103,10 @@ public sealed class InputSystem
 
     private void Dispatch()
     {
-        Tape?.BeginFrame(this);
+        if (Tape is { } tape && !tape.BeginFrame(this))
+        {
+            return;
+        }
         var count = queue.Count;
         for (var i = 0; i < count && queue.TryDequeue(out var input); i++)
         {

@@ -3,7 +3,8 @@ namespace Romurica.Engine.Recording;
 /// <summary>
 /// Counts the frames input is timed by. Frames while the game is busy (loading on worker threads,
 /// which take as long as the machine makes them) are not counted, so a replay on a faster or
-/// slower machine meets every event at the same point of the game.
+/// slower machine meets every event at the same point of the game. Frames are counted from 1; the
+/// sizes noted before the first one carry frame 0.
 /// </summary>
 public sealed class InputFrames(Func<bool> isBusy)
 {

@@ -29,7 +29,9 @@ public sealed class InputRecorder : IInputTape
     /// <summary>Adds an event the input queue does not carry (a window size) at the current frame.</summary>
     public void Note(InputEvent input) => Recording.Events.Add(input with { Frame = frames.Current });
 
-    void IInputTape.BeginFrame(InputSystem input) => frames.Advance();
+    // Input that comes while the game is busy waits for its first counted frame, so a replay, busy
+    // for longer or shorter, meets it at the same point.
+    bool IInputTape.BeginFrame(InputSystem input) => frames.Advance();
 
     void IInputTape.OnDispatched(InputEvent input) => Note(input);
 }

@@ -26,7 +26,7 @@ public sealed class InputReplayer : IInputTape
     /// <summary>Raised once, in the frame after the last event was played.</summary>
     public event Action? Finished;
 
-    void IInputTape.BeginFrame(InputSystem input)
+    bool IInputTape.BeginFrame(InputSystem input)
     {
         if (IsFinished)
         {
@@ -35,9 +35,12 @@ public sealed class InputReplayer : IInputTape
                 next++;
                 Finished?.Invoke();
             }
-            return;
+            return true;
         }
-        frames.Advance();
+        if (!frames.Advance())
+        {
+            return false;
+        }
         while (next < recording.Events.Count && recording.Events[next].Frame <= frames.Current)
         {
             var due = recording.Events[next++];
@@ -50,6 +53,7 @@ public sealed class InputReplayer : IInputTape
                 input.Queue(due);
             }
         }
+        return true;
     }
 
     void IInputTape.OnDispatched(InputEvent input)
