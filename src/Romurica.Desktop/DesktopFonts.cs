@@ -14,5 +14,5 @@ public static class DesktopFonts
     public static string? FindJapanese() =>
         Environment.GetEnvironmentVariable("ROMURICA_FONT") is { Length: > 0 } chosen && File.Exists(chosen)
             ? chosen
-            : candidates.FirstOrDefault(File.Exists);
+            : candidates.Append(Path.Combine(AppContext.BaseDirectory, Romurica.Resources.SystemFontSource.BundledFolder, "ipag.ttf")).FirstOrDefault(File.Exists);
 }
