@@ -136,6 +136,8 @@ public sealed class KeyboardControl : ViewBase
     // A focused switch shows its arrows as a pressed one does, so Up and Down have something to show.
     private void Select(Button? focused, KeyContext context)
     {
+        // A bug report (or a test driving the window by keys) reads where the focus went from here.
+        Core.Logger.LogFormat("Keyboard focus on {0}.", focused?.Node.Name ?? "nothing");
         if (context is KeyContext.Puzzle && focused is not null)
         {
             input?.SetSelected(focused, null);

@@ -1,6 +1,7 @@
 using Romurica.Engine.Input;
 using Romurica.KeyboardPlay;
 using Romurica.Model;
+using Romurica.Pages;
 using Romurica.Puzzles;
 using Romurica.Resources;
 using Romurica.Tests.Pages;
@@ -34,6 +35,30 @@ public sealed class KeyboardPlayTests
             game.Settle();
             Assert.Equal(State.Spot01, game.State);
         }
+    }
+
+    [Fact]
+    public void Tab_reaches_each_tap_area_of_the_picture_and_Enter_taps_it()
+    {
+        var game = new GamePageFixture(newGame: false);
+        var control = game.View.Node.GetBehaviour<KeyboardControl>()!;
+        var visited = new List<string>();
+        for (var i = 0; i < 16; i++)
+        {
+            game.Host.Key(Key.Tab);
+            visited.Add(control.Focus.Focused!.Node.Name);
+        }
+        // Facing north: the door and the tower, between the top buttons and the turns.
+        Assert.Contains("TapTarget Zoom01", visited);
+        Assert.Contains("TapTarget Zoom02", visited);
+        Assert.True(visited.IndexOf("TapTarget Zoom02") < visited.IndexOf("LeftButton"), string.Join(", ", visited));
+
+        FocusOn(game, control, "TapTarget Zoom02");
+        game.Host.Key(Key.Enter);
+        game.Settle();
+        Assert.Equal(State.Zoom02, game.State);
+        // The close-up has spots of its own; the room's are gone.
+        Assert.DoesNotContain(game.PageRoot.FindDescendant(GamePage.KeyTargetsName)!.Children, spot => spot.Name == "TapTarget Zoom02");
     }
 
     [Fact]
