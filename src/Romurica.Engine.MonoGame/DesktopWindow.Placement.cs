@@ -11,7 +11,11 @@ public sealed partial class DesktopWindow
     private WindowPlacement? windowed;
     private WindowPlacement? restorePlacement;
     private PointerShape pointerShape = PointerShape.Arrow;
+    private const int AwaitLimit = 60;
+
     private bool fullScreen;
+    private Point? awaitedSize;
+    private int awaitTicks;
 
     /// <summary>Raised after the window went fullscreen or came back, with its new placement.</summary>
     public event Action<WindowPlacement>? PlacementChanged;
@@ -86,7 +90,7 @@ public sealed partial class DesktopWindow
         graphics.PreferredBackBufferHeight = target.Height;
         graphics.ApplyChanges();
         Window.Position = new Point(target.X, target.Y);
-        layoutChanged = true;
+        AwaitSize(target.Width, target.Height);
         Diagnostics.EngineLog.Info($"Window: {(on ? "fullscreen" : "windowed")} at {target.Width}x{target.Height}");
         PlacementChanged?.Invoke(Placement);
     }
@@ -101,7 +105,33 @@ public sealed partial class DesktopWindow
         graphics.PreferredBackBufferWidth = width;
         graphics.PreferredBackBufferHeight = height;
         graphics.ApplyChanges();
+        AwaitSize(width, height);
+    }
+
+    /// <summary>
+    /// The window system reports a new size a few events after it was asked for. Until it does, the
+    /// old size must not be taken for the user's resize and applied back over the new one.
+    /// </summary>
+    private void AwaitSize(int width, int height)
+    {
+        awaitedSize = new Point(width, height);
+        awaitTicks = AwaitLimit;
         layoutChanged = true;
+    }
+
+    /// <summary>Whether the layout should wait a tick longer for the size asked for.</summary>
+    private bool StillAwaitingSize(Rectangle bounds)
+    {
+        if (awaitedSize is not { } awaited)
+        {
+            return false;
+        }
+        if (bounds.Size == awaited || --awaitTicks <= 0)
+        {
+            awaitedSize = null;
+            return false;
+        }
+        return true;
     }
 
     /// <summary>Gives the window its icon (straight-alpha RGBA, <paramref name="size"/> pixels square).</summary>

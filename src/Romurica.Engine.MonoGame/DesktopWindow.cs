@@ -232,8 +232,12 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     private void UpdateLayout()
     {
-        layoutChanged = false;
         var bounds = Window.ClientBounds;
+        if (StillAwaitingSize(bounds))
+        {
+            return;
+        }
+        layoutChanged = false;
         knownBounds = bounds;
         var layout = CanvasLayout.For(bounds.Width, bounds.Height);
         if (layout.IsEmpty)

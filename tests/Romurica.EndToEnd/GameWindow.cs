@@ -192,6 +192,14 @@ public sealed class GameWindow : IDisposable
         ClickWindowPixel(x, y, hold);
     }
 
+    /// <summary>Moves the pointer over a canvas point without pressing.</summary>
+    public void MoveTo(CanvasPoint point)
+    {
+        EnsureRunning();
+        var (x, y) = Letterbox().ToWindow(point);
+        WindowEnvironment.Run("xdotool", ["mousemove", "--window", Id, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture)]);
+    }
+
     /// <summary>Clicks a window pixel, bars included.</summary>
     public void ClickWindowPixel(int x, int y, TimeSpan? hold = null)
     {
