@@ -1,8 +1,12 @@
+using Romurica.Content.Audio;
 using SkiaSharp;
 
 namespace Romurica.Content;
 
-/// <summary>Writes every picture as a PNG under its resource path, plus a contact sheet of them all.</summary>
+/// <summary>
+/// Writes every picture as a PNG and every sound as a WAV under its resource path, plus a contact
+/// sheet of the pictures: a start for anyone making a folder of replacements.
+/// </summary>
 public static class ContentExporter
 {
     private const int Thumb = 160;
@@ -25,6 +29,19 @@ public static class ContentExporter
             File.WriteAllBytes(file, png);
         });
         WriteContactSheet(Path.Combine(dir, "contact-sheet.png"), paths);
+        return paths.Length;
+    }
+
+    /// <summary>Writes DIR/Audios/….wav for every sound; returns the sound count.</summary>
+    public static int ExportSounds(string dir)
+    {
+        var paths = SoundCatalog.Paths.ToArray();
+        Parallel.ForEach(paths, path =>
+        {
+            var file = Path.Combine(dir, path + ".wav");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, SoundCatalog.RenderWav(path)!);
+        });
         return paths.Length;
     }
 

@@ -2,15 +2,16 @@ using Romurica.Content;
 
 namespace Romurica.Desktop;
 
-/// <summary>--export-content DIR: writes every generated picture as a PNG, for artists and review.</summary>
+/// <summary>--export-content DIR: writes every generated picture as a PNG and every sound as a WAV, for artists and review.</summary>
 public static class ContentExportCommand
 {
     public static int Run(string dir)
     {
         try
         {
-            var count = ContentExporter.ExportAll(dir);
-            Console.WriteLine($"Exported {count} pictures to {Path.GetFullPath(dir)}");
+            var pictures = ContentExporter.ExportAll(dir);
+            var sounds = ContentExporter.ExportSounds(dir);
+            Console.WriteLine($"Exported {pictures} pictures and {sounds} sounds to {Path.GetFullPath(dir)}");
             return 0;
         }
         catch (IOException e)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Input;
+using Romurica.Core;
 using Romurica.Engine.Audio;
 using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Graphics;
@@ -36,7 +37,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         this.options = options;
         this.session = session;
-        fontPath = DesktopFonts.FindJapanese();
+        fontPath = DesktopFonts.FindJapanese(EngineLog.Warning);
         if (fontPath is null)
         {
             EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
@@ -48,7 +49,7 @@ public sealed class DesktopHost : IHost, IDisposable
         dataFolder = UserDataFolder.Resolve(options.DataFolder);
         Preferences = JsonFilePreferenceStore.Open(dataFolder, EngineLog.Warning);
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
-        window = new DesktopWindow(session.FirstWindow ?? options.Window, "Romurica 13", fontPath, EngineLog.Warning);
+        window = new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning);
         if (!session.IsReplaying)
         {
             RestorePlacement();

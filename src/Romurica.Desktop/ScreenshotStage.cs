@@ -49,7 +49,7 @@ internal static class ScreenshotStage
         await resources.AdditionalLoadAsync();
         SampleProgress(data);
 
-        if (view.StartsWith("Prefabs/Pages/", StringComparison.Ordinal))
+        if (view.StartsWith(PrefabNames.PageFolder, StringComparison.Ordinal))
         {
             if (Enum.TryParse<State>(variant, out var state))
             {

@@ -1,4 +1,5 @@
 using Romurica.Content;
+using Romurica.Core;
 using Romurica.Desktop.Resources;
 using Romurica.Engine.Audio;
 using Romurica.Engine.MonoGame.Drawing;

@@ -40,6 +40,28 @@ public static class KeyPlayer
         }
     }
 
+    /// <summary>
+    /// Presses <paramref name="key"/> until the game logs <paramref name="line"/>: a key pressed while
+    /// the page still blocks input (a fade, a closing dialog) is ignored, as a click would be.
+    /// </summary>
+    public static void KeyUntil(GameWindow game, string key, string line, int attempts = 5, int secondsEach = 3)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        for (var i = 1; ; i++)
+        {
+            game.Key(key);
+            try
+            {
+                game.WaitForLog(line, timeout: TimeSpan.FromSeconds(secondsEach));
+                return;
+            }
+            catch (TimeoutException) when (i < attempts)
+            {
+                // Not taken yet: press again.
+            }
+        }
+    }
+
     /// <summary>Focuses <paramref name="name"/>, presses Enter <paramref name="times"/> times.</summary>
     public static void Press(GameWindow game, string name, int times = 1)
     {

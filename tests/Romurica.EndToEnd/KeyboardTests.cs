@@ -106,10 +106,8 @@ public sealed class KeyboardTests : IDisposable
             game.WaitUntil(() => game.Size() == before, $"the window to be {before.Width}x{before.Height} again");
 
             // Alt+Enter is the same switch.
-            game.Key("alt+Return");
-            game.WaitForLog("Window: fullscreen at ");
-            game.Key("alt+Return");
-            game.WaitForLog("Window: windowed at ");
+            KeyPlayer.KeyUntil(game, "alt+Return", "Window: fullscreen at ", secondsEach: 10);
+            KeyPlayer.KeyUntil(game, "alt+Return", "Window: windowed at ", secondsEach: 10);
             game.WaitUntil(() => game.Size() == before, "the window to come back from Alt+Enter");
             game.Key("F11");
             game.WaitForLog("Window: fullscreen at ");
@@ -148,8 +146,7 @@ public sealed class KeyboardTests : IDisposable
         Player.StartNewGame(game);
         var panel = new CanvasRect(60, 200, 600, 800);
 
-        game.Key("h");
-        game.WaitForLog("Dialog Prefabs/Dialogs/HintDialog is open.");
+        KeyPlayer.KeyUntil(game, "h", "Dialog Prefabs/Dialogs/HintDialog is open.");
         var hint = game.CaptureSettled("hint", panel, shown => shown.DistinctColours() > 20, "the hint dialog to show");
         KeyPlayer.Focus(game, "SeeHintMessageButton");
         game.CaptureUntil("hint-focus-ring", picture => KeyPlayer.RingPixels(picture) > 200, "the focus ring on the hint dialog");
@@ -157,8 +154,7 @@ public sealed class KeyboardTests : IDisposable
         game.WaitForLog("Dialog Prefabs/Dialogs/HintDialog closed");
 
         // The camera: its first use explains itself, then the view is kept as a memo.
-        game.Key("c");
-        game.WaitForLog("Dialog Prefabs/Dialogs/CaptureDialog is open.");
+        KeyPlayer.KeyUntil(game, "c", "Dialog Prefabs/Dialogs/CaptureDialog is open.");
         game.WaitForLog(Player.MessageOpen);
         game.Key("Escape");
         game.WaitForLog(Player.MessageClosed);
@@ -166,8 +162,7 @@ public sealed class KeyboardTests : IDisposable
         KeyPlayer.Press(game, "ApplyButton");
         game.WaitForLog("Dialog Prefabs/Dialogs/CaptureDialog closed");
 
-        game.Key("m");
-        game.WaitForLog("Dialog Prefabs/Dialogs/MemoDialog is open.");
+        KeyPlayer.KeyUntil(game, "m", "Dialog Prefabs/Dialogs/MemoDialog is open.");
         var memo = game.CaptureSettled("memo", panel, shown => shown.DistinctColours() > 50, "the memo dialog to show");
         Assert.True(memo.DistinctColours() > 50);
         KeyPlayer.Focus(game, "SlotButton0");

@@ -11,38 +11,11 @@ public sealed record AnimationFrame(string PicturePath, int DurationMs);
 /// again after its last frame, any other holds its last frame.
 /// Every frame covers the whole picture area (the same 0 … 512 square as the
 /// room pictures) and is transparent wherever nothing moves, so the player
-/// lays it over the picture exactly where the room is drawn.
+/// lays it over the picture exactly where the room is drawn. Which frame is on screen
+/// when is the game's business: its loaded clip of the same name answers that.
 /// </summary>
 public sealed record AnimationClip(IReadOnlyList<AnimationFrame> Frames, bool Loop)
 {
     /// <summary>Length of one pass through the frames.</summary>
     public int TotalDurationMs => Frames.Sum(frame => frame.DurationMs);
-
-    /// <summary>The frame on screen <paramref name="elapsedMs"/> after the clip started.</summary>
-    public AnimationFrame FrameAt(long elapsedMs)
-    {
-        if (Frames.Count == 0)
-        {
-            throw new InvalidOperationException("A clip needs at least one frame.");
-        }
-
-        var total = TotalDurationMs;
-        var time = Math.Max(0, elapsedMs);
-        if (Loop && total > 0)
-        {
-            time %= total;
-        }
-
-        foreach (var frame in Frames)
-        {
-            if (time < frame.DurationMs)
-            {
-                return frame;
-            }
-
-            time -= frame.DurationMs;
-        }
-
-        return Frames[^1];
-    }
 }

@@ -28,7 +28,7 @@ public static class SoundCatalog
         new("Audios/Common/meow", 0.7, CatSounds.Meow),
         new("Audios/Common/meow2", 0.65, CatSounds.Meow2),
         new("Audios/Common/meow3", 0.7, CatSounds.Meow3),
-        new("Audios/Common/reset", 0.45, InterfaceSounds.Reset),
+        new("Audios/Common/reset", 0.36, InterfaceSounds.Reset),
         new("Audios/Common/roll", 0.8, Chimes.Roll),
         new("Audios/Common/switch", 0.45, InterfaceSounds.Switch),
         new("Audios/Common/tap", 0.35, InterfaceSounds.Tap),

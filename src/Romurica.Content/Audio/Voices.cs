@@ -164,29 +164,35 @@ internal static class Voices
         }
     }
 
+    // Every wave but the sine is summed from its harmonics below the folding point: a naive corner or
+    // jump folds its upper harmonics back down as faint inharmonic whines.
     public static double Oscillator(Wave wave, double phase, double dt) => wave switch
     {
-        Wave.Triangle => 1 - 4 * Math.Abs(phase - 0.5),
-        Wave.Saw => 2 * phase - 1 - Blep(phase, dt),
-        Wave.Square => (phase < 0.5 ? 1 : -1) + Blep(phase, dt) - Blep((phase + 0.5) % 1, dt),
+        Wave.Triangle => -8 / (Math.PI * Math.PI) * Harmonics(phase, dt, step: 2, power: 2, sine: false),
+        Wave.Saw => -2 / Math.PI * Harmonics(phase, dt, step: 1, power: 1, sine: true),
+        Wave.Square => 4 / Math.PI * Harmonics(phase, dt, step: 2, power: 1, sine: true),
         _ => Math.Sin(2 * Math.PI * phase),
     };
 
-    // Softens each jump of the saw and square waves so their upper harmonics don't fold back as hiss.
-    private static double Blep(double phase, double dt)
+    /// <summary>
+    /// The sum over k = 1, 1 + step, … of sin(kθ) or cos(kθ) divided by k^power, for every k whose
+    /// frequency stays under 0.45 of the sample rate; the angles come from a recurrence, not a call each.
+    /// </summary>
+    private static double Harmonics(double phase, double dt, int step, int power, bool sine)
     {
-        if (phase < dt)
+        double theta = 2 * Math.PI * phase;
+        double twiceCosStep = 2 * Math.Cos(step * theta);
+        double current = sine ? Math.Sin(theta) : Math.Cos(theta);
+        double previous = sine ? Math.Sin((1 - step) * theta) : Math.Cos((1 - step) * theta);
+        double sum = 0;
+        for (int k = 1; k * dt < 0.45; k += step)
         {
-            double x = phase / dt;
-            return x + x - x * x - 1;
+            sum += current / (power == 1 ? k : (double)k * k);
+            double next = twiceCosStep * current - previous;
+            previous = current;
+            current = next;
         }
 
-        if (phase > 1 - dt)
-        {
-            double x = (phase - 1) / dt;
-            return x * x + x + x + 1;
-        }
-
-        return 0;
+        return sum;
     }
 }

@@ -15,7 +15,10 @@ internal static class DurableFile
     /// </summary>
     public static string? Replace(string path, string temporaryPath, byte[] bytes)
     {
-        using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        // Whatever stands there is removed first: writing through a link or into a pipe left there would block or
+        // put a link in place of the file.
+        File.Delete(temporaryPath);
+        using (var stream = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);

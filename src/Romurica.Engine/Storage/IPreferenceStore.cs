@@ -20,6 +20,9 @@ public interface IPreferenceStore
 
     void DeleteKey(string key);
 
-    /// <summary>Commits every change so far; returns once it is durable.</summary>
+    /// <summary>Commits every change so far; returns once it is durable. Inside a batch it waits for the batch's end.</summary>
     void Flush();
+
+    /// <summary>Until the returned scope is disposed, flushes are held back; then every change is committed in one write.</summary>
+    IDisposable Batch();
 }

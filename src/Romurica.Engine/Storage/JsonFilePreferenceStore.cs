@@ -10,6 +10,8 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     private readonly Dictionary<string, object> values;
     private readonly Action<string> log;
+    private readonly FlushBatch batch;
+    private readonly HashSet<string> asked = new(StringComparer.Ordinal);
     private bool dirty;
     private bool reportedFolderSync;
 
@@ -18,6 +20,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         FilePath = path;
         this.values = values;
         this.log = log;
+        batch = new FlushBatch(Write);
     }
 
     public string FilePath { get; }
@@ -35,13 +38,13 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         return new JsonFilePreferenceStore(path, values, log);
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => Ask(key) && values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
-        values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
+        Ask(key) && values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
 
     public string GetString(string key, string defaultValue = "") =>
-        values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
+        Ask(key) && values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -51,7 +54,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         Set(key, value);
     }
 
-    public void DeleteKey(string key) => dirty |= values.Remove(key);
+    public void DeleteKey(string key) => dirty |= Ask(key) && values.Remove(key);
 
     /// <summary>
     /// Writes the values durably. A failing disk is logged and the values stay in memory, marked unsaved,
@@ -59,13 +62,37 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     /// </summary>
     public void Flush()
     {
+        if (!batch.Defer())
+        {
+            Write();
+        }
+    }
+
+    public IDisposable Batch() => batch.Open();
+
+    private void Write()
+    {
         if (!dirty && File.Exists(FilePath))
         {
             return;
         }
+        var bytes = PreferenceFile.Serialize(values);
+        if (TooLarge(bytes) && values.Keys.Where(key => !asked.Contains(key)).ToList() is { Count: > 0 } unknown)
+        {
+            // Values nobody asked for came with the file; a save that no longer fits makes room by dropping them.
+            unknown.ForEach(key => values.Remove(key));
+            log($"Preferences: dropped {unknown.Count} values the game does not use to keep the file within bounds");
+            bytes = PreferenceFile.Serialize(values);
+        }
+        if (TooLarge(bytes))
+        {
+            // A file the next start would refuse must never replace the last good one.
+            log($"Preferences: not saved, {bytes.Length} bytes in {values.Count} values is more than a start-up reads; the last save is kept");
+            return;
+        }
         try
         {
-            var folderProblem = DurableFile.Replace(FilePath, TemporaryPath, PreferenceFile.Serialize(values));
+            var folderProblem = DurableFile.Replace(FilePath, TemporaryPath, bytes);
             dirty = false;
             if (folderProblem is not null && !reportedFolderSync)
             {
@@ -79,9 +106,18 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         }
     }
 
+    private bool TooLarge(byte[] bytes) => bytes.Length > PreferenceFile.MaxBytes || values.Count > PreferenceFile.MaxKeys;
+
+    private bool Ask(string key)
+    {
+        asked.Add(key);
+        return true;
+    }
+
     private void Set(string key, object value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        Ask(key);
         if (values.TryGetValue(key, out var old) && old.Equals(value))
         {
             return;

@@ -4,6 +4,15 @@ namespace Romurica.Engine.Storage;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly FlushBatch batch;
+
+    public MemoryPreferenceStore()
+    {
+        batch = new FlushBatch(Commit);
+    }
+
+    /// <summary>Raised at every commit, the moment a file store would have made the values durable.</summary>
+    public event Action? Flushed;
 
     public int FlushCount { get; private set; }
 
@@ -23,5 +32,19 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteKey(string key) => values.Remove(key);
 
-    public void Flush() => FlushCount++;
+    public void Flush()
+    {
+        if (!batch.Defer())
+        {
+            Commit();
+        }
+    }
+
+    public IDisposable Batch() => batch.Open();
+
+    private void Commit()
+    {
+        FlushCount++;
+        Flushed?.Invoke();
+    }
 }

@@ -32,21 +32,17 @@ internal static class PreferenceLoader
 
     private static ReadResult Read(string path, Action<string> log)
     {
-        if (!File.Exists(path))
+        var file = RegularFile.Read(path, PreferenceFile.MaxBytes);
+        if (!file.Exists)
         {
             return new ReadResult(false, null, "");
         }
-        byte[] bytes;
-        try
+        if (file.Bytes is null)
         {
-            bytes = File.ReadAllBytes(path);
+            log($"Preferences: cannot read {path}: {file.Problem}");
+            return new ReadResult(true, null, file.Problem);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            log($"Preferences: cannot read {path}: {exception.Message}");
-            return new ReadResult(true, null, exception.Message);
-        }
-        var values = PreferenceFile.TryParse(bytes, out var error);
+        var values = PreferenceFile.TryParse(file.Bytes, out var error);
         return new ReadResult(true, values, error);
     }
 
@@ -54,13 +50,13 @@ internal static class PreferenceLoader
     {
         var stamp = now().ToUniversalTime().ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
-        for (var attempt = 1; File.Exists(aside); attempt++)
+        for (var attempt = 1; File.Exists(aside) || Directory.Exists(aside); attempt++)
         {
             aside = $"{path}.corrupt-{stamp}-{attempt}";
         }
         try
         {
-            File.Move(path, aside);
+            RegularFile.Rename(path, aside);
             log($"Preferences: {path} is damaged ({reason}); kept as {aside}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

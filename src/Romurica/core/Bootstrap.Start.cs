@@ -11,8 +11,6 @@ namespace Romurica.Core;
 
 public sealed partial class Bootstrap
 {
-    private const string PagesFolder = "Prefabs/Pages/";
-
     /// <summary>The steps of start-up, in their order; each failure ends the routine at its step.</summary>
     private async Task StartAsync()
     {
@@ -70,7 +68,7 @@ public sealed partial class Bootstrap
         {
             return path;
         }
-        var standIn = templates.Paths.Order(StringComparer.Ordinal).FirstOrDefault(p => p.StartsWith(PagesFolder, StringComparison.Ordinal));
+        var standIn = templates.Paths.Order(StringComparer.Ordinal).FirstOrDefault(p => p.StartsWith(PrefabNames.PageFolder, StringComparison.Ordinal));
         if (standIn is null)
         {
             Logger.LogErrorFormat("No page template at {0}, and no other page to open instead.", path);

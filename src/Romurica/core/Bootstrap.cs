@@ -5,6 +5,7 @@ using Romurica.Engine.Nodes;
 using Romurica.Engine.Scenes;
 using Romurica.Model;
 using Romurica.Save;
+using Romurica.Services;
 
 namespace Romurica.Core;
 
@@ -92,11 +93,7 @@ public sealed partial class Bootstrap : Behaviour
         if (options.SoundMixer() is { } mixer)
         {
             DependencyContainer.Instance.Register(mixer);
-            // The mixer is a component where the engine's audio backs it; then it lives on the kept node.
-            if ((object)mixer is Behaviour behaviour)
-            {
-                kept.AddBehaviour(behaviour);
-            }
+            kept.AddBehaviour(new SoundMixerBehaviour(mixer));
         }
         var root = new Node(BootstrapSceneName);
         root.AddBehaviour(new Bootstrap(options.Settings, kept));

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Dialogs;
@@ -13,7 +13,7 @@ namespace Romurica.Dialogs;
 /// </summary>
 public sealed partial class CaptureDialog : DialogBase, ISupressCloseSoundDialog
 {
-    public const int RingSize = 7;
+    public const int RingSize = Constants.MemoRingSize;
     public const float CloseSeconds = 0.12f;
     public const float OpenSeconds = 0.18f;
 

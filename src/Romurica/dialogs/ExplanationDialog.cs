@@ -1,7 +1,7 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Dialogs;

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Dialogs;

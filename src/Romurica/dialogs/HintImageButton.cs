@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Dialogs;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Dialogs;

@@ -1,7 +1,7 @@
+using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Dialogs;
@@ -41,7 +41,7 @@ public sealed partial class SettingsDialog : DialogBase
     public void OnFullScreenButtonClicked()
     {
         Sound?.PlaySound(AudioNames.Click);
-        KeyboardPlay.KeyboardControl.ToggleFullScreen();
+        Core.FullScreen.Toggle();
         ShowDesktopSwitches();
     }
 
@@ -143,7 +143,7 @@ public sealed partial class SettingsDialog : DialogBase
 
     private void ShowDesktopSwitches()
     {
-        var window = Core.DependencyContainer.Instance.Resolve<Engine.Platform.IWindowMode>();
+        var window = Core.FullScreen.Window;
         if (fullScreenOn.Parent?.GetBehaviour<Button>() is { } fullScreenButton)
         {
             // Without a window to switch (a test, a phone) the switch has nothing to do.

@@ -2,7 +2,6 @@ using Romurica.Core;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Input;
 using Romurica.Engine.Nodes;
-using Romurica.Engine.Platform;
 using Romurica.Pages;
 using Romurica.UI;
 
@@ -49,7 +48,7 @@ public sealed class KeyboardControl : ViewBase
         }
         if (command.Action == KeyAction.ToggleFullScreen)
         {
-            ToggleFullScreen();
+            FullScreen.Toggle();
             return;
         }
         var scope = ScopeOf(context);
@@ -82,15 +81,6 @@ public sealed class KeyboardControl : ViewBase
             default:
                 (view.Current as GamePage)?.PerformKey(command);
                 break;
-        }
-    }
-
-    /// <summary>Flips the window between fullscreen and a window, where the host has one.</summary>
-    public static void ToggleFullScreen()
-    {
-        if (DependencyContainer.Instance.Resolve<IWindowMode>() is { } window)
-        {
-            window.SetFullScreen(!window.IsFullScreen);
         }
     }
 

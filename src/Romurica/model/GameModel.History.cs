@@ -8,6 +8,7 @@ public partial class GameModel
     {
         var data = SaveData;
         SkipFade = skipFade;
+        using var step = data.Batch();
         try
         {
             var previous = states[data.StateHistories.Peek()];

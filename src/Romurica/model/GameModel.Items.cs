@@ -5,14 +5,12 @@ namespace Romurica.Model;
 /// <summary>Carried items. Every change rebuilds the list by <see cref="Pack"/> and saves it.</summary>
 public partial class GameModel
 {
-    private const string GetSound = "Audios/Common/get";
-
     /// <summary>Seven empty slots, used to fill the item list.</summary>
     public static readonly Item[] EmptyItems = [.. Enumerable.Repeat(Item.None, Constants.MaxItemCount)];
 
-    /// <summary>Real items in order, then one empty slot.</summary>
+    /// <summary>Real items in order, each once, then one empty slot.</summary>
     public static OrderedSet<Item> Pack(IEnumerable<Item> items) =>
-        new(items.Where(item => item != Item.None).Concat(EmptyItems).Take(Constants.MaxItemCount));
+        new(items.Where(item => item != Item.None).Distinct().Concat(EmptyItems).Take(Constants.MaxItemCount));
 
     public void AddItem(Item item)
     {
@@ -27,11 +25,15 @@ public partial class GameModel
             itemGet.OnNext(item);
         }
 
-        data.GetItem(item, true);
-        data.Items = Pack(data.Items.Append(item));
+        using (data.Batch())
+        {
+            data.GetItem(item, true);
+            data.Items = Pack(data.Items.Append(item));
+        }
+
         SelectedItem = Item.None;
         itemsChanged.OnNext(item);
-        Sound?.PlaySound(GetSound);
+        Sound?.PlaySound(AudioNames.Get);
     }
 
     /// <summary>Later items move one slot forward; only the selection reset is published.</summary>
@@ -64,8 +66,14 @@ public partial class GameModel
         }
         else if (data.GetCracker)
         {
-            // Before the pop only the cracker can be carried; added in place, nothing is written.
-            data.Items.Add(Item.Cracker);
+            // Before the pop only the cracker can be carried; added in place, nothing is written. It goes in
+            // front of the empty slot, which stays last even when a damaged save carried more.
+            if (!data.Items.Contains(Item.Cracker))
+            {
+                data.Items.Remove(Item.None);
+                data.Items.Add(Item.Cracker);
+                data.Items.Add(Item.None);
+            }
         }
     }
 

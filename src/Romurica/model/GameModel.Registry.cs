@@ -61,12 +61,21 @@ public partial class GameModel
         // Looked up before the history is touched, so an unknown target leaves no stray entry.
         var transition = transitions[current.State];
         var nextState = states[target.State];
-        if (target.State != current.State)
+        Task step;
+
+        // Everything the tap changes before its first wait is one write; later parts (after a remark or a
+        // sequence of frames) are saved as they happen, so a long sequence never holds progress back.
+        using (SaveData.Batch())
         {
-            PushHistory(current);
+            if (target.State != current.State)
+            {
+                PushHistory(current);
+            }
+
+            step = transition.TransitAsync(target, nextState);
         }
 
-        await transition.TransitAsync(target, nextState);
+        await step;
         interactableChanged.OnNext(!IsLocked);
     }
 }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Engine.Scheduling;
 using Romurica.UI;
 
@@ -6,11 +7,6 @@ namespace Romurica.Model;
 /// <summary>Completing a solved puzzle, and the ending after the last one.</summary>
 public partial class GameModel
 {
-    private const string EndingPage = "Prefabs/Pages/EndingPage";
-    private const string ClearSound = "Audios/Common/clear";
-    private const string BingoSound = "Audios/Common/bingo";
-    private const string RollSound = "Audios/Common/roll";
-
     /// <summary>Runs while the solved puzzle is the current state.</summary>
     public async Task GetSolvedAsync()
     {
@@ -32,11 +28,11 @@ public partial class GameModel
     {
         var navigator = Navigator ?? throw new InvalidOperationException("INavigator is not registered");
         Sound?.StopMusic();
-        Sound?.PlaySound(ClearSound);
+        Sound?.PlaySound(AudioNames.Clear);
         await Delay.GameAsync(850);
-        Sound?.PlaySound(BingoSound);
+        Sound?.PlaySound(AudioNames.Bingo);
         await Delay.GameAsync(2500);
-        Sound?.PlaySound(RollSound);
+        Sound?.PlaySound(AudioNames.Roll);
         await Delay.GameAsync(100);
 
         // Published directly: the ending animation is not a state's animation.
@@ -44,6 +40,6 @@ public partial class GameModel
         await Delay.GameAsync(2300);
         navigator.Transition.SetDuration(1);
         navigator.Transition.SetColor("#FFFFFFFF");
-        navigator.NavigateTo(EndingPage, null, true, false);
+        navigator.NavigateTo(PrefabNames.EndingPage, null, true, false);
     }
 }

@@ -93,9 +93,13 @@ public partial class GameModel : DependencyObject
 
         // Looked up first: an unknown state must not become the saved position.
         var next = states[state];
-        SaveData.CurrentState = state;
-        CurrentDirection = next.Direction;
-        stateChanged.OnNext(state);
+        // The redraw it causes marks the clues seen; all of it is one write.
+        using (SaveData.Batch())
+        {
+            SaveData.CurrentState = state;
+            CurrentDirection = next.Direction;
+            stateChanged.OnNext(state);
+        }
     }
 
     public void ChangeInteractable(bool interactable) => interactableChanged.OnNext(interactable);
@@ -121,6 +125,17 @@ public partial class GameModel : DependencyObject
     /// <summary>Shakes the screen for <paramref name="duration"/> milliseconds.</summary>
     public void Shake(int duration = 1000) => shaked.OnNext(duration);
 
-    /// <summary>Reports a correct answer; the game page then awaits <see cref="GetSolvedAsync"/>.</summary>
-    public void SolvePuzzle(State puzzle) => puzzleSolved.OnNext(puzzle);
+    /// <summary>
+    /// Reports a correct answer; the game page then awaits <see cref="GetSolvedAsync"/>. The solve is saved now,
+    /// as the correct sound plays, so a game closed during the second before the puzzle closes keeps it.
+    /// </summary>
+    public void SolvePuzzle(State puzzle)
+    {
+        if (puzzle is >= State.Puzzle01 and <= State.Puzzle12)
+        {
+            SaveData.SetSolved((Puzzle)(puzzle - State.Puzzle01), true);
+        }
+
+        puzzleSolved.OnNext(puzzle);
+    }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 
 namespace Romurica.Pages;
 

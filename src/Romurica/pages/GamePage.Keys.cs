@@ -1,5 +1,5 @@
+using Romurica.Core;
 using Romurica.Engine.Nodes;
-using Romurica.KeyboardPlay;
 using Romurica.Model;
 using Romurica.Puzzles;
 

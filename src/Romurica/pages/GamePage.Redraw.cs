@@ -1,10 +1,10 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 
 namespace Romurica.Pages;
 

@@ -5,7 +5,6 @@ using Romurica.Engine.Input;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Pages;

@@ -1,6 +1,6 @@
+using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Pages;

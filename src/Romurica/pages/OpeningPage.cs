@@ -1,9 +1,9 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Pages;

@@ -1,5 +1,5 @@
+using Romurica.Core;
 using Romurica.Engine.Hosting;
-using Romurica.Resources;
 
 namespace Romurica.Pages;
 

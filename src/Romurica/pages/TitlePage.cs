@@ -1,4 +1,5 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
@@ -63,8 +64,15 @@ public sealed class TitlePage : NavigatableBase
         {
             return;
         }
-        Data?.Initialize();
-        Data?.Save();
+        if (Data is { } data)
+        {
+            // The reset and the fresh position reach the disk together: a crash never leaves half an old game.
+            using (data.Batch())
+            {
+                data.Initialize();
+                data.Save();
+            }
+        }
         // A selection from the game left behind would let the new game use an item it does not have.
         if (Model is { } model)
         {

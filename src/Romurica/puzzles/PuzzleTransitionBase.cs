@@ -16,8 +16,12 @@ public abstract class PuzzleTransitionBase(StateBase state) : TransitionBase(sta
     public override async Task SolvedAsync()
     {
         await PreSolvedAsync();
-        Data.SetSolved(Puzzle, true);
-        Model.GoBack(skipFade: true);
+        using (Data.Batch())
+        {
+            Data.SetSolved(Puzzle, true);
+            Model.GoBack(skipFade: true);
+        }
+
         await PostSolvedAsync();
     }
 }

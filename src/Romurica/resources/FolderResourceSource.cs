@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Resources;
 
@@ -15,6 +16,9 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
     private static readonly string[] animationExtensions = [".json"];
     private static readonly JsonSerializerOptions jsonOptions = new() { PropertyNameCaseInsensitive = true };
 
+    /// <summary>Larger than any picture or sound of the game; a bigger file is damage and is not read.</summary>
+    public const int MaxFileBytes = 64 << 20;
+
     public string Root { get; } = Path.GetFullPath(root);
 
     public RgbaImage? LoadPicture(string path, int width, int height)
@@ -24,20 +28,16 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
         {
             return null;
         }
-        try
+        if (Read(file) is not { } data)
         {
-            var picture = decoder.Decode(File.ReadAllBytes(file));
-            if (picture is null)
-            {
-                log?.Invoke($"Resources: {file} is not a picture that can be read; using the built-in one.");
-            }
-            return picture;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            log?.Invoke($"Resources: cannot read {file}: {exception.Message}");
             return null;
         }
+        var picture = decoder.Decode(data);
+        if (picture is null)
+        {
+            log?.Invoke($"Resources: {file} is not a picture that can be read; using the built-in one.");
+        }
+        return picture;
     }
 
     public byte[]? LoadSound(string path) => ReadFirst(path, soundExtensions);
@@ -73,19 +73,18 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
     private byte[]? ReadFirst(string path, string[] extensions)
     {
         var file = Find(path, extensions);
-        if (file is null)
+        return file is null ? null : Read(file);
+    }
+
+    // Only an ordinary file of bounded size: a pipe or a device put there would hang loading.
+    private byte[]? Read(string file)
+    {
+        var contents = RegularFile.Read(file, MaxFileBytes);
+        if (contents.Bytes is null)
         {
-            return null;
+            log?.Invoke($"Resources: cannot read {file}: {contents.Problem}");
         }
-        try
-        {
-            return File.ReadAllBytes(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            log?.Invoke($"Resources: cannot read {file}: {exception.Message}");
-            return null;
-        }
+        return contents.Bytes;
     }
 
     private string? Find(string path, string[] extensions)
@@ -98,10 +97,17 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
         foreach (var extension in extensions)
         {
             var file = ResourcePath.Resolve(Root, path, extension);
-            if (file is not null && File.Exists(file))
+            if (file is null || !File.Exists(file))
             {
-                return file;
+                continue;
             }
+            // A link is followed only while it stays in the folder.
+            if (ResourcePath.RealPathInside(Root, file) is { } real)
+            {
+                return real;
+            }
+            log?.Invoke($"Resources: refused {file}: it is a link that leads out of the resource folder.");
+            return null;
         }
         return null;
     }

@@ -43,7 +43,7 @@ public static class FontFile
         {
             return "a font whose table directory is cut short";
         }
-        var tags = new HashSet<string>(StringComparer.Ordinal);
+        var tables = new Dictionary<string, (int Offset, int Length)>(StringComparer.Ordinal);
         for (var i = 0; i < tableCount; i++)
         {
             var record = data.Slice(12 + (16 * i), 16);
@@ -53,14 +53,18 @@ public static class FontFile
             {
                 return "a font whose tables run past the end of the file";
             }
-            tags.Add(Encoding.ASCII.GetString(record[..4]));
+            tables.TryAdd(Encoding.ASCII.GetString(record[..4]), ((int)offset, (int)length));
         }
-        var missing = required.Where(tag => !tags.Contains(tag)).ToList();
-        if (!tags.Contains("CFF ") && !(tags.Contains("glyf") && tags.Contains("loca")))
+        var missing = required.Where(tag => !tables.ContainsKey(tag)).ToList();
+        if (!tables.ContainsKey("CFF ") && !(tables.ContainsKey("glyf") && tables.ContainsKey("loca")))
         {
             missing.Add("glyf");
         }
-        return missing.Count == 0 ? null : $"a font without the tables {string.Join(", ", missing)}";
+        if (missing.Count > 0)
+        {
+            return $"a font without the tables {string.Join(", ", missing)}";
+        }
+        return FontTables.Check(data, tables);
     }
 
     private static uint Tag(string tag) => BinaryPrimitives.ReadUInt32BigEndian(Encoding.ASCII.GetBytes(tag));

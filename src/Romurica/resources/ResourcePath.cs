@@ -38,7 +38,50 @@ public static class ResourcePath
         }
         var folder = Path.GetFullPath(root);
         var file = Path.GetFullPath(Path.Combine(folder, path + extension));
+        return IsInside(folder, file) ? file : null;
+    }
+
+    /// <summary>
+    /// Where <paramref name="file"/> really is once every link on the way is followed, or null when that is
+    /// outside <paramref name="root"/> (itself taken with its links followed) or a link leads nowhere.
+    /// </summary>
+    public static string? RealPathInside(string root, string file)
+    {
+        var realRoot = RealPath(Path.GetFullPath(root), 0);
+        var realFile = RealPath(Path.GetFullPath(file), 0);
+        return realRoot is not null && realFile is not null && IsInside(realRoot, realFile) ? realFile : null;
+    }
+
+    private static bool IsInside(string folder, string file)
+    {
         var prefix = Path.EndsInDirectorySeparator(folder) ? folder : folder + Path.DirectorySeparatorChar;
-        return file.StartsWith(prefix, StringComparison.Ordinal) ? file : null;
+        return file.StartsWith(prefix, StringComparison.Ordinal);
+    }
+
+    // Follows links one component at a time; a chain longer than the system's own limit counts as a loop.
+    private static string? RealPath(string path, int depth)
+    {
+        if (depth > 40)
+        {
+            return null;
+        }
+        var current = Path.GetPathRoot(path)!;
+        foreach (var segment in path[current.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            current = Path.Combine(current, segment);
+            var info = new FileInfo(current);
+            if (info.LinkTarget is null)
+            {
+                continue;
+            }
+            var target = Path.GetFullPath(info.LinkTarget, Path.GetDirectoryName(current)!);
+            var resolved = RealPath(target, depth + 1);
+            if (resolved is null)
+            {
+                return null;
+            }
+            current = resolved;
+        }
+        return current;
     }
 }

@@ -1,5 +1,4 @@
 using Romurica.Core;
-using Romurica.Dialogs;
 using Romurica.Model;
 
 namespace Romurica.Save;
@@ -45,18 +44,21 @@ public partial class DataModel
 
         LoadPosition();
         currentSubImages = [.. ReadList<StateImage>(CurrentSubImagesKey)];
-        items = new OrderedSet<Item>(ReadList<Item>(ItemsKey));
-        if (items.Count == 0)
-        {
-            items = NewItems();
-        }
+        items = LoadItems();
 
         memos = [];
         if (store.HasKey(MemosKey))
         {
-            memos = ListText.ParseMemos<StateImage>(store.GetString(MemosKey));
+            // The camera keeps a ring of seven; more can only come from a damaged file.
+            memos = ListText.ParseMemos<StateImage>(store.GetString(MemosKey), Constants.MemoRingSize + 1);
+            if (memos.Count > Constants.MemoRingSize)
+            {
+                Logger.LogErrorFormat("Saved memos are more than the ring holds; kept the first {0}", Constants.MemoRingSize);
+                memos.RemoveAt(Constants.MemoRingSize);
+            }
+
             memoIndex = store.HasKey(MemoIndexKey) ? store.GetInt(MemoIndexKey) : 0;
-            if (memoIndex is < 0 or >= CaptureDialog.RingSize)
+            if (memoIndex is < 0 or >= Constants.MemoRingSize)
             {
                 // The camera writes to the slot it is given; one outside the ring would break it.
                 Logger.LogErrorFormat("Saved memo slot {0} is outside the ring; the next memo goes to slot 0", memoIndex);
@@ -67,6 +69,7 @@ public partial class DataModel
         unlockHints = new OrderedSet<HintImage>(ReadList<HintImage>(UnlockHintsKey));
         confirmHints = new OrderedSet<LocalizeResource>(ReadList<LocalizeResource>(ConfirmHintsKey));
         LoadHistories();
+        LeaveNoDeadEnd();
     }
 
     /// <summary>Resets the data for a new game. Settings, unlocked hints and read hints carry over.</summary>
@@ -189,6 +192,40 @@ public partial class DataModel
         if (count != states.Length || count != directions.Length)
         {
             Logger.LogErrorFormat("Back history kept {0} of {1} states and {2} directions", count, states.Length, directions.Length);
+        }
+    }
+
+    /// <summary>Only real items, each once, packed in front of the one empty slot: the bar has seven places.</summary>
+    private OrderedSet<Item> LoadItems()
+    {
+        var stored = ReadList<Item>(ItemsKey).ToArray();
+        var known = GameModel.Pack(stored.Where(Enum.IsDefined));
+        if (!stored.Where(item => item != Item.None).SequenceEqual(known.Where(item => item != Item.None)))
+        {
+            Logger.LogErrorFormat("Saved items {0} hold unknown or repeated items; kept {1}", stored.Length, known.Count - 1);
+        }
+
+        return known;
+    }
+
+    /// <summary>
+    /// The back control must always lead somewhere. An interrupted step can leave the player's own position on
+    /// top of the history, and a lost history leaves a close-up with no way out: the first is dropped, the
+    /// second falls back to the room the close-up belongs to.
+    /// </summary>
+    private void LeaveNoDeadEnd()
+    {
+        while (StateHistories.Count > 0 && StateHistories.Peek() == currentState)
+        {
+            StateHistories.Pop();
+            DirectionHistories.Pop();
+        }
+
+        if (StateHistories.Count == 0 && !WorldPosition.IsRoom(currentState))
+        {
+            Logger.LogErrorFormat("Saved position {0} has no way back; starting in its room", (int)currentState);
+            currentState = WorldPosition.RoomOf(currentState);
+            currentDirection = Direction.North;
         }
     }
 

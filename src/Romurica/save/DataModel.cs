@@ -190,6 +190,12 @@ public partial class DataModel
         }
     }
 
+    /// <summary>
+    /// Groups the writes of one player step into one durable write: a crash finds the step either done or not
+    /// begun, never half of it. Dispose the scope when the step's values are all set.
+    /// </summary>
+    public IDisposable Batch() => store.Batch();
+
     /// <summary>True once any game has been started and saved.</summary>
     public bool ExistsSaveData => store.HasKey(CurrentStateKey);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Romurica.Save;
@@ -58,14 +59,37 @@ public static class ListText
         return values;
     }
 
+    // Every enumeration of the save is int-based; reinterpreting the number is far cheaper than a boxed conversion,
+    // which a long damaged list would pay a million times.
     public static IEnumerable<T> ParseAs<T>(string text)
         where T : struct, Enum =>
-        Parse(text).Select(value => (T)Enum.ToObject(typeof(T), value));
+        Parse(text).Select(value => Unsafe.As<int, T>(ref value));
 
-    /// <summary>Memo text: empty pieces between separators are skipped.</summary>
-    public static List<List<T>> ParseMemos<T>(string text)
-        where T : struct, Enum =>
-        text.Split('/', StringSplitOptions.RemoveEmptyEntries)
-            .Select(piece => ParseAs<T>(piece).ToList())
-            .ToList();
+    /// <summary>
+    /// Memo text: empty pieces between separators are skipped. Reading stops after <paramref name="limit"/>
+    /// memos, so a damaged text of a million pieces costs no more than the memos kept.
+    /// </summary>
+    public static List<List<T>> ParseMemos<T>(string text, int limit = int.MaxValue)
+        where T : struct, Enum
+    {
+        var memos = new List<List<T>>();
+        var start = 0;
+        while (start <= text.Length && memos.Count < limit)
+        {
+            var end = text.IndexOf('/', start);
+            if (end < 0)
+            {
+                end = text.Length;
+            }
+
+            if (end > start)
+            {
+                memos.Add(ParseAs<T>(text[start..end]).ToList());
+            }
+
+            start = end + 1;
+        }
+
+        return memos;
+    }
 }

@@ -16,7 +16,12 @@ public static class WorldPosition
             return false;
         }
 
-        var isRoom = state is State.Spot01 or State.Spot02;
-        return !isRoom || direction != Direction.None;
+        return !IsRoom(state) || direction != Direction.None;
     }
+
+    public static bool IsRoom(State state) => state is State.Spot01 or State.Spot02;
+
+    /// <summary>The room a state lies in: the first room's close-ups run up to Zoom23, its puzzles up to Puzzle05.</summary>
+    public static State RoomOf(State state) =>
+        state is <= State.Zoom23 or (>= State.Puzzle01 and <= State.Puzzle05) ? State.Spot01 : State.Spot02;
 }

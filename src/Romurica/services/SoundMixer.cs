@@ -1,5 +1,5 @@
+using Romurica.Core;
 using Romurica.Engine.Audio;
-using Romurica.UI;
 
 namespace Romurica.Services;
 
@@ -7,8 +7,9 @@ namespace Romurica.Services;
 /// Music and sound effects by resource name: one track at a time on the music channel, any number of
 /// overlapping one-shots on the effect channel. The saved mutes of the save data apply to the two
 /// channels; a muted channel keeps playing silently, so unmuting brings back what is still running.
+/// A plain service: <see cref="SoundMixerBehaviour"/> keeps it on the node that outlives the scenes.
 /// </summary>
-public class SoundMixer : ViewBase
+public class SoundMixer
 {
     /// <summary>The overall level everything plays at, leaving headroom when many sounds overlap.</summary>
     public const float ListenerVolume = 0.5f;
@@ -54,7 +55,7 @@ public class SoundMixer : ViewBase
     /// <summary>Makes each channel's mute match the saved setting.</summary>
     public virtual void UpdateMutes()
     {
-        var data = Data;
+        var data = DependencyObject.Data;
         MusicSource.IsMuted = data?.MuteBGM == true;
         SoundSource.IsMuted = data?.MuteSound == true;
     }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 using Romurica.Puzzles;
 using Romurica.World;
@@ -202,6 +203,13 @@ public abstract partial class TransitionBase
         State.Puzzle10 => ToPuzzle10Async(direction, (Puzzle10)nextState),
         State.Puzzle11 => ToPuzzle11Async(direction, (Puzzle11)nextState),
         State.Puzzle12 => ToPuzzle12Async(direction, (Puzzle12)nextState),
-        _ => Task.CompletedTask,
+        _ => NoEnterOperation(nextState.State),
     };
+
+    // A state added without its arm above would otherwise swallow every tap on it without a word.
+    private Task NoEnterOperation(State target)
+    {
+        Logger.LogErrorFormat("{0} handles {1} but has no enter operation for it; the tap does nothing", GetType().Name, target);
+        return Task.CompletedTask;
+    }
 }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
 using Romurica.World;
@@ -7,11 +8,6 @@ namespace Romurica.Transitions;
 /// <summary>The door: the sleeping cat in front of it, the cracker that scares it off, and the way out.</summary>
 public sealed class Zoom01Transition(StateBase state) : TransitionBase(state)
 {
-    private const string StepCrackerSound = "Audios/step-cracker";
-    private const string StandbyCrackerSound = "Audios/standby-cracker";
-    private const string PopCrackerSound = "Audios/pop-cracker";
-    private const string FleeSound = "Audios/flee";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Spot02, State.Zoom01,
@@ -53,16 +49,16 @@ public sealed class Zoom01Transition(StateBase state) : TransitionBase(state)
         Model.RemoveItem(Item.Cracker);
 
         await Delay.GameAsync(500);
-        ShowFrame(StateImage.Zoom01B, StepCrackerSound);
+        ShowFrame(StateImage.Zoom01B, AudioNames.StepCracker);
         await Delay.GameAsync(1500);
-        ShowFrame(StateImage.Zoom01C, StandbyCrackerSound);
+        ShowFrame(StateImage.Zoom01C, AudioNames.StandbyCracker);
         await Delay.GameAsync(2500);
         ShowFrame(StateImage.Zoom01D, null);
         await Delay.GameAsync(1300);
-        ShowFrame(StateImage.Zoom01E, PopCrackerSound);
+        ShowFrame(StateImage.Zoom01E, AudioNames.PopCracker);
         Model.Shake(1000);
         await Delay.GameAsync(2000);
-        PlaySound(FleeSound);
+        PlaySound(AudioNames.Flee);
         await Navigator.OpenMessageAsync(LocalizeResource.MissionCompleted);
     }
 

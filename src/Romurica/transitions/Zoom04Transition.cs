@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.Transitions;
@@ -5,8 +6,6 @@ namespace Romurica.Transitions;
 /// <summary>The cat on the second floor of the tower answers each tap.</summary>
 public sealed class Zoom04Transition(StateBase state) : TransitionBase(state)
 {
-    private const string MeowSound = "Audios/Common/meow";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom04,
@@ -14,7 +13,7 @@ public sealed class Zoom04Transition(StateBase state) : TransitionBase(state)
 
     protected override async Task ToZoom04Async(DirectionalState direction, StateBase nextState)
     {
-        PlaySound(MeowSound);
+        PlaySound(AudioNames.Meow);
         await Navigator.OpenMessageAsync(LocalizeResource.MugiMessage1);
         await base.ToZoom04Async(direction, nextState);
     }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.Transitions;
@@ -5,8 +6,6 @@ namespace Romurica.Transitions;
 /// <summary>The cat on the third floor of the tower answers each tap.</summary>
 public sealed class Zoom05Transition(StateBase state) : TransitionBase(state)
 {
-    private const string MeowSound = "Audios/Common/meow3";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom05,
@@ -14,7 +13,7 @@ public sealed class Zoom05Transition(StateBase state) : TransitionBase(state)
 
     protected override async Task ToZoom05Async(DirectionalState direction, StateBase nextState)
     {
-        PlaySound(MeowSound);
+        PlaySound(AudioNames.Meow3);
         await Navigator.OpenMessageAsync(LocalizeResource.InteriMessage1);
         await base.ToZoom05Async(direction, nextState);
     }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.Transitions;
@@ -5,8 +6,6 @@ namespace Romurica.Transitions;
 /// <summary>The cat on the first catwalk board answers each tap.</summary>
 public sealed class Zoom19Transition(StateBase state) : TransitionBase(state)
 {
-    private const string MeowSound = "Audios/Common/meow2";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom19,
@@ -14,7 +13,7 @@ public sealed class Zoom19Transition(StateBase state) : TransitionBase(state)
 
     protected override async Task ToZoom19Async(DirectionalState direction, StateBase nextState)
     {
-        PlaySound(MeowSound);
+        PlaySound(AudioNames.Meow2);
         await Navigator.OpenMessageAsync(LocalizeResource.ToraMessage2);
         await base.ToZoom19Async(direction, nextState);
     }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.Transitions;
@@ -5,8 +6,6 @@ namespace Romurica.Transitions;
 /// <summary>The cat from the tower's first floor, now on the catwalk; she has no second remark and repeats her first.</summary>
 public sealed class Zoom20Transition(StateBase state) : TransitionBase(state)
 {
-    private const string MeowSound = "Audios/Common/meow3";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom20,
@@ -14,7 +13,7 @@ public sealed class Zoom20Transition(StateBase state) : TransitionBase(state)
 
     protected override async Task ToZoom20Async(DirectionalState direction, StateBase nextState)
     {
-        PlaySound(MeowSound);
+        PlaySound(AudioNames.Meow3);
         await Navigator.OpenMessageAsync(LocalizeResource.RunaMessage1);
         await base.ToZoom20Async(direction, nextState);
     }

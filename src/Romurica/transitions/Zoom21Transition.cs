@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.Transitions;
@@ -5,8 +6,6 @@ namespace Romurica.Transitions;
 /// <summary>A cat on the catwalk answers each tap.</summary>
 public sealed class Zoom21Transition(StateBase state) : TransitionBase(state)
 {
-    private const string MeowSound = "Audios/Common/meow";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom21,
@@ -14,7 +13,7 @@ public sealed class Zoom21Transition(StateBase state) : TransitionBase(state)
 
     protected override async Task ToZoom21Async(DirectionalState direction, StateBase nextState)
     {
-        PlaySound(MeowSound);
+        PlaySound(AudioNames.Meow);
         await Navigator.OpenMessageAsync(LocalizeResource.MugiMessage2);
         await base.ToZoom21Async(direction, nextState);
     }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.Transitions;
@@ -5,8 +6,6 @@ namespace Romurica.Transitions;
 /// <summary>A cat on the catwalk answers each tap.</summary>
 public sealed class Zoom22Transition(StateBase state) : TransitionBase(state)
 {
-    private const string MeowSound = "Audios/Common/meow";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom22,
@@ -14,7 +13,7 @@ public sealed class Zoom22Transition(StateBase state) : TransitionBase(state)
 
     protected override async Task ToZoom22Async(DirectionalState direction, StateBase nextState)
     {
-        PlaySound(MeowSound);
+        PlaySound(AudioNames.Meow);
         await Navigator.OpenMessageAsync(LocalizeResource.InteriMessage2);
         await base.ToZoom22Async(direction, nextState);
     }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.Transitions;
@@ -5,8 +6,6 @@ namespace Romurica.Transitions;
 /// <summary>Plugging in the tree lights.</summary>
 public sealed class Zoom37Transition(StateBase state) : TransitionBase(state)
 {
-    private const string SocketInsertSound = "Audios/socket-insert";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom37,
@@ -17,7 +16,7 @@ public sealed class Zoom37Transition(StateBase state) : TransitionBase(state)
     {
         Data.TreeLight = true;
         Model.RemoveItem(Item.Plug);
-        PlaySound(SocketInsertSound);
+        PlaySound(AudioNames.SocketInsert);
         return base.ToZoom37Async(direction, nextState);
     }
 }

@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
 
@@ -6,10 +7,6 @@ namespace Romurica.Transitions;
 /// <summary>The Santa doll takes the moon and the star; with both in place its belly door opens.</summary>
 public sealed class Zoom47Transition(StateBase state) : TransitionBase(state)
 {
-    private const string WhiffSound = "Audios/Common/whiff";
-    private const string CorrectSound = "Audios/Common/correct";
-    private const string OpenSound = "Audios/open5";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom47, State.Zoom48,
@@ -29,7 +26,7 @@ public sealed class Zoom47Transition(StateBase state) : TransitionBase(state)
                 break;
             default:
                 // The figure takes every tap until it is complete, so a tap without a gift answers like a miss.
-                PlaySound(WhiffSound);
+                PlaySound(AudioNames.Whiff);
                 await base.ToZoom47Async(direction, nextState);
                 return;
         }
@@ -38,9 +35,9 @@ public sealed class Zoom47Transition(StateBase state) : TransitionBase(state)
         if (Data.SantaMoon && Data.SantaStar)
         {
             await Delay.GameAsync(1000);
-            PlaySound(CorrectSound);
+            PlaySound(AudioNames.Correct);
             await Delay.GameAsync(1000);
-            PlaySound(OpenSound);
+            PlaySound(AudioNames.Open5);
         }
 
         await base.ToZoom47Async(direction, nextState);

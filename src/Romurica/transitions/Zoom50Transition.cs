@@ -1,3 +1,4 @@
+using Romurica.Core;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
 
@@ -6,8 +7,6 @@ namespace Romurica.Transitions;
 /// <summary>The wreath takes the letters M and C, each in its own place.</summary>
 public sealed class Zoom50Transition(StateBase state) : TransitionBase(state)
 {
-    private const string CorrectSound = "Audios/Common/correct";
-
     public override IReadOnlySet<State> HandledStates { get; } = new HashSet<State>
     {
         State.Zoom50,
@@ -31,7 +30,7 @@ public sealed class Zoom50Transition(StateBase state) : TransitionBase(state)
         if (Data.WreathM && Data.WreathC)
         {
             await Delay.GameAsync(1000);
-            PlaySound(CorrectSound);
+            PlaySound(AudioNames.Correct);
         }
 
         await base.ToZoom50Async(direction, nextState);

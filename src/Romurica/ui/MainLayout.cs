@@ -1,3 +1,4 @@
+using Romurica.KeyboardPlay;
 using System.Numerics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Input;
@@ -72,8 +73,8 @@ public static class MainLayout
 
         var parts = new MainViewParts(uiView, uiCanvas, viewport, raycaster, loading, fade.GetBehaviour<TransitionViewFade>()!);
         var view = canvas.AddBehaviour(new MainView(parts));
-        canvas.AddBehaviour(new KeyboardPlay.KeyboardControl(view));
-        canvas.AddBehaviour(new KeyboardPlay.PointerFeedback());
+        canvas.AddBehaviour(new KeyboardControl(view));
+        canvas.AddBehaviour(new PointerFeedback());
         return canvas;
     }
 }

@@ -4,7 +4,6 @@ using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
-using Romurica.Resources;
 
 namespace Romurica.UI;
 

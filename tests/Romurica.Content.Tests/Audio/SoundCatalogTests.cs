@@ -103,11 +103,11 @@ public class SoundCatalogTests
     }
 
     [Fact]
-    public void Music_is_a_loop_of_half_a_minute_or_more_whose_seam_cannot_be_told_apart()
+    public void Music_is_a_loop_of_a_minute_or_more_whose_seam_cannot_be_told_apart()
     {
         var samples = rendered.Value[Music].Samples;
         Assert.True(SoundCatalog.IsLoop(Music));
-        Assert.InRange(rendered.Value[Music].Seconds, 30, 60);
+        Assert.InRange(rendered.Value[Music].Seconds, 60, 120);
 
         // Read across the seam as if the loop had wrapped. A cut shows as a spike in the third
         // difference (a kink in the waveform); at the seam it must be no sharper than the music nearby.
@@ -125,6 +125,20 @@ public class SoundCatalogTests
         double after = Rms(samples[..13230]);
         Assert.InRange(after / before, 0.25, 4.0);
         Assert.True(before > 0.01 * short.MaxValue, "the music is playing at the seam");
+    }
+
+    [Fact]
+    public void Interface_sounds_are_heard_at_one_level()
+    {
+        // Heard hundreds of times side by side: one that stands out by several decibels reads as an alarm.
+        string[] interfaceSounds =
+        [
+            "Audios/Common/camera", "Audios/Common/cancel", "Audios/Common/click", "Audios/Common/close",
+            "Audios/Common/knock", "Audios/Common/reset", "Audios/Common/switch", "Audios/Common/tap", "Audios/Common/whiff",
+        ];
+        var levels = interfaceSounds.ToDictionary(p => p, p => 20 * Math.Log10(Rms(rendered.Value[p].Samples) / short.MaxValue));
+        double median = levels.Values.Order().ElementAt(levels.Count / 2);
+        Assert.All(levels, l => Assert.True(Math.Abs(l.Value - median) <= 3, $"{l.Key} at {l.Value:0.0} dB RMS, the others about {median:0.0} dB"));
     }
 
     [Fact]

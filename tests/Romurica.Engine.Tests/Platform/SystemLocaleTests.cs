@@ -22,8 +22,11 @@ public sealed class SystemLocaleTests
     [InlineData("de", null, null, "", false)]
     [InlineData("", null, null, "", false)]
     [InlineData("ja-JP", "fr", null, "FR", false)]
-    [InlineData("ja-JP", "fr", "de", "DE", false)]
-    [InlineData("ja-JP", null, " at ", "AT", false)]
+    [InlineData("ja-JP", "fr", "DE", "DE", false)]
+    [InlineData("ja-JP", null, " AT ", "JP", true)]
+    [InlineData("ja-JP", null, "de", "JP", true)]
+    [InlineData("ja-JP", null, "ÄT", "JP", true)]
+    [InlineData("ja-JP", null, "DE\nPlatform: forged line", "JP", true)]
     [InlineData("ja-JP", "France", null, "JP", true)]
     [InlineData("ja-JP", null, "D1", "JP", true)]
     [InlineData("ja-JP", "it", "bogus", "IT", true)]
@@ -34,6 +37,19 @@ public sealed class SystemLocaleTests
 
         Assert.Equal(expected, SystemLocale.Region(CultureInfo.GetCultureInfo(culture), setting, variable, log.Add));
         Assert.Equal(logsIgnoredOverride, log.Count == 1);
+        Assert.All(log, line => Assert.DoesNotContain(line, char.IsControl));
+    }
+
+    [Fact]
+    public void An_ignored_region_is_logged_escaped_and_cut_short()
+    {
+        var log = new List<string>();
+
+        SystemLocale.Region(CultureInfo.GetCultureInfo("ja-JP"), null, "D\u001b[31mE\n" + new string('x', 10_000), log.Add);
+
+        var line = Assert.Single(log);
+        Assert.Contains("\"D\\u001B[31mE\\n", line, StringComparison.Ordinal);
+        Assert.True(line.Length < 200, line);
     }
 
     [Theory]

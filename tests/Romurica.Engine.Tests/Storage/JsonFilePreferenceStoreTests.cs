@@ -48,6 +48,31 @@ public sealed class JsonFilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Flushes_inside_a_batch_reach_the_disk_together_when_the_outermost_batch_ends()
+    {
+        var store = OpenStore();
+        using (store.Batch())
+        {
+            store.SetInt("state", 23);
+            store.Flush();
+            using (store.Batch())
+            {
+                store.SetString("stateHistory", "");
+                store.Flush();
+            }
+            Assert.False(File.Exists(store.FilePath));
+            store.SetInt("direction", 0);
+            store.Flush();
+            Assert.False(File.Exists(store.FilePath));
+        }
+
+        var reloaded = OpenStore();
+        Assert.Equal(23, reloaded.GetInt("state"));
+        Assert.True(reloaded.HasKey("stateHistory"));
+        Assert.True(reloaded.HasKey("direction"));
+    }
+
+    [Fact]
     public void A_value_of_the_other_type_reads_as_the_default()
     {
         var store = OpenStore();

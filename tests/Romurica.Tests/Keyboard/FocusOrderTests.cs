@@ -1,8 +1,8 @@
+using Romurica.Core;
 using Romurica.Engine.Input;
 using Romurica.Engine.Nodes;
 using Romurica.KeyboardPlay;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.Tests.Pages;
 using Romurica.UI;
 

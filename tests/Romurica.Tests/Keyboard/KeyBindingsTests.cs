@@ -1,5 +1,5 @@
 using Romurica.Engine.Input;
-using Romurica.KeyboardPlay;
+using Romurica.Core;
 
 namespace Romurica.Tests.Keyboard;
 

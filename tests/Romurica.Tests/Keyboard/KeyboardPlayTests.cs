@@ -1,9 +1,9 @@
+using Romurica.Core;
 using Romurica.Engine.Input;
 using Romurica.KeyboardPlay;
 using Romurica.Model;
 using Romurica.Pages;
 using Romurica.Puzzles;
-using Romurica.Resources;
 using Romurica.Tests.Pages;
 using Romurica.Tests.Puzzles;
 

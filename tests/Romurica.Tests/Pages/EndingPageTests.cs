@@ -1,6 +1,6 @@
+using Romurica.Core;
 using Romurica.Model;
 using Romurica.Pages;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Tests.Pages;

@@ -1,6 +1,6 @@
+using Romurica.Core;
 using Romurica.Engine.Graphics;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.Tests.Walkthrough;
 using Romurica.Tests.World;
 

@@ -1,7 +1,7 @@
+using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Engine.Graphics;
 using Romurica.Model;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 

@@ -1,7 +1,7 @@
+using Romurica.Core;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 

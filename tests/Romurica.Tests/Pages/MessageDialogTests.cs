@@ -1,6 +1,6 @@
+using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Model;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Tests.Pages;

@@ -1,6 +1,6 @@
+using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Pages;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 

@@ -1,5 +1,5 @@
+using Romurica.Core;
 using Romurica.Pages;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 

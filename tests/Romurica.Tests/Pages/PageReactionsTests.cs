@@ -1,8 +1,8 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Engine.Input;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 

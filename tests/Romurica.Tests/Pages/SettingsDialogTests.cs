@@ -1,7 +1,7 @@
+using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Model;
 using Romurica.Pages;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Model;
 using Romurica.Pages;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 

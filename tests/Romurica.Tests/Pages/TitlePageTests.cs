@@ -1,6 +1,6 @@
+using Romurica.Core;
 using Romurica.Model;
 using Romurica.Pages;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 

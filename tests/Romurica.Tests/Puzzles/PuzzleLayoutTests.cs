@@ -1,9 +1,9 @@
 using System.Numerics;
 using Romurica.Content;
+using Romurica.Core;
 using Romurica.Engine.Hosting;
 using Romurica.Model;
 using Romurica.Puzzles;
-using Romurica.Resources;
 
 namespace Romurica.Tests.Puzzles;
 

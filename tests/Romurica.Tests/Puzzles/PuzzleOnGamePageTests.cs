@@ -1,6 +1,6 @@
+using Romurica.Core;
 using Romurica.Model;
 using Romurica.Puzzles;
-using Romurica.Resources;
 using Romurica.Tests.Pages;
 
 namespace Romurica.Tests.Puzzles;

@@ -78,7 +78,7 @@ public class SolveTests
     }
 
     [Fact]
-    public void Solving_reports_the_puzzle_on_its_stream()
+    public void Solving_reports_the_puzzle_on_its_stream_and_saves_it_at_once()
     {
         var solved = new List<State>();
         world.Model.PuzzleSolved.Subscribe(solved.Add);
@@ -86,7 +86,8 @@ public class SolveTests
         world.Model.SolvePuzzle(State.Puzzle05);
 
         Assert.Equal([State.Puzzle05], solved);
-        Assert.False(world.Data.SolvedPuzzle05);
+        Assert.True(world.Data.SolvedPuzzle05);
+        Assert.Equal(1, world.Store.GetInt("solvedPuzzle05"));
     }
 
     // Waits end on the first 10 ms frame at or after their time.

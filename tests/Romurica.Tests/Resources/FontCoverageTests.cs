@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using Romurica.Core;
 using Romurica.Model;
@@ -86,6 +87,49 @@ public class FontCoverageTests
             Assert.Null(FontFile.ToSingleFace(broken, out var problem));
             Assert.NotEmpty(problem);
         }
+    }
+
+    public static TheoryData<string, string, int, int> DamagedTables => new()
+    {
+        // table, what is changed, offset in the table, bytes written (big-endian, two or four bytes)
+        { "maxp", "a glyph count larger than the metrics", 4, 0xFFFF },
+        { "hhea", "more metrics than glyphs", 34, 0xFFFF },
+        { "head", "an unknown location format", 50, 7 },
+        { "loca", "a glyph beyond the glyph table", 8, -1 },
+        { "cmap", "a subtable beyond the map", 8, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedTables))]
+    public void A_font_whose_tables_point_outside_themselves_never_reaches_the_text_renderer(string table, string because, int at, int value)
+    {
+        var font = (byte[])new SystemFontSource().LoadFont(Constants.Fonts[Language.Japanese])!.Clone();
+        var start = TableOffset(font, table) + at;
+        if (value == -1)
+        {
+            BinaryPrimitives.WriteUInt32BigEndian(font.AsSpan(start), 0x7FFFFFF0);
+        }
+        else
+        {
+            BinaryPrimitives.WriteUInt16BigEndian(font.AsSpan(start), (ushort)value);
+        }
+
+        Assert.True(FontFile.ToSingleFace(font, out var problem) is null, because);
+        Assert.NotEmpty(problem);
+    }
+
+    private static int TableOffset(byte[] font, string tag)
+    {
+        int count = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        for (var i = 0; i < count; i++)
+        {
+            var record = font.AsSpan(12 + (16 * i));
+            if (System.Text.Encoding.ASCII.GetString(record[..4]) == tag)
+            {
+                return (int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
+            }
+        }
+        throw new ArgumentException(tag);
     }
 
     private static SKTypeface Open(SystemFontSource source, string path)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Romurica.Core;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Scheduling;
@@ -34,24 +35,36 @@ internal sealed class FakeSource : IResourceSource
 
     public byte[]? LoadFont(string path) => Ask(path) ? (BrokenFonts ? "no font"u8.ToArray() : FontFor(path)) : null;
 
-    /// <summary>The smallest file that passes for a font: the tables a renderer needs, empty, and one naming the path.</summary>
+    /// <summary>
+    /// The smallest file that passes for a font: the tables a renderer needs, with one empty glyph and consistent
+    /// counts, and one naming the path.
+    /// </summary>
     public static byte[] FontFor(string path)
     {
-        string[] tags = ["cmap", "glyf", "head", "hhea", "hmtx", "loca", "maxp", "name"];
-        var name = System.Text.Encoding.UTF8.GetBytes(path);
-        var header = 12 + (16 * tags.Length);
-        var font = new byte[header + name.Length];
+        var head = new byte[54];
+        var maxp = new byte[6];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(maxp.AsSpan(4), 1);
+        var hhea = new byte[36];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(hhea.AsSpan(34), 1);
+        (string Tag, byte[] Data)[] tables =
+        [
+            ("cmap", new byte[4]), ("glyf", []), ("head", head), ("hhea", hhea), ("hmtx", new byte[4]), ("loca", new byte[4]),
+            ("maxp", maxp), ("name", System.Text.Encoding.UTF8.GetBytes(path)),
+        ];
+        var header = 12 + (16 * tables.Length);
+        var font = new byte[header + tables.Sum(table => table.Data.Length)];
         System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(font, 0x00010000);
-        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(font.AsSpan(4), (ushort)tags.Length);
-        for (var i = 0; i < tags.Length; i++)
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(font.AsSpan(4), (ushort)tables.Length);
+        var offset = header;
+        for (var i = 0; i < tables.Length; i++)
         {
             var record = font.AsSpan(12 + (16 * i));
-            System.Text.Encoding.ASCII.GetBytes(tags[i]).CopyTo(record);
-            var isName = tags[i] == "name";
-            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(record[8..], (uint)header);
-            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(record[12..], isName ? (uint)name.Length : 0);
+            System.Text.Encoding.ASCII.GetBytes(tables[i].Tag).CopyTo(record);
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(record[8..], (uint)offset);
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(record[12..], (uint)tables[i].Data.Length);
+            tables[i].Data.CopyTo(font, offset);
+            offset += tables[i].Data.Length;
         }
-        name.CopyTo(font, header);
         return font;
     }
 

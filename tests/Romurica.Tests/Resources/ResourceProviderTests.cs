@@ -1,4 +1,5 @@
 using R3;
+using Romurica.Core;
 using Romurica.Engine.Graphics;
 using Romurica.Model;
 using Romurica.Resources;

@@ -47,6 +47,67 @@ public sealed class ResourceSourceTests : IDisposable
         }
     }
 
+    public static TheoryData<string> LinksThatLeaveTheFolder => ["link to /dev/zero", "link to a file outside", "folder link outside", "link to a fifo", "dangling link"];
+
+    [Theory]
+    [MemberData(nameof(LinksThatLeaveTheFolder))]
+    public async Task A_link_that_leaves_the_folder_or_is_no_regular_file_is_refused(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        var outside = Directory.CreateTempSubdirectory("romurica-outside-").FullName;
+        try
+        {
+            File.WriteAllBytes(Path.Combine(outside, "get.wav"), [6]);
+            Directory.CreateDirectory(Path.Combine(root, "Audios/Common"));
+            var sound = Path.Combine(root, "Audios/Common/get.wav");
+            switch (kind)
+            {
+                case "link to /dev/zero":
+                    File.CreateSymbolicLink(sound, "/dev/zero");
+                    break;
+                case "link to a file outside":
+                    File.CreateSymbolicLink(sound, Path.Combine(outside, "get.wav"));
+                    break;
+                case "folder link outside":
+                    Directory.Delete(Path.Combine(root, "Audios/Common"));
+                    Directory.CreateSymbolicLink(Path.Combine(root, "Audios/Common"), outside);
+                    break;
+                case "link to a fifo":
+                    using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(root, "pipe")]))
+                    {
+                        await mkfifo.WaitForExitAsync();
+                    }
+                    File.CreateSymbolicLink(sound, Path.Combine(root, "pipe"));
+                    break;
+                default:
+                    File.CreateSymbolicLink(sound, Path.Combine(root, "missing.wav"));
+                    break;
+            }
+            var source = new FolderResourceSource(root, new FakeDecoder(), log.Add);
+
+            var loaded = await Task.Run(() => source.LoadSound("Audios/Common/get")).WaitAsync(TimeSpan.FromSeconds(20));
+
+            Assert.Null(loaded);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_link_that_stays_inside_the_folder_is_followed()
+    {
+        Write("Audios/Common/click.wav", [5]);
+        File.CreateSymbolicLink(Path.Combine(root, "Audios/Common/get.wav"), "click.wav");
+        var source = new FolderResourceSource(root, new FakeDecoder(), log.Add);
+
+        Assert.Equal([5], source.LoadSound("Audios/Common/get"));
+    }
+
     [Fact]
     public void Files_are_found_by_path_with_their_extension()
     {

@@ -101,6 +101,8 @@ public class DataModelLoadTests
     [MemberData(nameof(Histories))]
     public void A_stored_history_loads_only_pairs_that_can_be_returned_to(string states, string directions, State[] expectedStates, Direction[] expectedDirections)
     {
+        // Standing in a close-up, which none of the histories ends with.
+        store.SetInt(DataModel.CurrentStateKey, (int)State.Zoom50);
         store.SetString(DataModel.StateHistoriesKey, states);
         store.SetString(DataModel.DirectionHistoriesKey, directions);
 
@@ -117,6 +119,10 @@ public class DataModelLoadTests
         { "4,4,1,0,0", [Item.Plug, Item.Cracker, Item.None] },
         { "", [Item.None] },
         { "  ", [Item.None] },
+        { "9,1,-2,3,4,5,6,2,8", [Item.Cracker, Item.C, Item.Plug, Item.Moon, Item.Star, Item.M, Item.None] },
+        { "0,0,0,0,0,0,0,3", [Item.C, Item.None] },
+        { "3,4,3,5,2,6,4,1", [Item.C, Item.Plug, Item.Moon, Item.M, Item.Star, Item.Cracker, Item.None] },
+        { "2147483647,-2147483648,5", [Item.Moon, Item.None] },
     };
 
     [Theory]
@@ -141,6 +147,10 @@ public class DataModelLoadTests
 
         store.DeleteKey(DataModel.MemosKey);
         Assert.Equal(0, Load().MemoIndex);
+
+        // The ring holds seven; a damaged text of more keeps the first seven.
+        store.SetString(DataModel.MemosKey, string.Join("/", Enumerable.Range(1, 100_000)));
+        Assert.Equal(Enumerable.Range(1, 7).Select(n => new List<StateImage> { (StateImage)n }), Load().Memos);
     }
 
     [Theory]
@@ -225,6 +235,35 @@ public class DataModelLoadTests
 
         Assert.Equal(State.Spot01, data.CurrentState);
         Assert.Equal(Direction.North, data.CurrentDirection);
+    }
+
+    public static TheoryData<string, int, int, string, string, State, Direction, State[]> PositionsWithoutAWayBack => new()
+    {
+        // A close-up whose history was lost falls back to the room it belongs to.
+        { "a close-up of the first room", (int)State.Zoom21, (int)Direction.West, "", "", State.Spot01, Direction.North, [] },
+        { "a close-up of the second room", (int)State.Zoom24, (int)Direction.None, "", "", State.Spot02, Direction.North, [] },
+        { "a puzzle of the second room", (int)State.Puzzle07, (int)Direction.None, "", "", State.Spot02, Direction.North, [] },
+        { "a puzzle of the first room", (int)State.Puzzle05, (int)Direction.None, "", "", State.Spot01, Direction.North, [] },
+        // A step interrupted after its history push: the top entry is where the player still stands.
+        { "a room with itself on top", (int)State.Spot01, (int)Direction.West, "1", "4", State.Spot01, Direction.West, [] },
+        { "a close-up with itself on top", (int)State.Zoom21, (int)Direction.None, "1,23", "4,0", State.Zoom21, Direction.None, [State.Spot01] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PositionsWithoutAWayBack))]
+    public void A_position_the_back_control_cannot_leave_is_repaired(string because, int state, int direction, string states, string directions, State expectedState, Direction expectedDirection, State[] expectedHistory)
+    {
+        store.SetInt(DataModel.CurrentStateKey, state);
+        store.SetInt(DataModel.CurrentDirectionKey, direction);
+        store.SetString(DataModel.StateHistoriesKey, states);
+        store.SetString(DataModel.DirectionHistoriesKey, directions);
+
+        var data = Load();
+
+        Assert.True(expectedState == data.CurrentState, because);
+        Assert.True(expectedDirection == data.CurrentDirection, because);
+        Assert.Equal(expectedHistory, data.StateHistories);
+        Assert.Equal(data.StateHistories.Count, data.DirectionHistories.Count);
     }
 
     [Fact]

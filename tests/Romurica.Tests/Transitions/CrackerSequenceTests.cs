@@ -18,6 +18,10 @@ public sealed class CrackerSequenceTests : IDisposable
     {
         navigator = new HoldingNavigator(() => world.Now).Install();
         world.PlaceAt(State.Zoom01);
+        // Reached from the room, as in play: a close-up without a way back would restart in the room.
+        world.Data.StateHistories.Push(State.Spot01);
+        world.Data.DirectionHistories.Push(Direction.North);
+        world.Data.SaveHistories();
         world.Data.GetCracker = true;
         world.Data.Items = GameModel.Pack([Item.Cracker]);
         world.Model.SelectedItem = Item.Cracker;

@@ -107,7 +107,9 @@ public sealed class BootstrapTests : IDisposable
 
         Assert.Null(host.Scenes.Find(Bootstrap.BootstrapSceneName));
         Assert.NotNull(host.Scenes.Find(Bootstrap.SceneName));
-        Assert.NotNull(host.Scenes.Kept.Find("DontDestroy"));
+        var kept = host.Scenes.Kept.Find("DontDestroy");
+        Assert.NotNull(kept);
+        Assert.Same(container.Resolve<SoundMixer>(), kept.GetBehaviour<SoundMixerBehaviour>()?.Mixer);
         Assert.NotNull(container.Resolve<ProjectSettings>());
         Assert.NotNull(container.Resolve<Random>());
         Assert.NotNull(container.Resolve<NativeService>());

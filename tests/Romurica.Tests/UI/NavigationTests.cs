@@ -1,5 +1,5 @@
+using Romurica.Core;
 using Romurica.Engine.Nodes;
-using Romurica.Resources;
 
 namespace Romurica.Tests.UI;
 

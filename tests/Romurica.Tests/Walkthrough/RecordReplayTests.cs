@@ -24,10 +24,12 @@ public sealed class RecordReplayTests
         Logger.Enable(line => lines.Add(WithoutTime(line)));
         try
         {
-            var game = TitleToEndingTests.NewGame();
+            var game = new Pages.PagesFixture();
+            Romurica.Pages.GamePageLayout.RegisterTemplates(game.Host.Templates);
+            Romurica.Puzzles.PuzzleTemplates.RegisterTemplates(game.Host.Templates);
             var replayer = new InputReplayer(parsed, Bootstrap.IsBusy, size => game.Host.SetScreenSize((int)size.X, (int)size.Y));
             game.Host.Input.Tape = replayer;
-            game.Show<TitlePage>(Romurica.Resources.PrefabNames.TitlePage);
+            game.Show<TitlePage>(PrefabNames.TitlePage);
             for (var frame = 0; frame < 100_000 && !(replayer.IsFinished && game.Current is EndingPage && game.View.IsInteractable); frame++)
             {
                 game.Host.RunFrame();
@@ -67,7 +69,7 @@ public sealed class RecordReplayTests
         Logger.Enable(line => lines.Add(WithoutTime(line)));
         try
         {
-            var game = TitleToEndingTests.NewGame();
+            var game = new Pages.PagesFixture();
             var recorder = new InputRecorder(seed: 13, Bootstrap.IsBusy);
             recorder.Attach(game.Host.Runtime);
             TitleToEndingTests.PlayToEnding(game);

@@ -20,6 +20,13 @@ internal sealed class RoutePlayer
 
     public void Play(RouteStep step)
     {
+        Perform(step);
+        Check(step);
+    }
+
+    /// <summary>The action alone, without drawing what follows.</summary>
+    public void Perform(RouteStep step)
+    {
         var model = world.Model;
         var words = step.Action.Split(' ');
         var messagesBefore = world.Navigator.Messages.Count;
@@ -63,8 +70,6 @@ internal sealed class RoutePlayer
         {
             Assert.Equal([Enum.Parse<LocalizeResource>(step.Message)], world.Navigator.Messages.Skip(messagesBefore));
         }
-
-        Check(step);
     }
 
     /// <summary>What the screen shows after the step; drawing the layers also sets the hint flags, as the page does.</summary>

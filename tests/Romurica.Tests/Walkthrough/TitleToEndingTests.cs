@@ -1,4 +1,5 @@
 using System.Numerics;
+using Romurica.Core;
 using Romurica.Dialogs;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
@@ -20,30 +21,12 @@ namespace Romurica.Tests.Walkthrough;
 public sealed class TitleToEndingTests
 {
     [Fact]
-    public void A_new_game_played_by_taps_from_the_title_reaches_the_ending_page() => PlayToEnding(NewGame());
-
-    /// <summary>The pages fixture with the real game page and puzzle screens.</summary>
-    internal static PagesFixture NewGame()
-    {
-        var game = new PagesFixture();
-        GamePageLayout.RegisterTemplates(game.Host.Templates);
-        PuzzleTemplates.RegisterTemplates(game.Host.Templates);
-        return game;
-    }
+    public void A_new_game_played_by_taps_from_the_title_reaches_the_ending_page() => PlayToEnding(new PagesFixture());
 
     /// <summary>From the title, by taps, to the ending page, checking every step of the route on the way.</summary>
     internal static void PlayToEnding(PagesFixture game)
     {
-        var title = game.Show<TitlePage>(PrefabNames.TitlePage);
-        Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
-
-        game.Tap(title, "NewGameButton");
-        Assert.True(game.RunWithWorkersUntil(() => game.Current is OpeningPage && game.View.IsInteractable, 600), "no opening page");
-        game.Host.RunFrame();
-        game.Tap(game.Current!, "NextButton");
-        Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.View.IsInteractable, 600), "no game page");
-
-        var page = (GamePage)game.Current!;
+        var page = StartNewGame(game);
         var messages = new List<string>();
         var pictures = new List<string>();
         Settle(game, page, messages, pictures, "the start");
@@ -71,7 +54,22 @@ public sealed class TitleToEndingTests
         Assert.Equal(["Textures/Items/Cracker", "Textures/Items/M", "Textures/Items/Plug", "Textures/Items/C", "Textures/Items/Star", "Textures/Items/Moon"], pictures);
     }
 
-    private static void Play(PagesFixture game, GamePage page, RouteStep step)
+    /// <summary>From the title page through New Game and the opening to the game page.</summary>
+    internal static GamePage StartNewGame(PagesFixture game)
+    {
+        GamePageLayout.RegisterTemplates(game.Host.Templates);
+        PuzzleTemplates.RegisterTemplates(game.Host.Templates);
+        var title = game.Show<TitlePage>(PrefabNames.TitlePage);
+        Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
+        game.Tap(title, "NewGameButton");
+        Assert.True(game.RunWithWorkersUntil(() => game.Current is OpeningPage && game.View.IsInteractable, 600), "no opening page");
+        game.Host.RunFrame();
+        game.Tap(game.Current!, "NextButton");
+        Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.View.IsInteractable, 600), "no game page");
+        return (GamePage)game.Current!;
+    }
+
+    internal static void Play(PagesFixture game, GamePage page, RouteStep step)
     {
         var words = step.Action.Split(' ');
         switch (words[0])
@@ -121,7 +119,7 @@ public sealed class TitleToEndingTests
 
     // Runs the game until it waits for the player again, closing every dialog that opens with its
     // close button and noting what it showed.
-    private static void Settle(PagesFixture game, GamePage page, List<string> messages, List<string> pictures, string after)
+    internal static void Settle(PagesFixture game, GamePage page, List<string> messages, List<string> pictures, string after)
     {
         var quiet = 0;
         for (var frame = 0; frame < 1500; frame++)

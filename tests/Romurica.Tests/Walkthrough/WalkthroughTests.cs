@@ -26,9 +26,9 @@ public class WalkthroughTests
         // Every clue picture the message hints rely on has been seen on the way.
         Assert.All(Enumerable.Range(1, 13), n => Assert.True(Progress.Get(world.Data, $"SeeHint{n}"), $"SeeHint{n}"));
 
-        // The last puzzle opens the ending instead of recording itself as solved.
-        Assert.All(Enumerable.Range(1, 11), n => Assert.True(Progress.Get(world.Data, $"SolvedPuzzle{n:00}")));
-        Assert.False(world.Data.SolvedPuzzle12);
+        // Every solve is saved as it is acknowledged, the last one too, though it opens the ending instead of
+        // running its transition.
+        Assert.All(Enumerable.Range(1, 12), n => Assert.True(Progress.Get(world.Data, $"SolvedPuzzle{n:00}")));
     }
 
     [Theory]

@@ -48,14 +48,14 @@ internal static class InterfaceSounds
         return mix;
     }
 
-    /// <summary>A wrong code: a soft low "bu-bu".</summary>
+    /// <summary>A wrong code: a soft low "bu-bu", each note dying away rather than held.</summary>
     public static Mix Reset()
     {
         var mix = new Mix(0.3);
         for (int i = 0; i < 2; i++)
         {
-            mix.Tone(i * 0.14, 0.11, Curve.Const(233), Env.Gate(0.006, 0.03, 0.11), 1, Wave.Triangle);
-            mix.Tone(i * 0.14, 0.11, Curve.Const(466), Env.Gate(0.006, 0.03, 0.11), 0.25, Wave.Sine);
+            mix.Tone(i * 0.14, 0.12, Curve.Const(233), Env.Perc(0.006, 0.045, 0.12), 1, Wave.Triangle);
+            mix.Tone(i * 0.14, 0.12, Curve.Const(466), Env.Perc(0.006, 0.045, 0.12), 0.25, Wave.Sine);
         }
 
         return mix;

@@ -177,34 +177,34 @@ internal static class WallCabinetPainter
         switch (side)
         {
             case HingeSide.Right:
-            {
-                var reach = Panel39.Width * 0.9f;
-                panel.MoveTo(door.Right, door.Top);
-                panel.LineTo(door.Right + reach, door.Top - (door.Height * 0.05f));
-                panel.LineTo(door.Right + reach, door.Bottom + (door.Height * 0.05f));
-                panel.LineTo(door.Right, door.Bottom);
-                break;
-            }
+                {
+                    var reach = Panel39.Width * 0.9f;
+                    panel.MoveTo(door.Right, door.Top);
+                    panel.LineTo(door.Right + reach, door.Top - (door.Height * 0.05f));
+                    panel.LineTo(door.Right + reach, door.Bottom + (door.Height * 0.05f));
+                    panel.LineTo(door.Right, door.Bottom);
+                    break;
+                }
 
             case HingeSide.Left:
-            {
-                var reach = Panel41.Width * 0.9f;
-                panel.MoveTo(door.Left, door.Top);
-                panel.LineTo(door.Left - reach, door.Top - (door.Height * 0.05f));
-                panel.LineTo(door.Left - reach, door.Bottom + (door.Height * 0.05f));
-                panel.LineTo(door.Left, door.Bottom);
-                break;
-            }
+                {
+                    var reach = Panel41.Width * 0.9f;
+                    panel.MoveTo(door.Left, door.Top);
+                    panel.LineTo(door.Left - reach, door.Top - (door.Height * 0.05f));
+                    panel.LineTo(door.Left - reach, door.Bottom + (door.Height * 0.05f));
+                    panel.LineTo(door.Left, door.Bottom);
+                    break;
+                }
 
             default:
-            {
-                var reach = Panel40.Height * 0.9f;
-                panel.MoveTo(door.Left, door.Bottom);
-                panel.LineTo(door.Right, door.Bottom);
-                panel.LineTo(door.Right + (door.Width * 0.04f), door.Bottom + reach);
-                panel.LineTo(door.Left - (door.Width * 0.04f), door.Bottom + reach);
-                break;
-            }
+                {
+                    var reach = Panel40.Height * 0.9f;
+                    panel.MoveTo(door.Left, door.Bottom);
+                    panel.LineTo(door.Right, door.Bottom);
+                    panel.LineTo(door.Right + (door.Width * 0.04f), door.Bottom + reach);
+                    panel.LineTo(door.Left - (door.Width * 0.04f), door.Bottom + reach);
+                    break;
+                }
         }
 
         panel.Close();

@@ -55,40 +55,40 @@ internal sealed record LockBackdrop(PyramidBoxes.Box Box)
         switch (Box.Lock)
         {
             case BoxLock.DoughnutDials:
-            {
-                var r = pitch * 0.45f;
-                using var dial = new SKPath();
-                dial.AddCircle(c.X, c.Y, r);
-                Ink.Shaded(canvas, dial, Tones.Of(Palette.Tint(Palette.Linen, -0.08f)), r * 0.1f, line);
-                Recess(canvas, SKRect.Create(c.X - (r * 0.8f), c.Y - (r * 0.8f), r * 1.6f, r * 1.6f), r * 0.8f, line);
-                break;
-            }
+                {
+                    var r = pitch * 0.45f;
+                    using var dial = new SKPath();
+                    dial.AddCircle(c.X, c.Y, r);
+                    Ink.Shaded(canvas, dial, Tones.Of(Palette.Tint(Palette.Linen, -0.08f)), r * 0.1f, line);
+                    Recess(canvas, SKRect.Create(c.X - (r * 0.8f), c.Y - (r * 0.8f), r * 1.6f, r * 1.6f), r * 0.8f, line);
+                    break;
+                }
 
             case BoxLock.DigitWindows:
-            {
-                var size = pitch * 0.8f;
-                var window = new SKRect(c.X - (size / 2), c.Y - (size * 0.38f), c.X + (size / 2), c.Y + (size * 0.38f));
-                using var frame = new SKPath();
-                frame.AddRoundRect(window, size * 0.14f, size * 0.14f);
-                Ink.Shaded(canvas, frame, Tones.Of(Box.Frames![index], 0.25f, 0.2f), size * 0.06f, line);
-                var glass = SKRect.Inflate(window, -size * 0.16f, -size * 0.16f);
-                using var pane = new SKPath();
-                pane.AddRoundRect(glass, size * 0.06f, size * 0.06f);
-                Ink.FillPath(canvas, pane, Palette.Cream);
-                Ink.Outline(canvas, pane, line * 0.7f);
-                break;
-            }
+                {
+                    var size = pitch * 0.8f;
+                    var window = new SKRect(c.X - (size / 2), c.Y - (size * 0.38f), c.X + (size / 2), c.Y + (size * 0.38f));
+                    using var frame = new SKPath();
+                    frame.AddRoundRect(window, size * 0.14f, size * 0.14f);
+                    Ink.Shaded(canvas, frame, Tones.Of(Box.Frames![index], 0.25f, 0.2f), size * 0.06f, line);
+                    var glass = SKRect.Inflate(window, -size * 0.16f, -size * 0.16f);
+                    using var pane = new SKPath();
+                    pane.AddRoundRect(glass, size * 0.06f, size * 0.06f);
+                    Ink.FillPath(canvas, pane, Palette.Cream);
+                    Ink.Outline(canvas, pane, line * 0.7f);
+                    break;
+                }
 
             default:
-            {
-                var size = pitch * 0.86f;
-                var tile = SKRect.Create(c.X - (size / 2), c.Y - (size / 2), size, size);
-                using var path = new SKPath();
-                path.AddRoundRect(tile, size * 0.12f, size * 0.12f);
-                Ink.Shaded(canvas, path, Tones.Of(Palette.Tint(Palette.Linen, -0.05f), 0.3f, 0.12f), size * 0.06f, line);
-                Recess(canvas, SKRect.Inflate(tile, -size * 0.16f, -size * 0.16f), size * 0.15f, line);
-                break;
-            }
+                {
+                    var size = pitch * 0.86f;
+                    var tile = SKRect.Create(c.X - (size / 2), c.Y - (size / 2), size, size);
+                    using var path = new SKPath();
+                    path.AddRoundRect(tile, size * 0.12f, size * 0.12f);
+                    Ink.Shaded(canvas, path, Tones.Of(Palette.Tint(Palette.Linen, -0.05f), 0.3f, 0.12f), size * 0.06f, line);
+                    Recess(canvas, SKRect.Inflate(tile, -size * 0.16f, -size * 0.16f), size * 0.15f, line);
+                    break;
+                }
         }
     }
 

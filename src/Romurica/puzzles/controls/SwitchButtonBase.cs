@@ -1,6 +1,5 @@
 using R3;
 using Romurica.Core;
-using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Puzzles;

@@ -1,6 +1,6 @@
+using Romurica.Core;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
-using Romurica.Resources;
 
 namespace Romurica.Puzzles;
 

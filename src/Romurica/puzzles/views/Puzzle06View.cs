@@ -1,5 +1,5 @@
+using Romurica.Core;
 using Romurica.Model;
-using Romurica.Resources;
 
 namespace Romurica.Puzzles;
 

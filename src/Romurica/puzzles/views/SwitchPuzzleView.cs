@@ -53,6 +53,8 @@ public abstract class SwitchPuzzleView<TButton> : ViewBase
 
     private void OnButtonChanged(ISwitchButton button)
     {
+        // The last press and the solve it makes are one write: never the answer saved without the solve.
+        using var step = Data?.Batch();
         SavedInput = Buttons.Select(each => each.Index).ToArray();
         if (!IsAnswer())
         {

@@ -1,8 +1,9 @@
 namespace Romurica.Content.Audio.Recipes.Music;
 
 /// <summary>
-/// The background music: the waltz on a music box over a soft pad and a round bass, with sleigh
-/// bells and a glockenspiel joining in the middle phrase. Rendered as one seamless loop.
+/// The background music: the waltz on a music box over a soft pad and a round bass. Sleigh bells and
+/// a glockenspiel join in the second phrase; the quiet phrase drops them for plucked strings; the
+/// last phrase brings everything back. Rendered as one seamless loop.
 /// </summary>
 internal static class Bgm
 {
@@ -23,7 +24,7 @@ internal static class Bgm
         // Played past the end so the last notes ring out; the overhang is folded onto the start.
         var played = new Mix(loopSeconds + 3);
         PlayMelody(played, beat, noise);
-        PlayAccompaniment(played, beat);
+        PlayAccompaniment(played, beat, new NoiseSource(67));
         PlayBells(played, beat, noise);
 
         var loop = new Mix(loopSeconds);
@@ -44,29 +45,37 @@ internal static class Bgm
             double at = note.Beat * beat + 0.006 * noise.NextUnit();
             double length = Math.Max(note.Beats * beat + 0.8, 1.4);
             double accent = note.Beat % Score.BeatsPerBar == 0 ? 1 : 0.85;
-            mix.Strike(at, Curve.Note(note.Midi), length, 0.5 * accent * (0.92 + 0.08 * noise.NextUnit()), Timbres.MusicBox,
+            int bar = (int)(note.Beat / Score.BeatsPerBar);
+            double level = IsQuiet(bar) ? 0.8 : 1;
+            mix.Strike(at, Curve.Note(note.Midi), length, 0.5 * level * accent * (0.92 + 0.08 * noise.NextUnit()), Timbres.MusicBox,
                 attack: 0.002, release: 0.3);
 
-            bool middlePhrase = note.Beat >= 8 * Score.BeatsPerBar && note.Beat < 16 * Score.BeatsPerBar;
-            if (middlePhrase)
+            if (HasGlock(bar))
             {
                 mix.Strike(at + 0.003, Curve.Note(note.Midi + 12), 1.2, 0.1 * accent, Timbres.Glock, release: 0.3);
             }
         }
     }
 
-    private static void PlayAccompaniment(Mix mix, double beat)
+    private static void PlayAccompaniment(Mix mix, double beat, NoiseSource noise)
     {
         foreach (var chord in Score.Chords(WinterWaltz.Harmony))
         {
             double at = chord.Beat * beat;
             double span = chord.Beats * beat;
+            bool quiet = IsQuiet((int)(chord.Beat / Score.BeatsPerBar));
             mix.Strike(at, Curve.Note(chord.Bass), span + 0.6, 0.32, bass, attack: 0.008, release: 0.3);
 
             // Pad voices overlap their neighbours by half a second so the changes blur.
             foreach (int tone in chord.Tones)
             {
-                mix.Strike(at, Curve.Note(tone), span + 0.5, 0.045, pad, attack: 0.35, release: 0.5);
+                mix.Strike(at, Curve.Note(tone), span + 0.5, quiet ? 0.06 : 0.045, pad, attack: 0.35, release: 0.5);
+            }
+
+            if (quiet)
+            {
+                PluckChord(mix, at, chord, beat, noise);
+                continue;
             }
 
             // Waltz "pah-pah": broken chord tones on the box, an octave above the pad.
@@ -82,12 +91,33 @@ internal static class Bgm
         }
     }
 
+    /// <summary>The quiet phrase's "pah-pah": chord tones plucked on the second and third beats.</summary>
+    private static void PluckChord(Mix mix, double at, ScoreChord chord, double beat, NoiseSource noise)
+    {
+        for (int b = chord.Beats >= 2 ? 1 : 0; b < chord.Beats; b++)
+        {
+            double when = at + b * beat;
+            mix.Pluck(when, Curve.Note(chord.Tones[1]), 0.9, 0.09, noise, damping: 0.6);
+            mix.Pluck(when + 0.012, Curve.Note(chord.Tones[2]), 0.9, 0.07, noise, damping: 0.6);
+        }
+    }
+
+    private static bool IsQuiet(int bar) => bar >= WinterWaltz.QuietPhrase && bar < WinterWaltz.LastPhrase;
+
+    private static bool HasGlock(int bar) =>
+        (bar >= WinterWaltz.SecondPhrase && bar < WinterWaltz.ThirdPhrase) || bar >= WinterWaltz.LastPhrase;
+
     private static void PlayBells(Mix mix, double beat, NoiseSource noise)
     {
-        // Sleigh bells on the second and third beats from the middle phrase to the end.
-        for (int bar = 8; bar < WinterWaltz.Bars; bar++)
+        // Sleigh bells on the second and third beats from the second phrase on, resting in the quiet one.
+        for (int bar = WinterWaltz.SecondPhrase; bar < WinterWaltz.Bars; bar++)
         {
-            double fade = bar < 16 ? 1 : 0.6;
+            if (IsQuiet(bar))
+            {
+                continue;
+            }
+
+            double fade = bar < WinterWaltz.ThirdPhrase ? 1 : bar < WinterWaltz.QuietPhrase ? 0.6 : 0.8;
             for (int b = 1; b < Score.BeatsPerBar; b++)
             {
                 double at = (bar * Score.BeatsPerBar + b) * beat;

@@ -23,11 +23,18 @@ internal static class Score
         ["Am"] = (45, [57, 60, 64]),
         ["Bm"] = (47, [54, 59, 62]),
         ["A7"] = (45, [55, 61, 64]),
+        ["F"] = (41, [53, 57, 60]),
     };
 
     private static readonly Dictionary<char, int> steps = new()
     {
-        ['C'] = 0, ['D'] = 2, ['E'] = 4, ['F'] = 5, ['G'] = 7, ['A'] = 9, ['B'] = 11,
+        ['C'] = 0,
+        ['D'] = 2,
+        ['E'] = 4,
+        ['F'] = 5,
+        ['G'] = 7,
+        ['A'] = 9,
+        ['B'] = 11,
     };
 
     public static IReadOnlyList<ScoreNote> Notes(IReadOnlyList<string> bars)

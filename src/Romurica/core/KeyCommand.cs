@@ -1,4 +1,4 @@
-namespace Romurica.KeyboardPlay;
+namespace Romurica.Core;
 
 /// <summary>An action and its number: the item slot (0 … 6) or the digit typed; 0 for the others.</summary>
 public readonly record struct KeyCommand(KeyAction Action, int Value = 0)

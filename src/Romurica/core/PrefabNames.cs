@@ -1,4 +1,4 @@
-namespace Romurica.Resources;
+namespace Romurica.Core;
 
 /// <summary>Resource paths of every view template: pages, dialogs, puzzles and the two small parts.</summary>
 public static class PrefabNames
@@ -30,6 +30,9 @@ public static class PrefabNames
     public const string Puzzle12 = "Prefabs/Puzzles/Puzzle12";
     public const string HintImageButton = "Prefabs/HintImageButton";
     public const string TapAreaOverlay = "Prefabs/TapAreaOverlay";
+
+    /// <summary>Folder of the page templates; the page's name follows.</summary>
+    public const string PageFolder = "Prefabs/Pages/";
 
     /// <summary>Folder of the puzzle templates; the puzzle's name follows.</summary>
     public const string PuzzleFolder = "Prefabs/Puzzles/";

@@ -1,4 +1,4 @@
-namespace Romurica.KeyboardPlay;
+namespace Romurica.Core;
 
 /// <summary>Where a key is pressed: the top dialog wins over the page under it.</summary>
 public enum KeyContext

@@ -1,4 +1,4 @@
-namespace Romurica.Resources;
+namespace Romurica.Core;
 
 /// <summary>Resource paths of every sound clip; <see cref="Bgm"/> is the background music.</summary>
 public static class AudioNames

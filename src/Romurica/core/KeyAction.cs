@@ -1,4 +1,4 @@
-namespace Romurica.KeyboardPlay;
+namespace Romurica.Core;
 
 /// <summary>What a key asks for; <see cref="KeyBindings"/> says which key does what where.</summary>
 public enum KeyAction

@@ -1,6 +1,6 @@
 using Romurica.Engine.Input;
 
-namespace Romurica.KeyboardPlay;
+namespace Romurica.Core;
 
 /// <summary>
 /// The key map: which key does what in each context. A key with modifiers matches only a binding
