@@ -130,6 +130,7 @@ public sealed class GameWindow : IDisposable
     private static string FindWindow(Process process, string outputPath)
     {
         var deadline = DateTime.UtcNow + Patience;
+        string? candidate = null;
         while (DateTime.UtcNow < deadline)
         {
             if (process.HasExited)
@@ -142,10 +143,17 @@ public sealed class GameWindow : IDisposable
             }
             // This process's window only: an earlier run's may still be going away.
             var (status, found) = TryRun("xdotool", ["search", "--all", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Romurica 13$"]);
-            var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
+            // The framework may make and drop a window or two while it starts: take the last one, once it stays.
+            var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
             if (status == 0 && window is not null)
             {
-                return window;
+                if (window == candidate && TryRun("xdotool", ["getwindowgeometry", window]).Status == 0)
+                {
+                    return window;
+                }
+                candidate = window;
+                Thread.Sleep(500);
+                continue;
             }
             Thread.Sleep(200);
         }
