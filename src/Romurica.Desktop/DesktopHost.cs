@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Input;
 using Romurica.Core;
 using Romurica.Engine.Audio;
@@ -28,8 +27,6 @@ public sealed class DesktopHost : IHost, IDisposable
     private static readonly TimeSpan frameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
 
     private readonly FakeClock? steppedClock;
-    private readonly List<PosixSignalRegistration> signals = [];
-    private volatile bool closeRequested;
     private int exitCode;
     private NodeRenderer? renderer;
 
@@ -61,21 +58,14 @@ public sealed class DesktopHost : IHost, IDisposable
             session.Save();
         };
         window.Ready += OnReady;
-        // Ctrl+C or a polite kill closes the window as its close button would: the window's place and a recording are kept.
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        // However the window goes (its close button, a screenshot run, a signal), the process must follow.
+        window.Exiting += (_, _) =>
         {
-            signals.Add(PosixSignalRegistration.Create(signal, context =>
-            {
-                context.Cancel = true;
-                closeRequested = true;
-            }));
-        }
+            EngineLog.Info("Exit: the window closes");
+            ProcessEnd.Watch(() => exitCode);
+        };
         window.Ticked += _ =>
         {
-            if (closeRequested)
-            {
-                window.Exit();
-            }
             steppedClock?.Advance(frameStep);
             Audio.Update();
             Runtime.RunFrame();
@@ -126,15 +116,20 @@ public sealed class DesktopHost : IHost, IDisposable
     public int Run()
     {
         window.Run();
+        Preferences.Flush();
         return exitCode;
+    }
+
+    /// <summary>Ends the game as closing its window does; safe from any thread.</summary>
+    public void RequestExit(string reason)
+    {
+        EngineLog.Info($"Exit: {reason} received; closing the window");
+        ProcessEnd.Watch(() => exitCode);
+        window.RequestExit();
     }
 
     public void Dispose()
     {
-        foreach (var signal in signals)
-        {
-            signal.Dispose();
-        }
         Audio.Dispose();
         window.Dispose();
     }
@@ -199,9 +194,11 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         try
         {
-            if (ScreenshotStage.Requested is { } view)
+            if (ScreenshotStage.Requested is { } view && await ScreenshotStage.PrepareAsync(view, Platform, path))
             {
-                await ScreenshotStage.PrepareAsync(view);
+                // The stage took its own picture at the moment that mattered (a countdown does not wait).
+                exitCode = File.Exists(path) ? 0 : 1;
+                return;
             }
             const int stillFrames = 30;
             var lastDrawn = -1L;

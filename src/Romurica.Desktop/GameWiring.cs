@@ -7,7 +7,13 @@ using Romurica.Engine.Platform;
 using Romurica.Pages;
 using Romurica.Puzzles;
 using Romurica.Services;
+using Romurica.Services.Ads;
+using Romurica.Services.Analytics;
+using Romurica.Engine.Storage;
+using Romurica.Engine.MonoGame.Events;
+using Romurica.Engine.Diagnostics;
 using Romurica.UI;
+using Romurica.UI.Ads;
 
 namespace Romurica.Desktop;
 
@@ -32,17 +38,45 @@ public static class GameWiring
         DependencyContainer.Instance.Register<IPointerCursor>(window);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
+        var settings = DesktopBuildSettings.Create();
+        var houseAds = !HouseAdNetwork.IsSwitchedOff(Environment.GetEnvironmentVariable(HouseAdNetwork.Variable));
+        var dataFolder = services.Preferences is JsonFilePreferenceStore store ? Path.GetDirectoryName(store.FilePath) : null;
         Bootstrap.Configure(new StartupOptions
         {
             RandomSeed = randomSeed,
+            Settings = settings,
+            Advertising = () => MakeAdvertising(houseAds),
+            Analytics = () => new DesktopAnalyticsService(new LocalAnalyticsPlatform(
+                dataFolder, new HttpRemoteConfig(settings.RemoteConfigUri, dataFolder is null ? null : Path.Combine(dataFolder, LocalAnalyticsPlatform.RemoteCacheFileName)))),
+            Native = () => new DesktopNativeService(dataFolder, PicturesFolder.Resolve, new SdlClipboard()),
             PreferenceStore = () => services.Preferences,
             Resources = each => GameResources.CreateProvider(
                 GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale),
             SoundMixer = () => new SoundMixer(services.Audio, name => DependencyObject.Resources?.Audios.GetValueOrDefault(name)),
         });
         runtime.Scenes.Register(Bootstrap.BootstrapSceneName, Bootstrap.BuildScene);
-        runtime.Scenes.Register(Bootstrap.SceneName, MainLayout.BuildScene);
+        // The house ads' own canvas joins the main screen only when there are house ads to show.
+        runtime.Scenes.Register(Bootstrap.SceneName, scene =>
+        {
+            MainLayout.BuildScene(scene);
+            if (houseAds)
+            {
+                scene.Add(HouseAdLayer.Build());
+            }
+        });
         runtime.Boot(Bootstrap.Initialize, Bootstrap.BootstrapSceneName);
+    }
+
+    /// <summary>The house ad network, unless ROMURICA_ADS=off asks for a game without ads.</summary>
+    private static AdvertisingService MakeAdvertising(bool houseAds)
+    {
+        if (!houseAds)
+        {
+            Logger.Log("Advertising is switched off.");
+            return new DesktopAdvertisingService();
+        }
+        var failures = HouseAdFailures.Parse(Environment.GetEnvironmentVariable(HouseAdFailures.Variable), EngineLog.Warning);
+        return new NetworkAdvertisingService(new HouseAdNetwork(failures));
     }
 
     /// <summary>Every view template of the game, by path; start-up opens the title page only once one is here.</summary>

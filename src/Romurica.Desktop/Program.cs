@@ -20,13 +20,24 @@ public static class Program
         }
         if (options.ExportContentFolder is { } exportFolder)
         {
-            return ContentExportCommand.Run(exportFolder);
+            ProcessEnd.Now(ContentExportCommand.Run(exportFolder));
         }
         if (options.ExportIconPath is { } iconPath)
         {
             return ExportIcon(iconPath);
         }
-        using var logging = DesktopLog.Start(options.LogPath);
+        int exitCode;
+        using (DesktopLog.Start(options.LogPath))
+        {
+            exitCode = RunGame(options);
+        }
+        // The save is flushed and the window and the sound device are closed: nothing is left to wait for.
+        ProcessEnd.Now(exitCode);
+        return exitCode;
+    }
+
+    private static int RunGame(CommandLine options)
+    {
         var session = InputSession.Open(options, out var sessionError);
         if (session is null)
         {
@@ -36,6 +47,7 @@ public static class Program
         try
         {
             using var host = new DesktopHost(options, session);
+            using var signals = ExitSignals.Listen(host.RequestExit);
             return host.Run();
         }
         catch (Exception exception) when (exception is InvalidOperationException or DllNotFoundException or TypeInitializationException or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)

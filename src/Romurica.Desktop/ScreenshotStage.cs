@@ -1,5 +1,6 @@
 using Romurica.Core;
 using Romurica.Engine.Diagnostics;
+using Romurica.Engine.Platform;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
 using Romurica.Resources;
@@ -25,9 +26,18 @@ internal static class ScreenshotStage
 
     private static readonly string[] gameDialogs = [PrefabNames.HintDialog, PrefabNames.CaptureDialog, PrefabNames.MemoDialog, PrefabNames.SettingsDialog, PrefabNames.ImageDialog];
 
+    /// <summary>Shows a house interstitial (or video card) over the game page, through the advertising service.</summary>
+    public const string InterstitialView = "HouseAds/Interstitial";
+
+    public const string VideoView = "HouseAds/Video";
+
+    /// <summary>The game page with the house banner along the bottom.</summary>
+    public const string BannerView = "HouseAds/Banner";
+
     public static string? Requested => Environment.GetEnvironmentVariable(ScreenVariable) is { Length: > 0 } path ? path : null;
 
-    public static async Task PrepareAsync(string request)
+    /// <summary>Stages the view; true when it has taken the screenshot to <paramref name="path"/> itself.</summary>
+    public static async Task<bool> PrepareAsync(string request, IPlatform platform, string path)
     {
         var at = request.IndexOf('@', StringComparison.Ordinal);
         var view = at < 0 ? request : request[..at];
@@ -41,7 +51,7 @@ internal static class ScreenshotStage
         if (container.Resolve<INavigator>() is not { } navigator || DependencyObject.Resources is not { } resources || DependencyObject.Data is not { } data)
         {
             EngineLog.Warning("Screenshot stage: the game did not start.");
-            return;
+            return false;
         }
         var language = Environment.GetEnvironmentVariable(LanguageVariable) == "en" ? Language.English : Language.Japanese;
         data.Language = language;
@@ -49,6 +59,10 @@ internal static class ScreenshotStage
         await resources.AdditionalLoadAsync();
         SampleProgress(data);
 
+        if (view is InterstitialView or VideoView or BannerView)
+        {
+            return await ShowHouseAdAsync(navigator, view, platform, path);
+        }
         if (view.StartsWith(PrefabNames.PageFolder, StringComparison.Ordinal))
         {
             if (Enum.TryParse<State>(variant, out var state))
@@ -58,7 +72,7 @@ internal static class ScreenshotStage
             }
             navigator.NavigateTo(view, null, false, false);
             await Delay.RealAsync(2500);
-            return;
+            return false;
         }
         if (!overTitle && gameDialogs.Contains(view))
         {
@@ -76,6 +90,7 @@ internal static class ScreenshotStage
             UiKit.MarkChosen(face, true);
             await Delay.RealAsync(500);
         }
+        return false;
     }
 
     private static object? ParameterFor(string view, ResourceProvider resources) => view switch
@@ -103,5 +118,28 @@ internal static class ScreenshotStage
             data.MemoIndex = 3;
             data.SaveMemos();
         }
+    }
+
+    private static async Task<bool> ShowHouseAdAsync(INavigator navigator, string view, IPlatform platform, string path)
+    {
+        navigator.NavigateTo(PrefabNames.GamePage, null, false, false);
+        // The house network loads its ads a moment after start-up.
+        for (var i = 0; i < 600 && DependencyObject.Advertising is { IsMovieRewardLoaded: false }; i++)
+        {
+            await Frames.NextAsync();
+        }
+        await Delay.RealAsync(500);
+        if (DependencyObject.Advertising is not { } advertising)
+        {
+            EngineLog.Warning("Screenshot stage: there is no advertising service.");
+            return false;
+        }
+        if (view != BannerView)
+        {
+            Routine.Forget(view == VideoView ? advertising.ShowMovieAsync(true) : advertising.ShowInterstitialAsync(), "the staged ad");
+        }
+        await Delay.RealAsync(view == VideoView ? 2200 : 1500);
+        await platform.CaptureScreenAsync(path);
+        return true;
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private Rectangle knownBounds;
     private bool reportedEmptyWindow;
     private ButtonState polledButton = ButtonState.Released;
+    private volatile bool exitRequested;
 
     /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
     public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
@@ -97,6 +98,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     public CanvasCapture Capture { get; private set; } = null!;
 
+    /// <summary>Closes the window at the start of the next tick; safe from any thread (a signal handler's).</summary>
+    public void RequestExit() => exitRequested = true;
+
     /// <summary>Draws into the canvas render target now; pending screen captures read it right after.</summary>
     public void RenderCanvas(Action<SpriteCanvas> paint)
     {
@@ -152,6 +156,12 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     protected override void Update(GameTime gameTime)
     {
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (exitRequested)
+        {
+            Exit();
+            SuppressDraw();
+            return;
+        }
         // The size event can arrive before the window system reports the new size; compare every tick too.
         if (Window.ClientBounds.Size != knownBounds.Size)
         {

@@ -45,6 +45,54 @@ public sealed class CodeColourTests
         Assert.All(new[] { "orange", "purple", "pink" }, other => Assert.Equal(0, counts[other]));
     }
 
+    // The lit string is read by counting bulbs per colour, so each bulb must come out as one
+    // patch of its colour: 4 red, 3 blue, 2 yellow, 1 green.
+    [Theory]
+    [InlineData("red", 4)]
+    [InlineData("blue", 3)]
+    [InlineData("yellow", 2)]
+    [InlineData("green", 1)]
+    public void The_lit_tree_shows_each_colour_on_as_many_bulbs_as_its_answer(string colour, int bulbs)
+    {
+        var picture = PictureSet.Stack([.. "Zoom35+Zoom35A".Split('+').Select(Layers.PathOf)]);
+        var (_, r, g, b) = codeColours.Single(c => c.Name == colour);
+        var size = PictureSet.Size;
+        var seen = new bool[size * size];
+        bool Matches(int i) => Math.Abs(picture[i * 4] - r) < 10 && Math.Abs(picture[(i * 4) + 1] - g) < 10 && Math.Abs(picture[(i * 4) + 2] - b) < 10;
+        var patches = 0;
+        for (var start = 0; start < seen.Length; start++)
+        {
+            if (seen[start] || !Matches(start))
+            {
+                continue;
+            }
+
+            // Flood the patch; only patches of a bulb's size count, not stray edge pixels.
+            var stack = new Stack<int>([start]);
+            seen[start] = true;
+            var area = 0;
+            while (stack.TryPop(out var i))
+            {
+                area++;
+                foreach (var n in new[] { i - 1, i + 1, i - size, i + size })
+                {
+                    if (n >= 0 && n < seen.Length && Math.Abs((n % size) - (i % size)) <= 1 && !seen[n] && Matches(n))
+                    {
+                        seen[n] = true;
+                        stack.Push(n);
+                    }
+                }
+            }
+
+            if (area >= 20)
+            {
+                patches++;
+            }
+        }
+
+        Assert.Equal(bulbs, patches);
+    }
+
     [Theory]
     [MemberData(nameof(Decoys))]
     public void A_decoy_drawer_carries_no_clue_colour(string layers)
@@ -74,6 +122,31 @@ public sealed class CodeColourTests
         {
             Assert.True(counts[colour] == 0, $"{layers}: {counts[colour]} {colour} pixels");
         }
+    }
+
+    // The buttons carry the colours and the screen draws the signs, so a background that printed
+    // them too would show a second frame or sign round each button.
+    [Theory]
+    [InlineData("Puzzle03", false)]
+    [InlineData("Puzzle05", false)]
+    [InlineData("Puzzle07", true)]
+    [InlineData("Puzzle08", false)]
+    [InlineData("Puzzle10", false)]
+    [InlineData("Puzzle12", false)]
+    public void A_puzzle_background_leaves_colours_and_signs_to_its_buttons(string layers, bool signs)
+    {
+        var found = Counts(layers, 0, 0, 512, 512).Where(c => c.Value > 0).Select(c => $"{c.Key} {c.Value}").ToArray();
+        Assert.Empty(found);
+        if (!signs)
+        {
+            return;
+        }
+
+        // The chest's dark wood is near the signs' brown; only the tower screen is checked for it.
+        var picture = PictureSet.Pixels(Layers.PathOf(layers));
+        var signInk = Enumerable.Range(0, PictureSet.Size * PictureSet.Size)
+            .Count(i => Math.Abs(picture[i * 4] - 0x7A) < 10 && Math.Abs(picture[(i * 4) + 1] - 0x4A) < 10 && Math.Abs(picture[(i * 4) + 2] - 0x2A) < 10);
+        Assert.True(signInk < 200, $"{layers}: {signInk} pixels of the signs' brown");
     }
 
     private static Dictionary<string, int> Counts(string layers, int x0, int y0, int w, int h)

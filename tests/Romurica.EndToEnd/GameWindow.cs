@@ -45,7 +45,8 @@ public sealed class GameWindow : IDisposable
     /// Starts the game and waits for its window. <paramref name="dataFolder"/> keeps the saves; a
     /// second run given the same folder continues the first.
     /// </summary>
-    public static GameWindow Start(string name, string dataFolder, int width = 540, int height = 960)
+    /// <param name="ads">The house ads' setting: "off" (the default) keeps their cards out of tests about other things.</param>
+    public static GameWindow Start(string name, string dataFolder, int width = 540, int height = 960, string ads = "off")
     {
         // A display named but gone would let the game fall back to drawing offscreen, with no window to find.
         try
@@ -78,6 +79,7 @@ public sealed class GameWindow : IDisposable
         start.Environment["DISPLAY"] = WindowEnvironment.Display;
         // A real but silent sound device: the machines that run these have no sound card.
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["ROMURICA_ADS"] = ads;
         var process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start");
         var output = new StreamWriter(outputPath) { AutoFlush = true };
         process.OutputDataReceived += (_, e) => Write(output, e.Data);
@@ -141,9 +143,9 @@ public sealed class GameWindow : IDisposable
             {
                 throw new InvalidOperationException($"The game could not reach the display {WindowEnvironment.Display} and runs offscreen:\n{Tail(outputPath)}");
             }
-            // This process's window only: an earlier run's may still be going away.
-            var (status, found) = TryRun("xdotool", ["search", "--all", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Romurica 13$"]);
-            // The framework may make and drop a window or two while it starts: take the last one, once it stays.
+            // This process's window only: an earlier run's may still be going away. And only a mapped one: the
+            // framework makes a hidden window first and replaces it, and clicks sent to that one went nowhere.
+            var (status, found) = TryRun("xdotool", ["search", "--all", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Romurica 13$"]);
             var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
             if (status == 0 && window is not null)
             {

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Romurica.Content.Kit;
 
-/// <summary>The faces of the box locks, drawn in their untouched state.</summary>
+/// <summary>
+/// The faces of the box locks, drawn in their untouched state: each tile shows the value its
+/// puzzle screen opens on (a plain red cushion, an upright red sock, a dash in each window).
+/// </summary>
 internal static class LockPainter
 {
     public static void Draw(SKCanvas canvas, SKRect face, BoxLock kind, IReadOnlyList<SKColor>? frames, float line)
@@ -26,17 +29,14 @@ internal static class LockPainter
                 Row(face, 4, 0.86f, (r, _) =>
                 {
                     Tile(canvas, r, line);
-                    PropPainter.Stocking(canvas, SKRect.Inflate(r, -r.Width * 0.14f, -r.Height * 0.14f), 0, line * 0.8f, muted: true);
+                    PropPainter.Stocking(canvas, SKRect.Inflate(r, -r.Width * 0.14f, -r.Height * 0.14f), 0, line * 0.8f);
                 });
                 break;
             case BoxLock.CushionTiles:
                 Row(face, 5, 0.86f, (r, _) =>
                 {
                     Tile(canvas, r, line);
-                    using var socket = new SKPath();
-                    socket.AddRoundRect(SKRect.Inflate(r, -r.Width * 0.16f, -r.Height * 0.16f), r.Width * 0.15f, r.Width * 0.15f);
-                    Ink.FillPath(canvas, socket, Palette.Tint(Palette.Linen, -0.12f));
-                    Ink.Outline(canvas, socket, line * 0.7f, Palette.SoftInk);
+                    CushionPainter.Draw(canvas, SKRect.Inflate(r, -r.Width * 0.1f, -r.Height * 0.1f), CushionPattern.Plain);
                 });
                 break;
             case BoxLock.DoughnutDials:
@@ -87,6 +87,28 @@ internal static class LockPainter
             var sy = y + (y < plate.MidY ? pitch * 0.1f : -pitch * 0.1f);
             canvas.DrawCircle(sx, sy, pitch * 0.035f, screw);
         }
+    }
+
+    /// <summary>
+    /// The square recess a puzzle screen's button sits in: a little larger than the button, so the
+    /// button's own frame is the only frame and the recess reads as its shadowed seat.
+    /// </summary>
+    public static void ButtonSocket(SKCanvas canvas, SKPoint c, float buttonSize, float line)
+    {
+        var half = (buttonSize / 2) + (buttonSize * 0.045f);
+        var seat = new SKRect(c.X - half, c.Y - half, c.X + half, c.Y + half);
+        using var path = new SKPath();
+        path.AddRoundRect(seat, half * 0.4f, half * 0.4f);
+        Ink.FillPath(canvas, path, Palette.Tint(Palette.Brass, -0.5f));
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        using (var rim = Ink.Fill(Palette.Tint(Palette.Brass, -0.68f)))
+        {
+            canvas.DrawRect(new SKRect(seat.Left, seat.Top, seat.Right, seat.Top + (half * 0.16f)), rim);
+        }
+
+        canvas.Restore();
+        Ink.Outline(canvas, path, line * 0.7f, Palette.SoftInk);
     }
 
     /// <summary>Lays n square cells in a row across the face, centred, each fill × the pitch.</summary>

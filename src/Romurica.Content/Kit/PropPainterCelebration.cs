@@ -17,7 +17,8 @@ internal static partial class PropPainter
             return;
         }
 
-        var h = Math.Max(12f, wax.Width * 1.5f);
+        // In proportion to the candle at every scale: on the card up close that is well over 12 units.
+        var h = wax.Width * 1.5f;
         var flameBase = new SKPoint(wax.MidX, wickTop + (h * 0.12f));
         Ink.Glow(canvas, new SKPoint(flameBase.X, flameBase.Y - (h * 0.4f)), h * 1.1f, Palette.WarmLight, 0.75f);
         using var flame = new SKPath();

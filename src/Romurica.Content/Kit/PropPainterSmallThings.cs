@@ -102,49 +102,44 @@ internal static partial class PropPainter
         Ink.Outline(canvas, ball, line);
     }
 
-    /// <summary>Crumpled white tissue paper filling the bottom of an opened box.</summary>
+    /// <summary>
+    /// Crumpled tissue paper filling an empty box: soft sheets standing up in peaks from the box's
+    /// floor, each with a wavy top edge and creases running down to where it is tucked in.
+    /// </summary>
     public static void Tissue(SKCanvas canvas, SKRect inside, float line)
     {
         var tones = Tones.Of(Palette.Tissue, 0.2f, 0.14f);
-        var seed = 31u;
-        float Next()
-        {
-            seed = (seed * 1664525u) + 1013904223u;
-            return (seed >> 8) % 10000 / 10000f;
-        }
+        using var crease = Ink.Stroke(Palette.Tint(Palette.Tissue, -0.18f), line * 0.55f);
 
-        // Back sheets first, then the ones spilling over the front edge.
-        for (var i = 0; i < 7; i++)
+        // Back row first, taller; then the front row, lower and wider, spilling towards us.
+        (float X, float Width, float Height, float Lean)[] sheets =
+        [
+            (0.22f, 0.36f, 0.5f, -0.12f), (0.5f, 0.38f, 0.56f, 0.04f), (0.78f, 0.36f, 0.48f, 0.14f),
+            (0.12f, 0.34f, 0.32f, -0.2f), (0.38f, 0.36f, 0.36f, -0.05f), (0.62f, 0.36f, 0.34f, 0.08f), (0.88f, 0.34f, 0.3f, 0.2f),
+        ];
+        foreach (var (fx, fw, fh, lean) in sheets)
         {
-            var cx = inside.Left + (inside.Width * (0.08f + (((i * 3) % 7) * 0.14f)));
-            var cy = inside.Bottom - (inside.Height * (i < 4 ? 0.2f : 0.08f));
-            var r = inside.Width * (0.13f + (Next() * 0.05f));
+            var bx = inside.Left + (inside.Width * fx);
+            var by = inside.Bottom;
+            var w = inside.Width * fw;
+            var h = inside.Height * fh;
+            var topY = by - h;
+            var tipX = bx + (w * lean);
             using var sheet = new SKPath();
-            const int Points = 11;
-            for (var k = 0; k < Points; k++)
-            {
-                var a = MathF.PI + (k / (Points - 1f) * MathF.PI);
-                var rr = r * (k % 2 == 0 ? 1f : 0.78f + (Next() * 0.12f));
-                var p = new SKPoint(cx + (MathF.Cos(a) * rr * 1.2f), cy + (MathF.Sin(a) * rr));
-                if (k == 0)
-                {
-                    sheet.MoveTo(p);
-                }
-                else
-                {
-                    sheet.LineTo(p);
-                }
-            }
-
-            sheet.LineTo(cx + (r * 1.1f), cy + (r * 0.35f));
-            sheet.LineTo(cx - (r * 1.1f), cy + (r * 0.35f));
+            sheet.MoveTo(bx - (w * 0.22f), by);
+            sheet.QuadTo(bx - (w * 0.55f), by - (h * 0.45f), tipX - (w * 0.5f), topY + (h * 0.12f));
+            sheet.QuadTo(tipX - (w * 0.34f), topY - (h * 0.06f), tipX - (w * 0.18f), topY + (h * 0.06f));
+            sheet.QuadTo(tipX - (w * 0.02f), topY - (h * 0.1f), tipX + (w * 0.14f), topY + (h * 0.04f));
+            sheet.QuadTo(tipX + (w * 0.32f), topY - (h * 0.05f), tipX + (w * 0.5f), topY + (h * 0.14f));
+            sheet.QuadTo(bx + (w * 0.55f), by - (h * 0.45f), bx + (w * 0.22f), by);
             sheet.Close();
-            Ink.Shaded(canvas, sheet, tones, r * 0.12f, line * 0.8f);
-            using var crease = Ink.Stroke(Palette.Tint(Palette.Tissue, -0.2f), line * 0.6f);
-            for (var k = 0; k < 3; k++)
+            Ink.Shaded(canvas, sheet, tones, w * 0.06f, line * 0.7f);
+            foreach (var t in new[] { -0.3f, 0f, 0.3f })
             {
-                var a = MathF.PI * (1.2f + (k * 0.3f));
-                canvas.DrawLine(cx + (MathF.Cos(a) * r * 0.2f), cy + (MathF.Sin(a) * r * 0.1f), cx + (MathF.Cos(a) * r * 0.85f), cy + (MathF.Sin(a) * r * 0.7f), crease);
+                using var fold = new SKPath();
+                fold.MoveTo(bx + (w * t * 0.3f), by - (h * 0.05f));
+                fold.QuadTo(bx + (w * t * 0.9f), by - (h * 0.5f), tipX + (w * t), topY + (h * 0.2f));
+                canvas.DrawPath(fold, crease);
             }
         }
     }

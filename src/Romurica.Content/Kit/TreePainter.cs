@@ -78,17 +78,40 @@ internal static class TreePainter
         for (var i = 0; i < BulbAt.Count; i++)
         {
             var c = new SKPoint(b.Left + (w * BulbAt[i].X), b.Top + (h * BulbAt[i].Y));
-            var r = w * 0.028f;
-            if (lit)
-            {
-                Ink.Glow(canvas, c, r * 3.2f, BulbColours[i], 0.55f);
-            }
-
-            using var bulb = new SKPath();
-            bulb.AddOval(new SKRect(c.X - r, c.Y - (r * 1.3f), c.X + r, c.Y + (r * 1.1f)));
-            Ink.Shaded(canvas, bulb, Tones.Of(lit ? BulbColours[i] : Palette.UnlitGrey, 0.35f, 0.2f), r * 0.4f, Math.Max(0.8f, w / 220));
+            Bulb(canvas, c, w * 0.034f, lit ? BulbColours[i] : null, Math.Max(0.8f, w / 220));
         }
 
         Furniture.GiftBoxPainter.Bow(canvas, new SKPoint(b.MidX, b.Top + (h * 0.06f)), w * 0.14f, Tones.Of(Palette.Gold, 0.3f, 0.2f), Math.Max(1f, w / 150));
+    }
+
+    /// <summary>
+    /// One bulb of the string, hanging from its dark socket: a pointed glass drop, nothing like the
+    /// round baubles. Lit, it shines: a pale halo that parts it from the fir, its colour's glow, a
+    /// hot highlight. <paramref name="r"/> is the drop's half width.
+    /// </summary>
+    public static void Bulb(SKCanvas canvas, SKPoint c, float r, SKColor? lit, float line)
+    {
+        if (lit is { } colour)
+        {
+            Ink.Glow(canvas, c, r * 4.5f, colour, 0.8f);
+            Ink.Glow(canvas, c, r * 2.2f, Palette.Cream, 0.95f);
+        }
+
+        // The drop hangs point down from the socket at its top.
+        using var drop = new SKPath();
+        var top = c.Y - (r * 0.9f);
+        drop.MoveTo(c.X - (r * 0.7f), top);
+        drop.CubicTo(c.X - (r * 1.25f), c.Y + (r * 0.4f), c.X - (r * 0.35f), c.Y + (r * 1.2f), c.X, c.Y + (r * 1.7f));
+        drop.CubicTo(c.X + (r * 0.35f), c.Y + (r * 1.2f), c.X + (r * 1.25f), c.Y + (r * 0.4f), c.X + (r * 0.7f), top);
+        drop.Close();
+        Ink.Shaded(canvas, drop, Tones.Of(lit ?? Palette.UnlitGrey, 0.35f, 0.2f), r * 0.4f, line);
+        if (lit is not null)
+        {
+            using var hot = Ink.Fill(SKColors.White.WithAlpha(220));
+            canvas.DrawOval(new SKRect(c.X - (r * 0.55f), c.Y - (r * 0.55f), c.X - (r * 0.05f), c.Y + (r * 0.35f)), hot);
+        }
+
+        var socket = new SKRect(c.X - (r * 0.75f), top - (r * 0.8f), c.X + (r * 0.75f), top + (r * 0.1f));
+        Ink.ShadedRect(canvas, socket, Tones.Of(Palette.FirDark, 0.2f, 0.2f), r * 0.15f, r * 0.2f, line);
     }
 }

@@ -44,4 +44,13 @@ public class ProjectSettings
     public string? AndroidAdInterstitialId { get; set; }
 
     public string? AndroidAdMovieId { get; set; }
+
+    /// <summary>The store's web page for an application id ({0}); a store address for an app opens as this on the desktop.</summary>
+    public string? StoreWebAddressFormat { get; set; }
+
+    /// <summary>The store's page of the maker's other games.</summary>
+    public string? PublisherPageUri { get; set; }
+
+    /// <summary>Where remote configuration is fetched from; empty means there is none, and the built-in pacing applies.</summary>
+    public string? RemoteConfigUri { get; set; }
 }

@@ -59,14 +59,7 @@ public static class ViewKit
 
     /// <summary>Anchors <paramref name="node"/> at a fraction of its parent (0.5, 0.5 is the middle) with the given size and offset.</summary>
     public static T Place<T>(T node, RectNode parent, Vector2 anchor, Vector2 size, Vector2 offset = default)
-        where T : RectNode
-    {
-        node.SetParent(parent);
-        node.AnchorMin = node.AnchorMax = anchor;
-        node.SizeDelta = size;
-        node.AnchoredPosition = offset;
-        return node;
-    }
+        where T : RectNode => UiKit.Place(node, parent, anchor, size, offset);
 
     /// <summary>Stretches <paramref name="node"/> across its parent's width, at a height of its own, <paramref name="y"/> from the middle.</summary>
     public static T Row<T>(T node, RectNode parent, float y, float height, float inset = Theme.PanelPadding)

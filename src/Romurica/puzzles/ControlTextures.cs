@@ -45,11 +45,17 @@ public static class ControlTextures
     /// <summary>Puzzle 9: a niche door swung open upwards, to the right, downwards, to the left.</summary>
     public static readonly IReadOnlyList<string> Doors = Named(9, "Up", "Right", "Down", "Left");
 
+    /// <summary>Puzzle 11: the keypad's labels as the register in the room prints them ("Key7", "Key00", "Reset", "Enter").</summary>
+    public static readonly IReadOnlyList<string> Keys = Named(11, "Key0", "Key1", "Key2", "Key3", "Key4", "Key5", "Key6", "Key7", "Key8", "Key9", "Key00", "Reset", "Enter");
+
+    /// <summary>The path of the picture on puzzle 11's key with this label.</summary>
+    public static string Key(string label) => $"{Folder}Puzzle11/{label}";
+
     /// <summary>Every path, in load order.</summary>
     public static IEnumerable<string> GetItems() =>
         new[] { Frame, Face, ArrowUp, ArrowDown, Tower }
             .Concat(shapes.SelectMany(shape => new[] { Frame + shape.Suffix, Face + shape.Suffix }))
-            .Concat(Cushions).Concat(Doughnuts).Concat(Socks).Concat(Catwalk).Concat(TowerSigns).Concat(Doors);
+            .Concat(Cushions).Concat(Doughnuts).Concat(Socks).Concat(Catwalk).Concat(TowerSigns).Concat(Doors).Concat(Keys);
 
     /// <summary>The frame or face (<paramref name="square"/>) whose proportions are nearest to width over height.</summary>
     public static string Shaped(string square, float width, float height)

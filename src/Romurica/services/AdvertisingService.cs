@@ -1,3 +1,5 @@
+using R3;
+
 namespace Romurica.Services;
 
 /// <summary>
@@ -35,6 +37,18 @@ public abstract class AdvertisingService
 
     /// <summary>Shows the oldest ready rewarded video; true when the player earned the reward.</summary>
     public virtual Task<bool> ShowMovieAsync(bool ignoreInterval = false) => Task.FromResult(false);
+
+    /// <summary>Minimum real time between two interstitials; remote configuration tunes it.</summary>
+    public virtual TimeSpan InterstitialInterval { get; set; } = TimeSpan.FromMinutes(2);
+
+    /// <summary>Minimum real time between a video's reward and the next video; remote configuration tunes it.</summary>
+    public virtual TimeSpan RewardInterval { get; set; } = TimeSpan.Zero;
+
+    /// <summary>A rewarded video is ready and the reward interval has passed.</summary>
+    public virtual bool IsMovieRewardAvailable => false;
+
+    /// <summary>Published when a rewarded video has loaded and the reward interval has passed.</summary>
+    public virtual Observable<bool> MovieRewardsLoaded => Observable.Never<bool>();
 
     /// <summary>Discards every ad and asks for new ones, so that a changed consent answer applies.</summary>
     public virtual void RefreshRequest()

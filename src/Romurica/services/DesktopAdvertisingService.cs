@@ -1,34 +1,23 @@
-using System.Globalization;
-using Romurica.Engine.Platform;
-
 namespace Romurica.Services;
 
 /// <summary>
-/// The desktop game's advertising: there is no ad network on the desktop, so it shows no banner
-/// (height 0, never wanted) and no interstitial. This is the real desktop behaviour, not a stand-in
-/// for tests. The consent question still follows the player's region, so the consent page is seen
-/// where the law asks for it.
+/// Advertising with no ad network: no banner (height 0, never wanted), no interstitial and no video. The
+/// game runs this way when ads are switched off, and it is what a start-up without a network gets. The
+/// consent question still follows the player's region, so the consent page is seen where the law asks for it.
 /// </summary>
 public sealed class DesktopAdvertisingService : AdvertisingService
 {
-    /// <summary>Region codes that require consent, compared exactly.</summary>
-    public static readonly IReadOnlySet<string> EeaRegions = new HashSet<string>(StringComparer.Ordinal)
-    {
-        "AT", "BE", "BG", "HR", "CY", "CZ", "DK", "EE", "FI", "FR", "DE", "GR", "HU", "IE", "IT", "LV", "LT", "LU",
-        "MF", "MT", "NL", "PL", "PT", "RO", "SK", "SI", "ES", "SE", "UK", "GB", "EU", "FX", "GF", "PF", "TF", "AN",
-        "SX", "IO", "VG", "IS", "LI", "NO", "CH",
-    };
-
-    private readonly Func<string?> regionSource;
-    private string? region;
+    private readonly ConsentRegion consent;
+    private bool initialized;
 
     /// <param name="regionSource">The device's region code; by default the operating system's locale.</param>
     public DesktopAdvertisingService(Func<string?>? regionSource = null)
     {
-        this.regionSource = regionSource ?? SystemRegion;
+        consent = new ConsentRegion(regionSource);
     }
 
-    private bool initialized;
+    /// <summary>Region codes that require consent, compared exactly.</summary>
+    public static IReadOnlySet<string> EeaRegions => ConsentRegion.EeaRegions;
 
     public override bool Initialized => initialized;
 
@@ -36,10 +25,9 @@ public sealed class DesktopAdvertisingService : AdvertisingService
 
     public override bool IsShowBanner => false;
 
-    /// <summary>The region code, asked once; a source that answers nothing is asked again next time.</summary>
-    public string? Region => region ??= NullIfEmpty(regionSource());
+    public string? Region => consent.Region;
 
-    public override bool RequiredConsent => Region is { } code && EeaRegions.Contains(code);
+    public override bool RequiredConsent => consent.RequiresConsent;
 
     public override Task InitializeAsync()
     {
@@ -56,9 +44,4 @@ public sealed class DesktopAdvertisingService : AdvertisingService
     }
 
     public override Task<bool> ShowInterstitialAsync() => Task.FromResult(false);
-
-    private static string? SystemRegion() =>
-        SystemLocale.Region(CultureInfo.CurrentCulture, null, Environment.GetEnvironmentVariable(SystemLocale.RegionVariable), _ => { });
-
-    private static string? NullIfEmpty(string? value) => string.IsNullOrEmpty(value) ? null : value;
 }

@@ -38,6 +38,18 @@ public static class MainLayout
     private static ViewTemplate TapEffectTemplate =>
         EngineRuntime.Current?.Templates.Find(ShellPrefabs.TapEffect) ?? new ViewTemplate(ShellPrefabs.TapEffect, TapEffect.Build);
 
+    /// <summary>A canvas of its own over the whole screen, scaled like the main one, with one stretched layer node.</summary>
+    public static (Canvas Canvas, RectNode Layer) LayerCanvas(string canvasName, string layerName, int sortOrder)
+    {
+        var canvas = new Canvas(canvasName) { SortOrder = sortOrder };
+        canvas.Scaler.ReferenceResolution = ReferenceResolution;
+        canvas.Scaler.MatchWidthOrHeight = 1f;
+        var layer = new RectNode(layerName);
+        layer.SetParent(canvas);
+        layer.Stretch();
+        return (canvas, layer);
+    }
+
     public static Canvas Build()
     {
         var canvas = new Canvas("MainCanvas");

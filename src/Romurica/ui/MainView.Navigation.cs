@@ -9,8 +9,23 @@ namespace Romurica.UI;
 
 public sealed partial class MainView
 {
-    public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true) =>
-        Routine.Forget(ChangePageAsync(prefabPath, parameter, fade, showInterstitial), $"page change to {prefabPath}");
+    /// <summary>
+    /// Changes the page once the change under way, if any, has ended. Two changes at once each took the same old
+    /// page away and each left a new one behind, the older drawn over the current one and taking its presses.
+    /// A second request for the page already on its way (a double click) is dropped.
+    /// </summary>
+    public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true)
+    {
+        if (pendingPageChanges > 0 && lastRequestedPage == prefabPath)
+        {
+            Logger.LogFormat("Page {0} is on its way already; the second request is dropped.", prefabPath);
+            return;
+        }
+        lastRequestedPage = prefabPath;
+        pendingPageChanges++;
+        pageChanges = ChangePageAfterAsync(pageChanges, prefabPath, parameter, fade, showInterstitial);
+        Routine.Forget(pageChanges, $"page change to {prefabPath}");
+    }
 
     public async Task<int?> OpenAsync(string prefab, object? parameter = null)
     {
@@ -55,6 +70,20 @@ public sealed partial class MainView
 
     public Task<int?> OpenMessageAsync(string message, LocalizeResource[]? optionLabels = null, string? subMessage = null) =>
         OpenAsync(PrefabNames.MessageDialog, new MessageRequest(message, optionLabels, subMessage));
+
+    private async Task ChangePageAfterAsync(Task previous, string path, object? parameter, bool fade, bool showInterstitial)
+    {
+        try
+        {
+            // A failed change was reported where it failed; this one goes ahead all the same.
+            await Task.WhenAny(previous);
+            await ChangePageAsync(path, parameter, fade, showInterstitial);
+        }
+        finally
+        {
+            pendingPageChanges--;
+        }
+    }
 
     private async Task ChangePageAsync(string path, object? parameter, bool fade, bool showInterstitial)
     {

@@ -31,6 +31,9 @@ public sealed partial class MainView : ViewBase, INavigator
     private float bannerHeight;
     private bool reportedNoScreen;
     private EngineRuntime? runtime;
+    private Task pageChanges = Task.CompletedTask;
+    private int pendingPageChanges;
+    private string? lastRequestedPage;
 
     public MainView(MainViewParts parts)
     {

@@ -38,12 +38,7 @@ public sealed class OverlayLayer : ViewBase
     /// <summary>A canvas of its own, drawn above everything, that catches no presses.</summary>
     public static Canvas Build(ViewTemplate? tapEffect)
     {
-        var canvas = new Canvas("OverlayCanvas") { SortOrder = SortOrder };
-        canvas.Scaler.ReferenceResolution = MainLayout.ReferenceResolution;
-        canvas.Scaler.MatchWidthOrHeight = 1f;
-        var layer = new RectNode("OverlayLayer");
-        layer.SetParent(canvas);
-        layer.Stretch();
+        var (canvas, layer) = MainLayout.LayerCanvas("OverlayCanvas", "OverlayLayer", SortOrder);
         layer.AddBehaviour(new OverlayLayer(tapEffect));
         return canvas;
     }

@@ -23,7 +23,8 @@ namespace Romurica.Tests.Pages;
 /// </summary>
 internal sealed class PagesFixture
 {
-    public PagesFixture(MemoryPreferenceStore? store = null)
+    /// <param name="advertising">Advertising to use instead of the recording double, such as the house network.</param>
+    public PagesFixture(MemoryPreferenceStore? store = null, AdvertisingService? advertising = null)
     {
         DependencyContainer.ResetForTests();
         Host = new HeadlessHost(720, 1280);
@@ -51,7 +52,7 @@ internal sealed class PagesFixture
         container.Register(Model);
         container.Register(Resources);
         container.Register<SoundMixer>(Sound);
-        container.Register<AdvertisingService>(Advertising);
+        container.Register<AdvertisingService>(advertising ?? Advertising);
         container.Register<AnalyticsService>(Analytics);
         container.Register<NativeService>(Native);
         container.Register<IPlatform>(Platform);

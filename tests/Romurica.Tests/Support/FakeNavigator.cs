@@ -29,8 +29,14 @@ public sealed class FakeNavigator(Func<int> now) : INavigator
         return Task.FromResult<int?>(null);
     }
 
-    public Task<int?> OpenMessageAsync(string message, LocalizeResource[]? optionLabels = null, string? subMessage = null) =>
-        Task.FromResult<int?>(null);
+    public Task<int?> OpenMessageAsync(string message, LocalizeResource[]? optionLabels = null, string? subMessage = null)
+    {
+        TextMessages.Add(message);
+        return Task.FromResult<int?>(null);
+    }
+
+    /// <summary>Messages opened with a text of their own rather than a text key.</summary>
+    public List<string> TextMessages { get; } = [];
 
     public sealed class FakeFade : TransitionViewBase
     {

@@ -164,4 +164,25 @@ public sealed class NavigationTests
 
         Assert.Null(ShellFixture.ResultOf(task));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Page_changes_asked_for_while_one_runs_follow_it_and_leave_one_page(bool fade)
+    {
+        var shell = new ShellFixture();
+        shell.NavigateAndSettle(ShellFixture.PageA);
+
+        // Two presses within one fade: the second change used to take the same old page and leave a page behind.
+        shell.Navigate(ShellFixture.PageB, fade, showInterstitial: false);
+        shell.Host.RunFrame();
+        shell.Navigate(ShellFixture.PageA, fade, showInterstitial: false);
+        shell.Navigate(ShellFixture.PageA, fade, showInterstitial: false);
+
+        Assert.True(shell.Host.RunUntil(() => shell.CurrentPage?.Label == "A" && shell.View.IsInteractable && !shell.Fade.IsCovering, 200));
+        shell.Host.RunFrame();
+        Assert.Equal(2, shell.ViewportChildren.Count(node => !node.IsDestroyed));
+        Assert.Same(shell.ViewportChildren[1], shell.View.Current!.Node);
+        Assert.True(shell.View.IsInteractable);
+    }
 }

@@ -17,8 +17,7 @@ internal static class Cast
         Stripes: new SKColor(0x7C, 0x81, 0x8C),
         White: new SKColor(0xEC, 0xEE, 0xF1),
         Eyes: new SKColor(0x6C, 0xB8, 0x8E),
-        Male: false,
-        Fluffy: true);
+        Male: false);
 
     public static readonly CatLook Mugi = new(
         new Tones(new SKColor(0xF8, 0xEB, 0xCC), new SKColor(0xEA, 0xD2, 0xA2), new SKColor(0xCC, 0xAE, 0x78)),
@@ -43,15 +42,15 @@ internal static class Cast
         White: new SKColor(0xF4, 0xF2, 0xEC),
         Eyes: new SKColor(0xD8, 0x9C, 0x30),
         Male: true,
-        Scar: true,
-        Fluffy: true);
+        Scar: true);
 
-    /// <summary>The player: a white long-haired cat; only her paws are ever seen.</summary>
+    /// <summary>The player: a white long-haired cat with odd eyes, blue and gold; in play only her paws are seen.</summary>
     public static readonly CatLook Rabi = new(
         new Tones(new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xF7, 0xF5, 0xF0), new SKColor(0xD8, 0xD4, 0xCC)),
         Stripes: null,
         White: null,
         Eyes: new SKColor(0x6F, 0xB0, 0xE0),
         Male: false,
-        Fluffy: true);
+        Fluffy: true,
+        OddEye: new SKColor(0xE8, 0xB8, 0x3A));
 }

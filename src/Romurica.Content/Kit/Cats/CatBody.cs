@@ -12,7 +12,7 @@ internal sealed class CatBody(SKCanvas canvas, CatLook look, float line)
             t.MoveTo(16, -5);
             t.CubicTo(40, -2, 54, -12, 52, -32);
             t.CubicTo(51, -42, 44, -46, 40, -44);
-        }, 10);
+        }, look.Fluffy ? 17 : 10);
 
         using var body = new SKPath();
         body.MoveTo(0, -66);
@@ -49,6 +49,11 @@ internal sealed class CatBody(SKCanvas canvas, CatLook look, float line)
             Paw(new SKRect(x - 7.5f, -7, x + 7.5f, 1));
             Ink.Segment(canvas, x - 6, -30, x - 6, -4, line, look.Line);
             Ink.Segment(canvas, x + 6, -30, x + 6, -4, line, look.Line);
+        }
+
+        if (look.Fluffy)
+        {
+            Ruff();
         }
 
         Collar(-17, -60, 0, -52, 17, -60);
@@ -164,6 +169,29 @@ internal sealed class CatBody(SKCanvas canvas, CatLook look, float line)
 
         // The tag position in the unrotated frame, near enough for a moving cat.
         return new SKPoint(-42, -65);
+    }
+
+    // A long coat's ruff: a scalloped mane over the chest, under the collar and the head.
+    private void Ruff()
+    {
+        using var ruff = new SKPath();
+        ruff.MoveTo(-24, -66);
+        float[] tips = [-22, -14, -6, 2, 10, 18];
+        ruff.LineTo(-27, -48);
+        foreach (var x in tips)
+        {
+            ruff.QuadTo(x, -34 + (MathF.Abs(x) * 0.35f), x + 4, -40 + (MathF.Abs(x + 4) * 0.3f));
+        }
+
+        ruff.LineTo(27, -48);
+        ruff.LineTo(24, -66);
+        ruff.Close();
+        Fur(ruff, 4);
+        Ink.Outline(canvas, ruff, line * 0.8f, look.Line);
+        foreach (var x in new[] { -12f, 0f, 12f })
+        {
+            Curve(x - 2, -52, x, -46, x + 1, -42);
+        }
     }
 
     private void Fur(SKPath path, float depth) => Ink.Shaded(canvas, path, look.Fur, depth, 0);

@@ -57,11 +57,23 @@ internal static class CatHead
 
         var ex = r * 0.42f;
         var ey = y - (r * 0.04f);
-        Eye(canvas, look, new SKPoint(x - ex, ey), r, eyes, line, -1);
-        Eye(canvas, look, new SKPoint(x + ex, ey), r, eyes, line, 1);
+
+        // Marks that belong to one eye (Boss's scar, Rabi's gold eye) stay on the same side on
+        // screen however the pose is turned: a mirrored canvas would swap them.
+        var m = canvas.TotalMatrix;
+        var mirrored = (m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY) < 0;
+        var odd = look.OddEye is { } gold ? look with { Eyes = gold } : look;
+        Eye(canvas, mirrored ? odd : look, new SKPoint(x - ex, ey), r, eyes, line, -1);
+        Eye(canvas, mirrored ? look : odd, new SKPoint(x + ex, ey), r, eyes, line, 1);
+        if (look.Fluffy)
+        {
+            CheekTufts(canvas, look, x, y, r, line);
+        }
+
         if (look.Scar)
         {
-            Scar(canvas, new SKPoint(x - ex, ey), r);
+            // The scar marks Boss's right eye, the one on the viewer's left.
+            Scar(canvas, new SKPoint(mirrored ? x + ex : x - ex, ey), r, mirrored ? -1 : 1);
         }
 
         if (look.Glasses)
@@ -147,12 +159,33 @@ internal static class CatHead
         }
     }
 
-    private static void Scar(SKCanvas canvas, SKPoint e, float r)
+    // A long coat shows at the cheeks: three tufts each side, drawn over the head's outline.
+    private static void CheekTufts(SKCanvas canvas, CatLook look, float x, float y, float r, float line)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var tuft = new SKPath();
+            tuft.MoveTo(x + (side * r * 1.0f), y - (r * 0.1f));
+            tuft.LineTo(x + (side * r * 1.34f), y + (r * 0.1f));
+            tuft.LineTo(x + (side * r * 1.1f), y + (r * 0.26f));
+            tuft.LineTo(x + (side * r * 1.4f), y + (r * 0.46f));
+            tuft.LineTo(x + (side * r * 1.02f), y + (r * 0.56f));
+            tuft.LineTo(x + (side * r * 1.22f), y + (r * 0.78f));
+            tuft.LineTo(x + (side * r * 0.7f), y + (r * 0.82f));
+            tuft.QuadTo(x + (side * r * 0.95f), y + (r * 0.4f), x + (side * r * 1.0f), y - (r * 0.1f));
+            tuft.Close();
+            Ink.FillPath(canvas, tuft, look.Fur.Base);
+            Ink.Outline(canvas, tuft, line * 0.8f, look.Line);
+        }
+    }
+
+    // The slash slants the same way on screen whichever way the canvas is turned (slant = ±1).
+    private static void Scar(SKCanvas canvas, SKPoint e, float r, float slant)
     {
         var scar = new SKColor(0xE8, 0xB4, 0xAE);
         using var pen = Ink.Stroke(scar, r * 0.075f);
-        var a = new SKPoint(e.X - (r * 0.26f), e.Y - (r * 0.62f));
-        var b = new SKPoint(e.X + (r * 0.2f), e.Y + (r * 0.5f));
+        var a = new SKPoint(e.X - (slant * r * 0.26f), e.Y - (r * 0.62f));
+        var b = new SKPoint(e.X + (slant * r * 0.2f), e.Y + (r * 0.5f));
         canvas.DrawLine(a, b, pen);
         using var stitch = Ink.Stroke(scar, r * 0.05f);
         for (var i = 1; i <= 3; i++)
@@ -164,7 +197,7 @@ internal static class CatHead
                 continue;
             }
 
-            canvas.DrawLine(p.X - (r * 0.1f), p.Y + (r * 0.03f), p.X + (r * 0.1f), p.Y - (r * 0.03f), stitch);
+            canvas.DrawLine(p.X - (r * 0.1f), p.Y + (slant * r * 0.03f), p.X + (r * 0.1f), p.Y - (slant * r * 0.03f), stitch);
         }
     }
 

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Romurica.Content.Kit.Cats;
 
-/// <summary>How one cat looks: fur, markings, eyes, sex tag and the odd accessory.</summary>
+/// <summary>
+/// How one cat looks: fur, markings, eyes, sex tag and the odd accessory. <c>Fluffy</c> is a long
+/// coat (ruff, cheek tufts, plume tail); <c>OddEye</c> colours the eye on the viewer's right.
+/// </summary>
 internal sealed record CatLook(
     Tones Fur,
     SKColor? Stripes,
@@ -13,7 +16,8 @@ internal sealed record CatLook(
     bool Scar = false,
     bool Fluffy = false,
     SKColor? Outline = null,
-    SKColor? Whiskers = null)
+    SKColor? Whiskers = null,
+    SKColor? OddEye = null)
 {
     public SKColor Line => Outline ?? Palette.Ink;
 }

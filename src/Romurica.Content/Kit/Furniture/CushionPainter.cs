@@ -107,33 +107,42 @@ internal static class CushionPainter
                 PawPrint(canvas, new SKPoint(r.MidX, r.MidY + (h * 0.04f)), Math.Min(w, h) * 0.8f, ink);
                 break;
             case CushionPattern.Argyle:
-                using (var diamond = new SKPath())
-                {
-                    for (var row = 0; row < 2; row++)
-                    {
-                        for (var col = 0; col < 3; col++)
-                        {
-                            var cx = r.Left + (w * ((col + (row * 0.5f) + 0.25f) / 3f));
-                            var cy = r.Top + (h * (0.25f + (row * 0.5f)));
-                            diamond.MoveTo(cx, cy - (h * 0.25f));
-                            diamond.LineTo(cx + (w / 6f), cy);
-                            diamond.LineTo(cx, cy + (h * 0.25f));
-                            diamond.LineTo(cx - (w / 6f), cy);
-                            diamond.Close();
-                        }
-                    }
-
-                    canvas.DrawPath(diamond, ink);
-                    using var thread = Ink.Stroke(Palette.Red, w * 0.025f);
-                    for (var i = -3; i <= 3; i++)
-                    {
-                        var x = r.Left + (w * i / 3f);
-                        canvas.DrawLine(x, r.Top, x + w, r.Bottom, thread);
-                        canvas.DrawLine(x + w, r.Top, x, r.Bottom, thread);
-                    }
-                }
-
+                Argyle(canvas, r, ink);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Argyle: whole red diamonds, three across and two down, point to point, the cream between them
+    /// forming the other diamonds; thin darker threads run along the diagonals through every centre.
+    /// </summary>
+    private static void Argyle(SKCanvas canvas, SKRect r, SKPaint ink)
+    {
+        var dw = r.Width / 3f;
+        var dh = r.Height / 2f;
+        for (var row = 0; row < 2; row++)
+        {
+            for (var col = 0; col < 3; col++)
+            {
+                var cx = r.Left + (dw * (col + 0.5f));
+                var cy = r.Top + (dh * (row + 0.5f));
+                using var diamond = new SKPath();
+                diamond.MoveTo(cx, cy - (dh / 2));
+                diamond.LineTo(cx + (dw / 2), cy);
+                diamond.LineTo(cx, cy + (dh / 2));
+                diamond.LineTo(cx - (dw / 2), cy);
+                diamond.Close();
+                canvas.DrawPath(diamond, ink);
+            }
+        }
+
+        using var thread = Ink.Stroke(Palette.Tint(Palette.Red, -0.35f), r.Width * 0.018f);
+        for (var k = -2; k <= 3; k++)
+        {
+            // Lines of both slopes through the corners of the diamond grid, so each passes the centres.
+            var x = r.Left + (dw * k);
+            canvas.DrawLine(x, r.Top, x + (dw * 2), r.Bottom, thread);
+            canvas.DrawLine(x, r.Bottom, x + (dw * 2), r.Top, thread);
         }
     }
 

@@ -88,12 +88,14 @@ internal static class PyramidBoxes
                 PropPainter.Yarn(canvas, new SKPoint(inside.MidX - (inside.Width * 0.05f), floorY - (inside.Height * 0.27f)), inside.Height * 0.27f, line);
                 break;
             case 12:
+                // The socks lie on the box floor, each on its own shadow, their lower edges at the floor line.
                 var cell = inside.Width / 4f;
                 for (var i = 0; i < 4; i++)
                 {
                     var cx = inside.Left + (cell * (i + 0.5f));
-                    var cy = inside.MidY + (inside.Height * 0.02f);
-                    var half = cell * 0.5f;
+                    var half = cell * 0.46f;
+                    var cy = floorY - half;
+                    Ink.SoftShadow(canvas, new SKRect(cx - half, floorY - (half * 0.3f), cx + half, floorY + (half * 0.25f)), 0.35f, half * 0.2f);
                     PropPainter.Stocking(canvas, new SKRect(cx - half, cy - half, cx + half, cy + half), SockTurns[i], line);
                 }
 

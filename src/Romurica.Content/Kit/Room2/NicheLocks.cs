@@ -23,6 +23,41 @@ internal static class NicheLocks
     ];
 
     /// <summary>
+    /// The lock of a closed niche door (39, 40 or 41) laid on that door wherever it is drawn: the
+    /// cabinet's close-up draws it in its own units, the wall and the dial screen scaled down, so
+    /// the panels a player meets in the close-ups are already on the wall.
+    /// </summary>
+    public static void OnDoor(SKCanvas canvas, int niche, SKRect door, float line)
+    {
+        var home = niche switch
+        {
+            39 => WallCabinetPainter.Door39,
+            40 => WallCabinetPainter.Door40,
+            _ => WallCabinetPainter.Door41,
+        };
+        var scale = Math.Min(door.Width / home.Width, door.Height / home.Height);
+        canvas.Save();
+        canvas.Translate(door.MidX, door.MidY);
+        canvas.Scale(scale);
+        canvas.Translate(-home.MidX, -home.MidY);
+        var weight = line / scale;
+        switch (niche)
+        {
+            case 39:
+                CatwalkMap(canvas, SKRect.Inflate(home, -20, -18), weight);
+                break;
+            case 40:
+                SignWindows(canvas, new SKRect(home.Left + 16, home.MidY - 4, home.Right - 16, home.MidY + 22), weight);
+                break;
+            default:
+                LockPainter.Draw(canvas, new SKRect(home.Left + 14, home.MidY - 12, home.Right - 14, home.MidY + 12), BoxLock.DigitWindows, TreeLightFrames, weight);
+                break;
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>
     /// Door 39's lock: the living room's west wall in miniature, boards where they hang on the wall,
     /// no cats, in a brass frame. The whole wall (0 … 512) is mapped onto the panel.
     /// </summary>

@@ -79,8 +79,6 @@ internal static class RegisterPainter
         Ink.ShadedRect(canvas, SKRect.Inflate(Display, 6, 6), Tones.Of(Palette.Brass, 0.3f, 0.25f), 6, 4, line);
         Ink.ShadedRect(canvas, Display, Tones.Of(new SKColor(0x23, 0x33, 0x2A), 0.12f, 0.2f), 3, 3, line * 0.8f);
         Ink.ShadedRect(canvas, new SKRect(236, 134, 410, 286), Tones.Of(Palette.Tint(body.Base, -0.12f), 0.1f, 0.15f), 6, 3, line * 0.8f);
-        using var font = new SKFont(KitFonts.Bold, 15);
-        using var keyInk = Ink.Fill(Palette.Ink);
         foreach (var (label, x, y, w, h) in keys)
         {
             var face = label switch
@@ -101,8 +99,7 @@ internal static class RegisterPainter
             }
             else if (state.Digits)
             {
-                font.Size = label.Length > 1 ? 12 : 15;
-                canvas.DrawText(label, x, y + 5, SKTextAlign.Center, font, keyInk);
+                KeyLabel(canvas, label, new SKPoint(x, y), 15);
             }
         }
 
@@ -176,8 +173,19 @@ internal static class RegisterPainter
         Pull(canvas, new SKPoint(front.MidX, front.MidY), line);
     }
 
+    /// <summary>
+    /// A key's digits, in the register's bold face; the puzzle screen's keys are drawn with this too,
+    /// so the keypad in the room and on the screen look the same. <paramref name="size"/> is a single digit's.
+    /// </summary>
+    public static void KeyLabel(SKCanvas canvas, string label, SKPoint c, float size)
+    {
+        using var font = new SKFont(KitFonts.Bold, label.Length > 1 ? size * 0.8f : size);
+        using var ink = Ink.Fill(Palette.Ink);
+        canvas.DrawText(label, c.X, c.Y + (size / 3), SKTextAlign.Center, font, ink);
+    }
+
     // The two tall keys carry marks, not words: a turning arrow to clear, a tick to enter.
-    private static void ResetMark(SKCanvas canvas, SKPoint c, float r, float line)
+    public static void ResetMark(SKCanvas canvas, SKPoint c, float r, float line)
     {
         using var pen = Ink.Stroke(SKColors.White, Math.Max(line, r * 0.28f));
         using var arc = new SKPath();
@@ -192,7 +200,7 @@ internal static class RegisterPainter
         Ink.FillPath(canvas, head, SKColors.White);
     }
 
-    private static void EnterMark(SKCanvas canvas, SKPoint c, float r, float line)
+    public static void EnterMark(SKCanvas canvas, SKPoint c, float r, float line)
     {
         using var pen = Ink.Stroke(SKColors.White, Math.Max(line, r * 0.32f));
         using var tick = new SKPath();

@@ -10,7 +10,8 @@ namespace Romurica.Content.Kit.Room2;
 internal static class SideboardPainter
 {
     public static readonly SKRect Body = new(90, 286, 298, 356);
-    public static readonly SKRect Chest = new(101, 252, 151, 290);
+    // Clear of the sideboard close-up's left edge, lid and corners included.
+    public static readonly SKRect Chest = new(104, 252, 151, 290);
     public static readonly SKRect Doll = new(168, 200, 224, 290);
     public static readonly SKRect TreatBox = new(236, 236, 287, 290);
 

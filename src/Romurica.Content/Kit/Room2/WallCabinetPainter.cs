@@ -45,6 +45,15 @@ internal static class WallCabinetPainter
         Niche(canvas, Door40, state.Open40, HingeSide.Bottom, line, state.PlugInNiche ? PlugInNiche : null);
         Niche(canvas, Door41, state.Open41, HingeSide.Left, line, null);
         LowerCompartment(canvas, state.DrawerOut, line);
+
+        // Each closed door carries its lock; the lock's lines are half the cabinet's.
+        foreach (var (niche, door, open) in new[] { (39, Door39, state.Open39), (40, Door40, state.Open40), (41, Door41, state.Open41) })
+        {
+            if (!open)
+            {
+                NicheLocks.OnDoor(canvas, niche, door, line * 0.5f);
+            }
+        }
     }
 
     /// <summary>The cabinet at wall scale, at its place on the east wall.</summary>

@@ -1,6 +1,7 @@
 using Romurica.Content.Kit;
 using Romurica.Content.Kit.Cats;
 using Romurica.Content.Kit.Furniture;
+using Romurica.Content.Kit.Room2;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Controls;
@@ -47,6 +48,10 @@ internal static class ControlPictures
         Entry("Puzzle07/Tower", ControlShapes.NumberedTower),
         .. new[] { "Up", "Right", "Down", "Left" }.Select((name, side) =>
             Entry($"Puzzle09/{name}", canvas => ControlShapes.OpenDoor(canvas, side))),
+        .. new[] { "0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "00" }.Select(label =>
+            Entry($"Puzzle11/Key{label}", canvas => RegisterPainter.KeyLabel(canvas, label, new SKPoint(256, 256), 300))),
+        Entry("Puzzle11/Reset", canvas => RegisterPainter.ResetMark(canvas, new SKPoint(256, 256), 150, Line)),
+        Entry("Puzzle11/Enter", canvas => RegisterPainter.EnterMark(canvas, new SKPoint(256, 256), 150, Line)),
     ];
 
     private static PictureEntry Doughnut(string name, SKColor icing) =>

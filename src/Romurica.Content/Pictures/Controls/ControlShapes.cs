@@ -1,4 +1,5 @@
 using Romurica.Content.Kit;
+using Romurica.Content.Kit.Furniture;
 using SkiaSharp;
 
 namespace Romurica.Content.Pictures.Controls;
@@ -90,21 +91,29 @@ internal static class ControlShapes
         Ink.FillPath(canvas, shape, Palette.Brown);
     }
 
-    /// <summary>A small cat tower with its four floors numbered 1 at the bottom to 4 at the top.</summary>
+    /// <summary>
+    /// The room's cat tower, empty and small, its four floors numbered 1 at the bottom to 4 at the top:
+    /// the same posts, pads and cushions as the close-up, so the screen's tower is the one in the corner.
+    /// </summary>
     public static void NumberedTower(SKCanvas canvas)
     {
-        Ink.ShadedRect(canvas, new SKRect(236, 40, 276, 470), Tones.Of(Palette.Sisal), radius: 8, depth: 8, outline: Line * 0.8f);
-        Ink.ShadedRect(canvas, new SKRect(120, 450, 392, 490), Tones.Of(Palette.Carpet), radius: 12, depth: 8, outline: Line * 0.8f);
-        using var font = new SKFont(KitFonts.Bold, 74);
-        for (var floor = 1; floor <= 4; floor++)
+        // The close-up's tower spans about 140–400 × 80–500; fit that, leaving room for the numbers.
+        canvas.Save();
+        canvas.Translate(256, 268);
+        canvas.Scale(1.12f);
+        canvas.Translate(-270, -290);
+        CatTowerPainter.Draw(canvas, withCats: false);
+        canvas.Restore();
+        using var font = new SKFont(KitFonts.Bold, 88);
+        foreach (var floor in CatTowerPainter.Floors)
         {
-            var y = 440 - (floor * 96);
-            var left = floor % 2 == 1 ? 96f : 226f;
-            var platform = new SKRect(left, y, left + 190, y + 34);
-            Ink.ShadedRect(canvas, platform, Tones.Of(Palette.Carpet), radius: 12, depth: 8, outline: Line * 0.8f);
-            var label = floor.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var x = floor % 2 == 1 ? left - 58 : left + 206;
-            using var glyph = font.GetTextPath(label, new SKPoint(x, y + 42));
+            // Each number sits beside the side its floor reaches out to, level with the pad.
+            var outLeft = floor.Number % 2 == 1;
+            var edge = outLeft ? floor.Left : floor.Right;
+            var x = 256 + ((edge - 270) * 1.12f) + (outLeft ? -70 : 14);
+            var y = 268 + ((floor.Top - 290) * 1.12f) + 30;
+            using var glyph = font.GetTextPath(floor.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKPoint(x, y));
+            Ink.Outline(canvas, glyph, Line, Palette.Cream);
             Ink.FillPath(canvas, glyph, Palette.Ink);
         }
     }

@@ -23,10 +23,11 @@ internal static class EndingFramePainter
     // The cats along the bottom edge, left to right, and how far below the frame each one sits.
     private static readonly (CatLook Look, float X, float Depth, bool Right)[] cats =
     [
-        (Cast.Tora, 62f, 36f, false),
-        (Cast.Runa, 186f, 58f, false),
-        (Cast.Boss, 326f, 50f, true),
-        (Cast.Interi, 452f, 40f, true),
+        (Cast.Tora, 52f, 36f, false),
+        (Cast.Runa, 154f, 58f, false),
+        (Cast.Mugi, 256f, 46f, false),
+        (Cast.Boss, 358f, 50f, true),
+        (Cast.Interi, 460f, 40f, true),
     ];
 
     // Where each treat flies from the middle: direction and spin.

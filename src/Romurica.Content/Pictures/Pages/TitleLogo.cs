@@ -13,7 +13,7 @@ internal static class TitleLogo
     private static readonly SKPoint centre = new(256, 210);
     private const float Radius = 180f;
 
-    public static void Japanese(SKCanvas canvas) => Paint(canvas, "ロムリカ13", KitFonts.Japanese, 74f, "ROMURICA 13 · ESCAPE GAME");
+    public static void Japanese(SKCanvas canvas) => Paint(canvas, "ロムリカ13", KitFonts.Japanese, 74f, "クリスマスの脱出ゲーム");
 
     public static void English(SKCanvas canvas) => Paint(canvas, "Romurica 13", KitFonts.Bold, 62f, "A CHRISTMAS ESCAPE GAME");
 
@@ -21,7 +21,7 @@ internal static class TitleLogo
     {
         Roundel(canvas);
         Ribbon(canvas, name, face, size);
-        Caption(canvas, subtitle);
+        Caption(canvas, subtitle, face);
     }
 
     /// <summary>The night roundel alone, centred at (256, 210) with a radius of 190 units; the window icon is made of it.</summary>
@@ -136,9 +136,11 @@ internal static class TitleLogo
         canvas.Restore();
     }
 
-    private static void Caption(SKCanvas canvas, string text)
+    // The subtitle in the name's own face, so the Japanese one has its kana and kanji.
+    private static void Caption(SKCanvas canvas, string text, SKTypeface face)
     {
-        using var font = new SKFont(KitFonts.Bold, 20f) { Edging = SKFontEdging.Antialias };
+        var japanese = face == KitFonts.Japanese;
+        using var font = new SKFont(face, japanese ? 24f : 20f) { Edging = SKFontEdging.Antialias, Embolden = japanese };
         using var ink = new SKPaint { Color = Palette.Gold, IsAntialias = true };
         canvas.DrawText(text, 256, 490, SKTextAlign.Center, font, ink);
     }

@@ -8,6 +8,9 @@ internal static class ButtonRow
 {
     public const float CentreY = 300f;
 
+    /// <summary>The width of one button of a row of <paramref name="count"/>.</summary>
+    public static float ButtonSize(int count) => count == 6 ? 64f : 80f;
+
     public static IReadOnlyList<float> CentresX(int count) => count switch
     {
         3 => [136f, 256f, 376f],

@@ -45,12 +45,12 @@ internal sealed record LockBackdrop(PyramidBoxes.Box Box)
         LockPainter.Plate(canvas, face, Count, line);
         for (var i = 0; i < Count; i++)
         {
-            PaintCell(canvas, new SKPoint(centres[i], ButtonRow.CentreY), pitch, i, line);
+            PaintCell(canvas, new SKPoint(centres[i], ButtonRow.CentreY), pitch, line);
         }
     }
 
     // Sizes follow the close-up's lock: the same share of the pitch for each kind of cell.
-    private void PaintCell(SKCanvas canvas, SKPoint c, float pitch, int index, float line)
+    private void PaintCell(SKCanvas canvas, SKPoint c, float pitch, float line)
     {
         switch (Box.Lock)
         {
@@ -65,19 +65,8 @@ internal sealed record LockBackdrop(PyramidBoxes.Box Box)
                 }
 
             case BoxLock.DigitWindows:
-                {
-                    var size = pitch * 0.8f;
-                    var window = new SKRect(c.X - (size / 2), c.Y - (size * 0.38f), c.X + (size / 2), c.Y + (size * 0.38f));
-                    using var frame = new SKPath();
-                    frame.AddRoundRect(window, size * 0.14f, size * 0.14f);
-                    Ink.Shaded(canvas, frame, Tones.Of(Box.Frames![index], 0.25f, 0.2f), size * 0.06f, line);
-                    var glass = SKRect.Inflate(window, -size * 0.16f, -size * 0.16f);
-                    using var pane = new SKPath();
-                    pane.AddRoundRect(glass, size * 0.06f, size * 0.06f);
-                    Ink.FillPath(canvas, pane, Palette.Cream);
-                    Ink.Outline(canvas, pane, line * 0.7f);
-                    break;
-                }
+                LockPainter.ButtonSocket(canvas, c, ButtonRow.ButtonSize(Count), line);
+                break;
 
             default:
                 {

@@ -36,23 +36,17 @@ internal static class Room2Backdrops
         canvas.DrawRect(new SKRect(0.5f, 0.5f, 511.5f, 511.5f), rim);
     }
 
+    // The signs and the numbered tower are the screen's own pictures, over the windows: the door shows only its lock.
     public static void Signs(SKCanvas canvas)
     {
         DoorLeaf(canvas, HingeSide.Bottom);
-        var centres = ButtonRow.CentresX(4);
-        Windows(canvas, centres, [Palette.Pewter, Palette.Pewter, Palette.Pewter, Palette.Pewter]);
-        for (var i = 0; i < 4; i++)
-        {
-            NicheLocks.SignTile(canvas, new SKPoint(centres[i], 196), 70, NicheLocks.Signs[i], Line);
-        }
-
-        TowerIcon(canvas, new SKRect(196, 392, 316, 486));
+        Windows(canvas, ButtonRow.CentresX(4));
     }
 
     public static void TreeLights(SKCanvas canvas)
     {
         DoorLeaf(canvas, HingeSide.Left);
-        Windows(canvas, ButtonRow.CentresX(4), NicheLocks.TreeLightFrames);
+        Windows(canvas, ButtonRow.CentresX(4));
     }
 
     public static void DoorDials(SKCanvas canvas)
@@ -72,7 +66,9 @@ internal static class Room2Backdrops
         HingeSide[] hinges = [HingeSide.Right, HingeSide.Bottom, HingeSide.Left];
         for (var i = 0; i < 3; i++)
         {
-            WallCabinetPainter.Niche(canvas, new SKRect(centres[i] - 36, 110, centres[i] + 36, 180), open: false, hinges[i], 1.6f, null);
+            var door = new SKRect(centres[i] - 36, 110, centres[i] + 36, 180);
+            WallCabinetPainter.Niche(canvas, door, open: false, hinges[i], 1.6f, null);
+            NicheLocks.OnDoor(canvas, 39 + i, door, 0.8f);
         }
     }
 
@@ -87,7 +83,7 @@ internal static class Room2Backdrops
             Ink.ShadedRect(canvas, new SKRect(x, 60, x + 24, 470), Tones.Of(Palette.Brass, 0.3f, 0.25f), 2, 5, Line);
         }
 
-        Windows(canvas, ButtonRow.CentresX(6), SmallChestPainter.WindowFrames);
+        Windows(canvas, ButtonRow.CentresX(6));
     }
 
     public static void Alphabet(SKCanvas canvas)
@@ -96,25 +92,15 @@ internal static class Room2Backdrops
         canvas.Clear(tin);
         Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(tin, 0.1f), Palette.Tint(tin, -0.1f));
 
-        // A card on the lid: A … M over 1 … 13, N … Z over 14 … 26.
-        var card = new SKRect(24, 40, 488, 220);
+        // The ruler's card on the lid, framed; the screen prints A … Z and 1 … 26 on it in two rows.
+        var card = new SKRect(14, 34, 498, 230);
         Ink.ShadedRect(canvas, card, Tones.Of(Palette.Cream, 0.2f, 0.1f), 10, 6, Line);
-        var ink = Palette.SoftInk;
-        for (var i = 0; i < 26; i++)
-        {
-            var row = i / 13;
-            var x = card.Left + 26 + ((i % 13) * 34.5f);
-            var y = card.Top + 40 + (row * 84);
-            Lettering.PrintOnBaseline(canvas, ((char)('A' + i)).ToString(), x, y + 11, 30, Palette.Ink);
-            Lettering.PrintOnBaseline(canvas, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), x, y + 38, 17, ink);
-        }
-
         using (var rule = Ink.Stroke(Palette.Tint(Palette.Cream, -0.25f), 1.4f))
         {
             canvas.DrawLine(card.Left + 12, card.MidY, card.Right - 12, card.MidY, rule);
         }
 
-        Windows(canvas, ButtonRow.CentresX(6), TreatBoxPainter.WindowFrames);
+        Windows(canvas, ButtonRow.CentresX(6));
 
         // The tin's gold band below the lock, and its stamped paw prints.
         Ink.ShadedRect(canvas, new SKRect(-10, 410, 522, 446), Tones.Of(Palette.Gold, 0.3f, 0.25f), 2, 6, Line);
@@ -137,38 +123,15 @@ internal static class Room2Backdrops
         WallCabinetPainter.Niche(canvas, new SKRect(10, 10, 502, 502), open: false, hinge, 3f, null);
     }
 
-    // The brass plate with one framed, empty window under each button.
-    private static void Windows(SKCanvas canvas, IReadOnlyList<float> centres, IReadOnlyList<SKColor> frames)
+    // The brass plate with one empty seat under each button; the button's frame carries the colour.
+    private static void Windows(SKCanvas canvas, IReadOnlyList<float> centres)
     {
         var pitch = centres[1] - centres[0];
         var n = centres.Count;
         LockPainter.Plate(canvas, new SKRect(256 - (pitch * n / 2f), 300 - (pitch / 2f), 256 + (pitch * n / 2f), 300 + (pitch / 2f)), n, Line);
-        for (var i = 0; i < n; i++)
+        foreach (var x in centres)
         {
-            var size = pitch * 0.8f;
-            var c = new SKPoint(centres[i], 300);
-            var window = new SKRect(c.X - (size / 2), c.Y - (size * 0.38f), c.X + (size / 2), c.Y + (size * 0.38f));
-            using var frame = new SKPath();
-            frame.AddRoundRect(window, size * 0.14f, size * 0.14f);
-            Ink.Shaded(canvas, frame, Tones.Of(frames[i], 0.25f, 0.2f), size * 0.06f, Line);
-            using var pane = new SKPath();
-            pane.AddRoundRect(SKRect.Inflate(window, -size * 0.16f, -size * 0.16f), size * 0.06f, size * 0.06f);
-            Ink.FillPath(canvas, pane, Palette.Cream);
-            Ink.Outline(canvas, pane, Line * 0.7f);
-        }
-    }
-
-    // Four floors on a post, numbered from the bottom, so the floors of the signs can be counted.
-    private static void TowerIcon(SKCanvas canvas, SKRect r)
-    {
-        var post = new SKRect(r.MidX - 16, r.Top + 6, r.MidX - 4, r.Bottom);
-        Ink.ShadedRect(canvas, post, Tones.Of(Palette.Sisal, 0.2f, 0.2f), 2, 3, Line * 0.8f);
-        Ink.ShadedRect(canvas, new SKRect(r.Left + 4, r.Bottom - 8, r.Right - 36, r.Bottom), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 3, 2, Line * 0.8f);
-        for (var floor = 1; floor <= 4; floor++)
-        {
-            var y = r.Bottom - 14 - ((floor - 1) * ((r.Height - 24) / 3f));
-            Ink.ShadedOval(canvas, new SKRect(r.Left + 8, y - 7, r.Right - 40, y + 7), Tones.Of(Palette.Carpet, 0.2f, 0.2f), 3, Line * 0.8f);
-            Lettering.PrintOnBaseline(canvas, floor.ToString(System.Globalization.CultureInfo.InvariantCulture), r.Right - 16, y + 8, 24, Palette.Brown);
+            LockPainter.ButtonSocket(canvas, new SKPoint(x, 300), ButtonRow.ButtonSize(n), Line);
         }
     }
 }

@@ -36,21 +36,32 @@ internal static class TowerFloorCloseUp
         Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wall, 0.05f), Palette.WallShade);
         // The sisal post rising through this floor, and the carpeted pad filling the bottom.
         var padTop = layout.Cushion.MidY - 10;
-        var postX = number % 2 == 1 ? 440f : 30f;
-        CatTowerPainter.Post(canvas, postX, postX + 48, 0, padTop);
+        var postX = number % 2 == 1 ? 424f : 22f;
+        CatTowerPainter.Post(canvas, postX, postX + 66, 0, padTop + 20);
         using (var light = new SKPaint { IsAntialias = true })
         {
             light.Shader = SKShader.CreateRadialGradient(new SKPoint(60, 60), 420, [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
             canvas.DrawRect(0, 0, 512, padTop, light);
         }
 
-        CatTowerPainter.Slab(canvas, -40, 552, padTop, 70, Tones.Of(Palette.Carpet, 0.15f, 0.2f));
+        // The pad's rounded end shows on the side away from the post, so it reads as a platform.
+        var (padLeft, padRight) = number % 2 == 1 ? (16f, 600f) : (-88f, 496f);
+        CatTowerPainter.Slab(canvas, padLeft, padRight, padTop, 70, Tones.Of(Palette.Carpet, 0.15f, 0.2f));
         CatTowerPainter.Pile(canvas, new SKRect(-40, padTop - 9, 552, 512));
         if (number < 4)
         {
-            // The floor above casts its shadow and shows its underside at the top edge.
+            // The floor above casts its shadow and shows its underside at the top edge; a sisal
+            // ball toy hangs from it on the side away from the post, clear of the cat.
             Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 28), Palette.Tint(Palette.Carpet, -0.35f), Palette.Tint(Palette.Carpet, -0.15f));
             Ink.Segment(canvas, 0, 28, 512, 28, 2.2f);
+            var toyX = number == 2 ? 456f : 46f;
+            var toyY = number == 1 ? 92f : 150f;
+            Ink.Segment(canvas, toyX, 28, toyX, toyY - 20, 2f, Palette.SoftInk);
+            Ink.ShadedOval(canvas, new SKRect(toyX - 22, toyY - 22, toyX + 22, toyY + 22), Tones.Of(Palette.Sisal, 0.25f, 0.25f), 5, 2.4f);
+            using var wrap = Ink.Stroke(Palette.Tint(Palette.Sisal, -0.3f), 1.4f);
+            canvas.DrawArc(new SKRect(toyX - 20, toyY - 12, toyX + 20, toyY + 12), 0, 180, false, wrap);
+            canvas.DrawArc(new SKRect(toyX - 12, toyY - 20, toyX + 12, toyY + 20), 90, 180, false, wrap);
+            Ink.ShadedOval(canvas, new SKRect(toyX - 8, toyY + 20, toyX + 8, toyY + 34), Tones.Of(Palette.Silver, 0.3f, 0.25f), 2, 1.6f);
         }
 
         Cushion(canvas, layout.Cushion, catThere ? null : floor.Sign);
@@ -75,12 +86,11 @@ internal static class TowerFloorCloseUp
             return;
         }
 
-        // The sign lies on the cushion's top, a little foreshortened; at least 100 px across.
-        var c = new SKPoint(rect.MidX, rect.MidY - 4);
-        var size = Math.Min(150f, rect.Height * 1.2f);
+        // The sign is printed on the cushion's face in its true shape (a round ● stays round), at least 100 across.
+        var c = new SKPoint(rect.MidX, rect.MidY);
+        var size = Math.Min(150f, rect.Height * 0.86f);
         canvas.Save();
         canvas.Translate(c.X, c.Y);
-        canvas.Scale(1, 0.72f);
         using var shape = s switch
         {
             TowerSign.Circle => Symbols.Circle(SKPoint.Empty, size),

@@ -32,15 +32,20 @@ internal static class WestWall
 
         WallArt.Landscape(canvas, new SKRect(440, 168, 498, 222));
 
-        // A plain stool to climb up by.
-        var stool = new SKRect(40, 318, 110, 330);
-        Ink.ShadedRect(canvas, stool, Tones.Of(Palette.Wood), 3, 3);
-        foreach (var x in new[] { 46f, 98f })
+        // A round wicker cat bed on the floor: low and round, so nothing on the floor reads as one more board.
+        Ink.SoftShadow(canvas, new SKRect(30, 362, 132, 380), 0.3f, 5);
+        var basket = new SKRect(36, 336, 126, 374);
+        Ink.ShadedOval(canvas, basket, Tones.Of(Palette.Kraft, 0.2f, 0.25f), 6, 1.6f);
+        Ink.ShadedOval(canvas, new SKRect(46, 338, 116, 356), Tones.Of(Palette.Tint(Palette.Kraft, -0.25f), 0.1f, 0.2f), 3, 1.2f);
+        Ink.ShadedOval(canvas, new SKRect(52, 340, 110, 354), Tones.Of(Palette.Cream, 0.2f, 0.12f), 3, 1f);
+        using (var weave = Ink.Stroke(Palette.Tint(Palette.Kraft, -0.3f), 1f))
         {
-            Ink.ShadedRect(canvas, new SKRect(x, 330, x + 7, 372), Tones.Of(Palette.WoodDark), 2, 2);
+            for (var x = 44f; x < 122; x += 8)
+            {
+                canvas.DrawLine(x, 358, x + 3, 370, weave);
+            }
         }
 
-        Ink.SoftShadow(canvas, new SKRect(34, 366, 118, 378), 0.3f, 4);
         if (withCats)
         {
             foreach (var seat in CatwalkPainter.Seats)

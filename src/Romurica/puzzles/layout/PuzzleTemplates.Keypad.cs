@@ -31,21 +31,32 @@ public static partial class PuzzleTemplates
         foreach (var (index, label, x, y) in digitKeys)
         {
             var width = index == Puzzle11View.DoubleZero ? 150f : KeySize;
-            Key(root, "Key" + label, label, x, y, width, KeySize, PuzzleColors.Cream).Click += _ => view.OnButtonChanged(index);
+            Key(root, "Key" + label, label, "Key" + label, x, y, width, KeySize, PuzzleColors.Cream).Click += _ => view.OnButtonChanged(index);
         }
-        Key(root, "ResetKey", "C", 396, 240, 90, 150, PuzzleColors.Red).Click += _ => view.OnResetButtonClicked();
-        Key(root, "EnterKey", "OK", 396, 400, 90, 150, PuzzleColors.Green).Click += _ => view.OnEnterButtonClicked();
+
+        // Clear and enter carry the register's marks; their words stand in only if the marks are missing.
+        Key(root, "ResetKey", "C", "Reset", 396, 240, 90, 150, PuzzleColors.Red).Click += _ => view.OnResetButtonClicked();
+        Key(root, "EnterKey", "OK", "Enter", 396, 400, 90, 150, PuzzleColors.Green).Click += _ => view.OnEnterButtonClicked();
         return root;
     }
 
     private static ITexture? Shaped(string square, float width, float height) =>
         ControlTextures.Find(ControlTextures.Shaped(square, width, height));
 
-    private static Button Key(RectNode root, string name, string label, float x, float y, float width, float height, Color face)
+    // The label is the register's own picture of it, so the screen's keys match the keys in the room.
+    private static Button Key(RectNode root, string name, string label, string picture, float x, float y, float width, float height, Color face)
     {
         var key = Place(new ImageNode(name) { Texture = Shaped(ControlTextures.Frame, width, height), Color = face }, root, x, y, width, height);
         var button = key.AddBehaviour(new Button());
         key.AddBehaviour(new ButtonLook { Normal = face, Pressed = PuzzleColors.Pressed(face), Disabled = face });
+        if (ControlTextures.Find(ControlTextures.Key(picture)) is { } mark)
+        {
+            var image = new ImageNode("Label") { Texture = mark, PreserveAspect = true, RaycastTarget = false };
+            image.SetParent(key);
+            image.Stretch();
+            return button;
+        }
+
         var ink = face == PuzzleColors.Cream ? Theme.Ink : Theme.OnAccent;
         var text = UiKit.Text("Label", label, 34 / TapRate, ink);
         text.Wrap = false;

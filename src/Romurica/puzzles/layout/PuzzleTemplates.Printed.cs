@@ -13,7 +13,7 @@ public static partial class PuzzleTemplates
     {
         var root = Root("Puzzle07");
         var tower = ControlTextures.Find(ControlTextures.Tower);
-        Decoration(root, "Tower", tower, tower is null ? Color.Clear : Color.White, 256, 86, 112, 112);
+        Decoration(root, "Tower", tower, tower is null ? Color.Clear : Color.White, 256, 82, 150, 150);
         var centres = RowCentres(4);
         for (var i = 0; i < centres.Count; i++)
         {
@@ -28,17 +28,17 @@ public static partial class PuzzleTemplates
     private static RectNode BuildPuzzle12()
     {
         var root = Root("Puzzle12");
-        const float Cell = 36f;
+        // The ruler is printed on the card of the background, inside its frame (14–498 × 34–230),
+        // large enough to read in a phone-sized window.
+        const float Cell = 35.5f;
         const float Left = 256f - (6.5f * Cell) + (Cell / 2);
-        const float RulerWidth = (13 * Cell) + 16;
-        Decoration(root, "Ruler", Shaped(ControlTextures.Face, RulerWidth, 152), PuzzleColors.Cream, 256, 128, RulerWidth, 152);
         for (var letter = 0; letter < 26; letter++)
         {
             var row = letter / 13;
             var x = Left + (letter % 13 * Cell);
-            var y = 76 + (row * 72);
-            Label(root, $"Letter{letter + 1}", ((char)('A' + letter)).ToString(), 34, Theme.Ink, x, y, Cell, 30);
-            Label(root, $"Number{letter + 1}", (letter + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24, Theme.InkSoft, x, y + 28, Cell, 24);
+            var y = 76 + (row * 96);
+            Label(root, $"Letter{letter + 1}", ((char)('A' + letter)).ToString(), 44, Theme.Ink, x, y, Cell, 34);
+            Label(root, $"Number{letter + 1}", (letter + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 38, Theme.InkSoft, x, y + 36, Cell, 30);
         }
         AddTextRow<Puzzle12View>(root, ValueLists.Letters, [PuzzleColors.Red, PuzzleColors.Orange, PuzzleColors.Yellow, PuzzleColors.Green, PuzzleColors.Blue, PuzzleColors.Purple]);
         return root;

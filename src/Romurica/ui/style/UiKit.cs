@@ -120,6 +120,18 @@ public static class UiKit
         group.IgnoreParentGroups = true;
     }
 
+    /// <summary>Anchors <paramref name="node"/> at a fraction of its parent (0.5, 0.5 is the middle) with the given size and offset.</summary>
+    public static T Place<T>(T node, RectNode parent, Vector2 anchor, Vector2 size, Vector2 offset = default)
+        where T : RectNode
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        node.SetParent(parent);
+        node.AnchorMin = node.AnchorMax = anchor;
+        node.SizeDelta = size;
+        node.AnchoredPosition = offset;
+        return node;
+    }
+
     public static TextNode Title(string name, string text = "") => Text(name, text, Theme.TitleFontSize, Theme.Ink);
 
     public static TextNode Body(string name, string text = "") => Text(name, text, Theme.BodyFontSize, Theme.Ink);

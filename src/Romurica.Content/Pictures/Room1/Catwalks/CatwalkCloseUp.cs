@@ -9,8 +9,10 @@ namespace Romurica.Content.Pictures.Room1.Catwalks;
 /// place on the wall lands on its tap rectangle here. The rest of the wall (neighbouring boards,
 /// the other cats) stays softly out of focus, so the row reads at a glance while only this cat
 /// looks like something to tap; the cat and its board are drawn sharp, its tag large.
+/// <paramref name="Lift"/> raises the board off a rectangle that ends at the frame's bottom, so the
+/// board and its brackets show under the cat.
 /// </summary>
-internal sealed record CatwalkCloseUp(int Board, SKRect WallRect, SKRect CloseRect)
+internal sealed record CatwalkCloseUp(int Board, SKRect WallRect, SKRect CloseRect, float Lift = 0)
 {
     // Big enough that the tag reads at once: at least 28 units across.
     private const float TagDiameter = 32f;
@@ -20,7 +22,7 @@ internal sealed record CatwalkCloseUp(int Board, SKRect WallRect, SKRect CloseRe
     public CatwalkPainter.Seat Seat => CatwalkPainter.Seats.Single(seat => seat.Board == Board);
 
     /// <summary>Magnification from wall units to close-up units.</summary>
-    public float Zoom => Math.Min(CloseRect.Width / WallRect.Width, CloseRect.Height / WallRect.Height);
+    public float Zoom => Math.Min(CloseRect.Width / WallRect.Width, (CloseRect.Height - Lift) / WallRect.Height);
 
     public void Paint(SKCanvas canvas)
     {
@@ -56,7 +58,7 @@ internal sealed record CatwalkCloseUp(int Board, SKRect WallRect, SKRect CloseRe
 
     /// <summary>A point of the west wall picture, where it lands in this close-up.</summary>
     public SKPoint ToClose(SKPoint onWall) =>
-        new(CloseRect.MidX + ((onWall.X - WallRect.MidX) * Zoom), CloseRect.Bottom + ((onWall.Y - WallRect.Bottom) * Zoom));
+        new(CloseRect.MidX + ((onWall.X - WallRect.MidX) * Zoom), CloseRect.Bottom - Lift + ((onWall.Y - WallRect.Bottom) * Zoom));
 
     private void OnWall(SKCanvas canvas, Action<SKCanvas> paint)
     {

@@ -16,5 +16,5 @@ internal static class CatwalkCloseUps
 
     public static CatwalkCloseUp Interi { get; } = new(4, new SKRect(313, 86, 396, 164), SKRect.Create(204, 4, 249, 194));
 
-    public static CatwalkCloseUp Boss { get; } = new(10, new SKRect(340, 191, 424, 264), SKRect.Create(64, 270, 234, 242));
+    public static CatwalkCloseUp Boss { get; } = new(10, new SKRect(340, 191, 424, 264), SKRect.Create(64, 270, 234, 242), Lift: 50);
 }

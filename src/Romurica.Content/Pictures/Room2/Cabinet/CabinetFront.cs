@@ -1,4 +1,3 @@
-using Romurica.Content.Kit;
 using Romurica.Content.Kit.Furniture;
 using Romurica.Content.Kit.Room2;
 using SkiaSharp;
@@ -7,7 +6,7 @@ namespace Romurica.Content.Pictures.Room2.Cabinet;
 
 /// <summary>
 /// The wall cabinet, front on: the east wall magnified around it, the cabinet drawn by the kit in
-/// these very units, and on each closed door its lock in miniature, as its close-up shows it.
+/// these very units, each closed door with its lock in miniature, as its close-up shows it.
 /// </summary>
 internal static class CabinetFront
 {
@@ -37,21 +36,5 @@ internal static class CabinetFront
         canvas.Restore();
 
         WallCabinetPainter.Draw(canvas, state, 2.2f);
-        if (!state.Open39)
-        {
-            NicheLocks.CatwalkMap(canvas, SKRect.Inflate(WallCabinetPainter.Door39, -20, -18), 1.2f);
-        }
-
-        if (!state.Open40)
-        {
-            var d = WallCabinetPainter.Door40;
-            NicheLocks.SignWindows(canvas, new SKRect(d.Left + 16, d.MidY - 4, d.Right - 16, d.MidY + 22), 1.1f);
-        }
-
-        if (!state.Open41)
-        {
-            var d = WallCabinetPainter.Door41;
-            LockPainter.Draw(canvas, new SKRect(d.Left + 14, d.MidY - 12, d.Right - 14, d.MidY + 12), BoxLock.DigitWindows, NicheLocks.TreeLightFrames, 1.1f);
-        }
     }
 }

@@ -61,13 +61,40 @@ internal sealed record NicheCloseUp(HingeSide Hinge, NicheCloseUp.Item Held, SKR
     private void PaintOpen(SKCanvas canvas, bool withItem)
     {
         Wall(canvas);
-        Action<SKCanvas, SKRect, float>? contents = !withItem ? null : Held switch
+        Action<SKCanvas, SKRect, float>? item = !withItem ? null : Held switch
         {
             Item.LetterM => (c, _, l) => ItemShapes.Letter(c, 'M', new SKRect(205, 412, 312, 476), Palette.Cream, l),
             Item.LetterC => (c, _, l) => ItemShapes.Letter(c, 'C', new SKRect(226, 412, 292, 476), Palette.Red, l),
             _ => (c, hole, l) => PlugPainter.Draw(c, new SKPoint(hole.MidX - 40, 414), 76, l, cordTo: new SKPoint(hole.MidX + 110, hole.Bottom - 4)),
         };
-        WallCabinetPainter.Niche(canvas, Door, open: true, Hinge, Line, contents);
+        WallCabinetPainter.Niche(canvas, Door, open: true, Hinge, Line, (c, hole, l) =>
+        {
+            Furnish(c, hole, l);
+            item?.Invoke(c, hole, l);
+        });
+    }
+
+    // Up close the niche is a little cubby, not a bare box: light falling in from the top, a paw
+    // stamped on its back wall and a felt mat on its floor. Nothing here is a clue or an item.
+    private static void Furnish(SKCanvas canvas, SKRect hole, float line)
+    {
+        var back = SKRect.Inflate(hole, -hole.Width * 0.14f, -hole.Height * 0.16f);
+        Ink.Glow(canvas, new SKPoint(hole.MidX, hole.Top + (hole.Height * 0.1f)), hole.Width * 0.55f, Palette.WarmLight, 0.22f);
+        using (var stamp = Ink.Fill(Palette.Tint(Palette.BoxInside, 0.3f)))
+        {
+            CushionPainter.PawPrint(canvas, new SKPoint(back.MidX, back.Top + (back.Height * 0.4f)), back.Height * 0.42f, stamp);
+        }
+
+        using var mat = new SKPath();
+        mat.MoveTo(back.Left + (back.Width * 0.06f), back.Bottom + 4);
+        mat.LineTo(back.Right - (back.Width * 0.06f), back.Bottom + 4);
+        mat.LineTo(hole.Right - (hole.Width * 0.1f), hole.Bottom - (line * 2));
+        mat.LineTo(hole.Left + (hole.Width * 0.1f), hole.Bottom - (line * 2));
+        mat.Close();
+        Ink.Shaded(canvas, mat, Tones.Of(Palette.Tint(Palette.Kraft, -0.1f), 0.15f, 0.2f), line * 2, line * 0.7f);
+        using var stitch = Ink.Stroke(Palette.Tint(Palette.Kraft, 0.25f), line * 0.5f);
+        stitch.PathEffect = SKPathEffect.CreateDash([line * 2, line * 1.5f], 0);
+        canvas.DrawLine(hole.Left + (hole.Width * 0.16f), hole.Bottom - (line * 5), hole.Right - (hole.Width * 0.16f), hole.Bottom - (line * 5), stitch);
     }
 
     // The niches are let into the plain wall.

@@ -1,0 +1,19 @@
+using Romurica.Core;
+
+namespace Romurica.Desktop;
+
+/// <summary>The desktop build's settings: the house network's ad units and the store's web pages.</summary>
+public static class DesktopBuildSettings
+{
+    public static ProjectSettings Create() => new()
+    {
+        AndroidApplicationUri = "https://store.romurica.example/apps/details?id=romurica13",
+        IOSApplicationUri = "https://store.romurica.example/ios/romurica13",
+        AndroidAdBannerId = "house/banner",
+        AndroidAdInterstitialId = "house/interstitial",
+        AndroidAdMovieId = "house/video",
+        StoreWebAddressFormat = "https://store.romurica.example/apps/details?id={0}",
+        PublisherPageUri = "https://store.romurica.example/developer?id=Tolvane",
+        RemoteConfigUri = "",
+    };
+}

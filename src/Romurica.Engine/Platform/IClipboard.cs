@@ -1,0 +1,8 @@
+namespace Romurica.Engine.Platform;
+
+/// <summary>The system clipboard, for text.</summary>
+public interface IClipboard
+{
+    /// <summary>Puts <paramref name="text"/> on the clipboard; false when the system would not take it.</summary>
+    bool TrySetText(string text);
+}

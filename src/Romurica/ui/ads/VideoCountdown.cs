@@ -1,0 +1,51 @@
+using System.Globalization;
+using Romurica.Engine.Nodes;
+
+namespace Romurica.UI.Ads;
+
+/// <summary>The video card's countdown in real seconds: the number on the dial, then the reward and a close button.</summary>
+internal sealed class VideoCountdown(HouseAdCardParts parts, TimeSpan length, TimeSpan startedAt, Action earned)
+{
+    private int shownSeconds = -1;
+    private bool finished;
+
+    public void Tick(TimeSpan now)
+    {
+        if (finished)
+        {
+            return;
+        }
+        var left = length - (now - startedAt);
+        if (left <= TimeSpan.Zero)
+        {
+            Finish();
+            return;
+        }
+        var seconds = (int)Math.Ceiling(left.TotalSeconds);
+        if (seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            SetDial(seconds.ToString(CultureInfo.InvariantCulture));
+            parts.Caption.Text = HouseAdTexts.Remaining(seconds);
+        }
+    }
+
+    private void Finish()
+    {
+        finished = true;
+        SetDial("0");
+        parts.Caption.Text = HouseAdTexts.Earned;
+        parts.Button.Label.Text = HouseAdTexts.Close;
+        parts.Button.Face.Name = "CloseButton";
+        parts.Button.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Accent;
+        earned();
+    }
+
+    private void SetDial(string text)
+    {
+        if (parts.Panel.FindDescendant("Seconds") is TextNode number)
+        {
+            number.Text = text;
+        }
+    }
+}
