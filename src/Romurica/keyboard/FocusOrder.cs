@@ -28,9 +28,12 @@ public static class FocusOrder
         return buttons;
     }
 
-    /// <summary>The dialog's close control when it shows one.</summary>
+    /// <summary>A video ad's card is left by its skip control, once it can be pressed.</summary>
+    public const string SkipButtonName = "SkipButton";
+
+    /// <summary>The dialog's close control when it shows one that can be pressed now.</summary>
     public static Button? CloseButtonOf(Node scope) =>
-        scope.GetBehavioursInChildren<Button>().FirstOrDefault(button => button.Node.Name == CloseButtonName && button.IsInteractable());
+        scope.GetBehavioursInChildren<Button>().FirstOrDefault(button => button.Node.Name is CloseButtonName or SkipButtonName && button.IsInteractable() && button.Node.ActiveInHierarchy);
 
     private static int Compare(Button a, Button b)
     {
@@ -49,7 +52,7 @@ public static class FocusOrder
         return ax.CompareTo(bx);
     }
 
-    private static bool IsCorner(Button button) => button.Node.Name is CloseButtonName or MenuButtonName;
+    private static bool IsCorner(Button button) => button.Node.Name is CloseButtonName or SkipButtonName or MenuButtonName;
 
     private static (float X, float Y) Centre(Button button)
     {

@@ -4,6 +4,8 @@ using Romurica.Engine.Input;
 using Romurica.Engine.Nodes;
 using Romurica.Pages;
 using Romurica.UI;
+using Romurica.Services.Ads;
+using Romurica.UI.Ads;
 
 namespace Romurica.KeyboardPlay;
 
@@ -25,9 +27,13 @@ public sealed class KeyboardControl : ViewBase
 
     public FocusRing Focus => focus;
 
-    /// <summary>The dialog on top of the page, if one is open.</summary>
+    /// <summary>The dialog on top of the page, if one is open; a house ad's card over everything comes first.</summary>
     public Node? TopDialog =>
-        view.Viewport.Children.Skip(1).LastOrDefault(node => !node.IsDestroyed && node.ActiveSelf && node.GetBehaviourInChildren<DialogBase>() is not null);
+        AdCard ?? view.Viewport.Children.Skip(1).LastOrDefault(node => !node.IsDestroyed && node.ActiveSelf && node.GetBehaviourInChildren<DialogBase>() is not null);
+
+    /// <summary>A house ad's card, which sits on a canvas of its own above the main screen.</summary>
+    private static Node? AdCard =>
+        DependencyContainer.Instance.Resolve<IHouseAdScreen>() is HouseAdLayer { Card: { IsDestroyed: false, ActiveInHierarchy: true } card } ? card : null;
 
     public KeyContext Context => TopDialog is not null
         ? KeyContext.Dialog
