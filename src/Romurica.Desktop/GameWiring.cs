@@ -28,7 +28,7 @@ public static class GameWiring
 {
     private const int ResidentPictures = 24;
 
-    public static void Boot(EngineRuntime runtime, HostServices services, DesktopWindow window)
+    public static void Boot(EngineRuntime runtime, HostServices services, DesktopWindow window, int? randomSeed = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(services);
@@ -37,6 +37,9 @@ public static class GameWiring
         RegisterTemplates(runtime.Templates);
         // Pages and dialogs ask the operating system for reachability, addresses and captures.
         DependencyContainer.Instance.Register(services.Platform);
+        // Keys and the settings dialog switch fullscreen; the pointer shows what answers a press.
+        DependencyContainer.Instance.Register<IWindowMode>(window);
+        DependencyContainer.Instance.Register<IPointerCursor>(window);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
         // Room for a view and those around it (a close-up has up to four layers), not for every picture of the game.
@@ -48,6 +51,7 @@ public static class GameWiring
         var dataFolder = services.Preferences is JsonFilePreferenceStore store ? Path.GetDirectoryName(store.FilePath) : null;
         Bootstrap.Configure(new StartupOptions
         {
+            RandomSeed = randomSeed,
             Settings = settings,
             Advertising = () => MakeAdvertising(houseAds),
             Analytics = () => new DesktopAnalyticsService(new LocalAnalyticsPlatform(

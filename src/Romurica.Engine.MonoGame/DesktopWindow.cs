@@ -14,7 +14,7 @@ namespace Romurica.Engine.MonoGame;
 /// target only when the game asks (<see cref="RenderCanvas"/>), and shown on screen only when it or the window
 /// changed, so an idle game sleeps between vertical syncs instead of spinning.
 /// </summary>
-public sealed class DesktopWindow : Game
+public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWindowMode, Romurica.Engine.Platform.IPointerCursor
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly Action<string> log;
@@ -151,6 +151,7 @@ public sealed class DesktopWindow : Game
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId, Residency);
         Fonts = new FontLibrary(fallbackFontPath, log);
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke(), SdlLibrary.FinishGraphics);
+        ApplyRestoredPlacement();
         UpdateLayout();
         var bounds = Window.ClientBounds;
         // Without a display the framework quietly draws offscreen; say which one this run got.
@@ -257,8 +258,12 @@ public sealed class DesktopWindow : Game
 
     private void UpdateLayout()
     {
-        layoutChanged = false;
         var bounds = Window.ClientBounds;
+        if (StillAwaitingSize(bounds))
+        {
+            return;
+        }
+        layoutChanged = false;
         knownBounds = bounds;
         var layout = CanvasLayout.For(bounds.Width, bounds.Height);
         if (layout.IsEmpty)

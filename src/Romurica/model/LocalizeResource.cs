@@ -82,4 +82,8 @@ public enum LocalizeResource
 
     /// <summary>The privacy policy shown in the game while it has no web page of its own.</summary>
     PrivacyPolicyText = 76,
+
+    // Desktop settings; numbered apart so they never meet the keys above.
+    FullScreen = 90,
+    ShowTapAreas = 91,
 }

@@ -13,6 +13,7 @@ public partial class DataModel
     public const string LanguageKey = "language";
     public const string MuteBGMKey = "muteBGM";
     public const string MuteSoundKey = "muteSound";
+    public const string ShowTapAreasKey = "showTapAreas";
     public const string ConfirmStartMessageKey = "confirmStartMessage";
     public const string ConfirmMovieRewardKey = "confirmMovieReward";
     public const string CurrentStateKey = "state";
@@ -37,6 +38,7 @@ public partial class DataModel
     private Language language;
     private bool muteBGM;
     private bool muteSound;
+    private bool showTapAreas;
     private bool confirmStartMessage;
     private State currentState = State.Spot01;
     private Direction currentDirection = Direction.North;
@@ -82,6 +84,13 @@ public partial class DataModel
     {
         get => muteSound;
         set => SetFlag(ref muteSound, value, MuteSoundKey);
+    }
+
+    /// <summary>Whether the game page outlines its tap areas, for players who need to see them.</summary>
+    public bool ShowTapAreas
+    {
+        get => showTapAreas;
+        set => SetFlag(ref showTapAreas, value, ShowTapAreasKey);
     }
 
     public bool ConfirmStartMessage
