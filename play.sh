@@ -4,6 +4,6 @@ set -euo pipefail
 cd "$(dirname "$0")"
 bash scripts/require-dotnet.sh
 # A window needs X and OpenGL; the texts need a Japanese font and a condensed Latin one.
-bash scripts/ensure-debian-packages.sh libx11-6 libgl1 libegl1 fonts-ipafont-gothic fonts-roboto-unhinted \
+bash scripts/ensure-debian-packages.sh play \
   || echo "Starting anyway; the game may fail to open a window or show blank texts." >&2
 exec dotnet run --project src/Romurica.Desktop -c Release -- "$@"

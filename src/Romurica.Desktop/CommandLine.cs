@@ -11,7 +11,10 @@ public sealed record CommandLine
           --window WxH       open a window of W by H pixels (e.g. 540x960)
           --screenshot PATH  write a PNG of the screen once the first page is shown, then exit
           --log FILE         write the game's log to FILE
+          --record FILE      write every input event, with its frame and the random seed, to FILE
+          --replay FILE      play the input recorded in FILE back instead of the mouse and keys
           --export-content DIR  write every generated picture to DIR as PNG, then exit
+          --export-icon PATH write the game's icon to PATH as PNG, then exit
           --test-scene       show the window check scene instead of the game
           --help             show this text
         """;
@@ -25,6 +28,14 @@ public sealed record CommandLine
     public string? LogPath { get; init; }
 
     public string? ExportContentFolder { get; init; }
+
+    public string? ExportIconPath { get; init; }
+
+    /// <summary>Where to write the input of this run, for a bug report.</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>A recording to play back instead of live input.</summary>
+    public string? ReplayPath { get; init; }
 
     public bool ShowHelp { get; init; }
 
@@ -83,10 +94,24 @@ public sealed record CommandLine
                 case "--export-content":
                     options = options with { ExportContentFolder = value };
                     break;
+                case "--export-icon":
+                    options = options with { ExportIconPath = value };
+                    break;
+                case "--record":
+                    options = options with { RecordPath = value };
+                    break;
+                case "--replay":
+                    options = options with { ReplayPath = value };
+                    break;
             }
+        }
+        if (options.RecordPath is not null && options.ReplayPath is not null)
+        {
+            error = "--record and --replay cannot be used together";
+            return null;
         }
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--screenshot" or "--log" or "--export-content";
+    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--screenshot" or "--log" or "--export-content" or "--export-icon" or "--record" or "--replay";
 }

@@ -18,7 +18,10 @@ public static class DesktopFonts
     ];
 
     public static string? FindJapanese(Action<string> log) =>
-        FindJapanese(Environment.GetEnvironmentVariable("ROMURICA_FONT"), candidates, log);
+        FindJapanese(Environment.GetEnvironmentVariable("ROMURICA_FONT"), candidates.Append(BundledJapanese), log);
+
+    /// <summary>The Japanese face a release build carries beside the program.</summary>
+    private static string BundledJapanese => Path.Combine(AppContext.BaseDirectory, Romurica.Resources.SystemFontSource.BundledFolder, "ipag.ttf");
 
     /// <summary>
     /// The chosen font when it is a usable single face, else the first usable candidate. The text renderer

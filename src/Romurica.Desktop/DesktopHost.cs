@@ -21,24 +21,43 @@ public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly CommandLine options;
     private readonly DesktopWindow window;
+    private bool pressWaitsForPicture;
     private readonly string? fontPath;
+    private readonly string dataFolder;
+    private readonly InputSession session;
+    private static readonly TimeSpan frameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+
+    private readonly FakeClock? steppedClock;
     private int exitCode;
     private NodeRenderer? renderer;
 
-    public DesktopHost(CommandLine options)
+    public DesktopHost(CommandLine options, InputSession session)
     {
         this.options = options;
+        this.session = session;
         fontPath = DesktopFonts.FindJapanese(EngineLog.Warning);
         if (fontPath is null)
         {
             EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
         }
-        var clock = new StopwatchClock();
+        // A recorded or replayed run moves one sixtieth of a second a frame, whatever the machine does.
+        IClock clock = session.IsActive ? steppedClock = new FakeClock() : new StopwatchClock();
         Runtime = new EngineRuntime(clock);
         Runtime.Loop.MakeCurrent();
-        Preferences = JsonFilePreferenceStore.Open(UserDataFolder.Resolve(options.DataFolder), EngineLog.Warning);
+        dataFolder = UserDataFolder.Resolve(options.DataFolder);
+        Preferences = JsonFilePreferenceStore.Open(dataFolder, EngineLog.Warning);
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
-        window = new DesktopWindow(options.Window, GameInfo.Title, fontPath, EngineLog.Warning);
+        window = new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning);
+        if (!session.IsReplaying)
+        {
+            RestorePlacement();
+        }
+        window.PlacementChanged += SavePlacement;
+        window.Exiting += (_, _) =>
+        {
+            SavePlacement(window.Placement);
+            session.Save();
+        };
         window.Ready += OnReady;
         // However the window goes (its close button, a screenshot run, a signal), the process must follow.
         window.Exiting += (_, _) =>
@@ -48,18 +67,32 @@ public sealed class DesktopHost : IHost, IDisposable
         };
         window.Ticked += _ =>
         {
+            steppedClock?.Advance(frameStep);
             Audio.Update();
             Runtime.RunFrame();
         };
         window.LayoutChanged += layout =>
         {
+            session.NoteWindow(window.Placement.Width, window.Placement.Height);
             Runtime.Screen.SetSize(layout.RenderWidth, layout.RenderHeight);
             Runtime.Loop.RequestRedraw();
         };
         window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
-        // Leaving the window is the desktop's "app in the background".
-        window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
-        window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
+        // Start-up benchmarks read this line's time.
+        window.Presented += ReportFirstFrame;
+        window.CanvasShown += ReportAnsweredPress;
+        // Leaving the window is the desktop's "app in the background"; a recorded run keeps going
+        // (where the focus goes is not in the recording, and a pause would shift its timing).
+        if (!session.IsActive)
+        {
+            window.Activated += (_, _) => Runtime.SetApplicationPaused(false);
+            window.Deactivated += (_, _) => Runtime.SetApplicationPaused(true);
+        }
+        // A replay plays its own input: the live mouse and keys would only disturb it.
+        if (session.IsReplaying)
+        {
+            return;
+        }
         window.Pointer += OnPointer;
         window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
@@ -107,12 +140,15 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private void OnReady()
     {
+        var icon = Romurica.Content.AppIcon.Render();
+        window.SetIcon(icon.Rgba, icon.Width);
         Runtime.TextMeasurer = new FontTextMeasurer(window.Fonts, Runtime.TextMeasurer);
         renderer = new NodeRenderer(window);
         Runtime.Renderer = renderer;
         Runtime.Screen.SetSize(window.Layout.RenderWidth, window.Layout.RenderHeight);
         Platform = new SystemPlatform(window.Capture, EngineLog.Warning);
         Services = new HostServices(Preferences, Audio, window.Uploader, Platform);
+        session.Attach(Runtime, (window.Placement.Width, window.Placement.Height), window.ResizeClient);
         if (options.TestScene)
         {
             TestScene.Register(Runtime.Scenes, MakeTexture, fontPath ?? "");
@@ -120,11 +156,35 @@ public sealed class DesktopHost : IHost, IDisposable
         }
         else
         {
-            GameWiring.Boot(Runtime, Services, window);
+            GameWiring.Boot(Runtime, Services, window, session.Seed);
         }
         if (options.ScreenshotPath is { } path)
         {
             Routine.Forget(ScreenshotAndExitAsync(path), "the start-up screenshot");
+        }
+    }
+
+    /// <summary>The window opens where it was last closed, unless the command line gives its size.</summary>
+    private void RestorePlacement()
+    {
+        if (options.Window is not null || WindowPlacementFile.Load(dataFolder, EngineLog.Warning) is not { } saved)
+        {
+            return;
+        }
+        var screens = DesktopWindow.Screens();
+        var placement = saved.ClampTo(screens);
+        if (placement != saved)
+        {
+            EngineLog.Info($"Window: the saved place {saved.Width}x{saved.Height} at ({saved.X}, {saved.Y}) is moved to {placement.Width}x{placement.Height} at ({placement.X}, {placement.Y}) to fit the screens there are");
+        }
+        window.Restore(placement);
+    }
+
+    private void SavePlacement(WindowPlacement placement)
+    {
+        if (placement.Width > 0 && placement.Height > 0)
+        {
+            WindowPlacementFile.Save(dataFolder, placement, EngineLog.Warning);
         }
     }
 
@@ -170,6 +230,7 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             // A press on the bars beside the canvas is not a press in the game; a release anywhere ends one.
             case PointerAction.Press when inside:
+                pressWaitsForPicture = true;
                 Runtime.Input.QueuePress(point);
                 break;
             case PointerAction.Release:
@@ -182,5 +243,21 @@ public sealed class DesktopHost : IHost, IDisposable
                 Runtime.Input.QueueMove(point);
                 break;
         }
+    }
+
+    // Latency benchmarks read this line's time against the moment they pressed.
+    private void ReportAnsweredPress()
+    {
+        if (pressWaitsForPicture)
+        {
+            pressWaitsForPicture = false;
+            EngineLog.Info("A press was answered by a new picture on screen.");
+        }
+    }
+
+    private void ReportFirstFrame()
+    {
+        window.Presented -= ReportFirstFrame;
+        EngineLog.Info("First frame presented.");
     }
 }

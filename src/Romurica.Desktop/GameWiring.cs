@@ -1,3 +1,4 @@
+using R3;
 using Romurica.Core;
 using Romurica.Desktop.Resources;
 using Romurica.Dialogs;
@@ -6,6 +7,7 @@ using Romurica.Engine.MonoGame;
 using Romurica.Engine.Platform;
 using Romurica.Pages;
 using Romurica.Puzzles;
+using Romurica.Resources;
 using Romurica.Services;
 using Romurica.Services.Ads;
 using Romurica.Services.Analytics;
@@ -24,7 +26,9 @@ namespace Romurica.Desktop;
 /// </summary>
 public static class GameWiring
 {
-    public static void Boot(EngineRuntime runtime, HostServices services, DesktopWindow window)
+    private const int ResidentPictures = 24;
+
+    public static void Boot(EngineRuntime runtime, HostServices services, DesktopWindow window, int? randomSeed = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(services);
@@ -33,21 +37,35 @@ public static class GameWiring
         RegisterTemplates(runtime.Templates);
         // Pages and dialogs ask the operating system for reachability, addresses and captures.
         DependencyContainer.Instance.Register(services.Platform);
+        // Keys and the settings dialog switch fullscreen; the pointer shows what answers a press.
+        DependencyContainer.Instance.Register<IWindowMode>(window);
+        DependencyContainer.Instance.Register<IPointerCursor>(window);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
+        // Room for a view and those around it (a close-up has up to four layers), not for every picture of the game.
+        var pictureSide = (long)(PictureSizes.Picture * pictureScale);
+        window.Residency.BudgetBytes = ResidentPictures * pictureSide * pictureSide * 4;
+        window.Residency.LetGo = NativeHeap.ReturnFreePages;
         var settings = DesktopBuildSettings.Create();
         var houseAds = !HouseAdNetwork.IsSwitchedOff(Environment.GetEnvironmentVariable(HouseAdNetwork.Variable));
         var dataFolder = services.Preferences is JsonFilePreferenceStore store ? Path.GetDirectoryName(store.FilePath) : null;
         Bootstrap.Configure(new StartupOptions
         {
+            RandomSeed = randomSeed,
             Settings = settings,
             Advertising = () => MakeAdvertising(houseAds),
             Analytics = () => new DesktopAnalyticsService(new LocalAnalyticsPlatform(
                 dataFolder, new HttpRemoteConfig(settings.RemoteConfigUri, dataFolder is null ? null : Path.Combine(dataFolder, LocalAnalyticsPlatform.RemoteCacheFileName)))),
             Native = () => new DesktopNativeService(dataFolder, PicturesFolder.Resolve, new SdlClipboard()),
             PreferenceStore = () => services.Preferences,
-            Resources = each => GameResources.CreateProvider(
-                GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale),
+            Resources = each =>
+            {
+                var provider = GameResources.CreateProvider(
+                    GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale, GameResources.CreateCache(Logger.Log));
+                // The title shows none of the second stage's pictures: they need not wait on the GPU for a first draw to let them go.
+                provider.LoadCompleted.Subscribe(_ => window.Residency.Trim());
+                return provider;
+            },
             SoundMixer = () => new SoundMixer(services.Audio, name => DependencyObject.Resources?.Audios.GetValueOrDefault(name)),
         });
         runtime.Scenes.Register(Bootstrap.BootstrapSceneName, Bootstrap.BuildScene);

@@ -22,6 +22,11 @@ public static class Program
         {
             ProcessEnd.Now(ContentExportCommand.Run(exportFolder));
         }
+        NativeHeap.KeepLargeBlocksSeparate();
+        if (options.ExportIconPath is { } iconPath)
+        {
+            return ExportIcon(iconPath);
+        }
         int exitCode;
         using (DesktopLog.Start(options.LogPath))
         {
@@ -34,9 +39,15 @@ public static class Program
 
     private static int RunGame(CommandLine options)
     {
+        var session = InputSession.Open(options, out var sessionError);
+        if (session is null)
+        {
+            Console.Error.WriteLine($"romurica13: {sessionError}");
+            return 2;
+        }
         try
         {
-            using var host = new DesktopHost(options);
+            using var host = new DesktopHost(options, session);
             using var signals = ExitSignals.Listen(host.RequestExit);
             return host.Run();
         }
@@ -45,6 +56,20 @@ public static class Program
             // No display or no OpenGL: say what is missing instead of a stack trace.
             EngineLog.Error("Cannot open the game window (is there a display, and are libgl1 and libx11-6 installed?)", exception);
             return 3;
+        }
+    }
+
+    private static int ExportIcon(string path)
+    {
+        try
+        {
+            File.WriteAllBytes(path, Romurica.Content.AppIcon.RenderPng());
+            return 0;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"romurica13: cannot write the icon to {path}: {exception.Message}");
+            return 1;
         }
     }
 }

@@ -14,7 +14,7 @@ namespace Romurica.Engine.MonoGame;
 /// target only when the game asks (<see cref="RenderCanvas"/>), and shown on screen only when it or the window
 /// changed, so an idle game sleeps between vertical syncs instead of spinning.
 /// </summary>
-public sealed class DesktopWindow : Game
+public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWindowMode, Romurica.Engine.Platform.IPointerCursor
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly Action<string> log;
@@ -27,6 +27,7 @@ public sealed class DesktopWindow : Game
     private SdlMouseEvents? mouseEvents;
     private bool presentNeeded = true;
     private int extraPresents;
+    private bool freshCanvas;
     private bool layoutChanged = true;
     private Rectangle knownBounds;
     private bool reportedEmptyWindow;
@@ -71,6 +72,9 @@ public sealed class DesktopWindow : Game
     /// <summary>A frame reached the screen.</summary>
     public event Action? Presented;
 
+    /// <summary>A newly drawn canvas reached the screen (not one shown again).</summary>
+    public event Action? CanvasShown;
+
     /// <summary>The canvas moved or changed its render size.</summary>
     public event Action<CanvasLayout>? LayoutChanged;
 
@@ -94,6 +98,9 @@ public sealed class DesktopWindow : Game
 
     public TextureUploader Uploader { get; private set; } = null!;
 
+    /// <summary>Which pictures that can be made again stay on the GPU; the host sets its budget.</summary>
+    public TextureResidency Residency { get; private set; } = null!;
+
     public FontLibrary Fonts { get; private set; } = null!;
 
     public CanvasCapture Capture { get; private set; } = null!;
@@ -113,14 +120,17 @@ public sealed class DesktopWindow : Game
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         try
         {
-            paint(new SpriteCanvas(batch, whitePixel, Fonts, cornerMasks));
+            paint(new SpriteCanvas(batch, whitePixel, Fonts, cornerMasks, Residency));
         }
         finally
         {
             batch.End();
             GraphicsDevice.SetRenderTarget(null);
+            // Only once the batch has drawn: a deferred batch still holds the textures it was given.
+            Residency.EndFrame();
         }
         Capture.Complete(canvas);
+        freshCanvas = true;
         presentNeeded = true;
         extraPresents = 2;
     }
@@ -137,9 +147,11 @@ public sealed class DesktopWindow : Game
         whitePixel = new Texture2D(GraphicsDevice, 1, 1);
         whitePixel.SetData([XnaColor.White]);
         cornerMasks = new CornerMasks(GraphicsDevice);
-        Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId);
+        Residency = new TextureResidency(Romurica.Engine.Diagnostics.EngineLog.Info);
+        Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId, Residency);
         Fonts = new FontLibrary(fallbackFontPath, log);
-        Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke());
+        Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke(), SdlLibrary.FinishGraphics);
+        ApplyRestoredPlacement();
         UpdateLayout();
         var bounds = Window.ClientBounds;
         // Without a display the framework quietly draws offscreen; say which one this run got.
@@ -204,6 +216,11 @@ public sealed class DesktopWindow : Game
     {
         base.EndDraw();
         Presented?.Invoke();
+        if (freshCanvas)
+        {
+            freshCanvas = false;
+            CanvasShown?.Invoke();
+        }
     }
 
     protected override void UnloadContent()
@@ -241,8 +258,12 @@ public sealed class DesktopWindow : Game
 
     private void UpdateLayout()
     {
-        layoutChanged = false;
         var bounds = Window.ClientBounds;
+        if (StillAwaitingSize(bounds))
+        {
+            return;
+        }
+        layoutChanged = false;
         knownBounds = bounds;
         var layout = CanvasLayout.For(bounds.Width, bounds.Height);
         if (layout.IsEmpty)

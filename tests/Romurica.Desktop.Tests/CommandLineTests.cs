@@ -8,7 +8,8 @@ public sealed class CommandLineTests
     public void Every_option_is_read()
     {
         var options = CommandLine.Parse(
-            ["--data-dir", "/tmp/saves", "--window", "540x960", "--screenshot", "out/first.png", "--log", "game.log", "--export-content", "pictures", "--test-scene"], out var error);
+            ["--data-dir", "/tmp/saves", "--window", "540x960", "--screenshot", "out/first.png", "--log", "game.log", "--export-content", "pictures", "--test-scene",
+             "--record", "bug.rec", "--export-icon", "icon.png"], out var error);
 
         Assert.Equal("", error);
         Assert.NotNull(options);
@@ -18,7 +19,10 @@ public sealed class CommandLineTests
         Assert.Equal("game.log", options.LogPath);
         Assert.Equal("pictures", options.ExportContentFolder);
         Assert.True(options.TestScene);
+        Assert.Equal("bug.rec", options.RecordPath);
+        Assert.Equal("icon.png", options.ExportIconPath);
         Assert.False(options.ShowHelp);
+        Assert.Equal("bug.rec", CommandLine.Parse(["--replay", "bug.rec"], out _)?.ReplayPath);
     }
 
     [Fact]
@@ -38,6 +42,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--window", "0x0" }, "--window takes WIDTHxHEIGHT")]
     [InlineData(new[] { "--window", "-5x100" }, "--window takes WIDTHxHEIGHT")]
     [InlineData(new[] { "--window", "99999x100" }, "--window takes WIDTHxHEIGHT")]
+    [InlineData(new[] { "--record", "a.rec", "--replay", "b.rec" }, "--record and --replay cannot be used together")]
+    [InlineData(new[] { "--replay" }, "--replay needs a value")]
     public void Wrong_command_lines_are_refused_with_a_message(string[] args, string message)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

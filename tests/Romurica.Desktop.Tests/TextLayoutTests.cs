@@ -5,36 +5,6 @@ namespace Romurica.Desktop.Tests;
 
 public sealed class TextLayoutTests
 {
-    // Every character is 10 units wide, which makes the expected breaks easy to read.
-    private static float Measure(string text) => text.Length * 10f;
-
-    [Theory]
-    [InlineData("short", 100, new[] { "short" })]
-    [InlineData("two words here", 90, new[] { "two words", "here" })]
-    [InlineData("a b c d e f", 50, new[] { "a b c", "d e f" })]
-    [InlineData("猫だらけのクリスマス", 40, new[] { "猫だらけ", "のクリス", "マス" })]
-    [InlineData("line one\nline two", 1000, new[] { "line one", "line two" })]
-    [InlineData("unbreakable", 30, new[] { "unb", "rea", "kab", "le" })]
-    [InlineData("x", 5, new[] { "x" })]
-    [InlineData("", 50, new[] { "" })]
-    public void Lines_break_at_spaces_else_between_characters(string text, float width, string[] expected)
-    {
-        Assert.Equal(expected, TextLayout.Wrap(text, width, Measure));
-    }
-
-    [Fact]
-    public void No_line_is_wider_than_the_box_unless_one_character_is()
-    {
-        var text = "Romurica 13 — a Christmas house full of cats, ふたつの部屋と12のパズル";
-
-        foreach (var width in new[] { 10f, 35f, 80f, 200f })
-        {
-            var lines = TextLayout.Wrap(text, width, Measure);
-            Assert.All(lines, line => Assert.True(Measure(line) <= Math.Max(width, 10f), $"\"{line}\" overflows {width}"));
-            Assert.Equal(text.Replace(" ", "", StringComparison.Ordinal), string.Concat(lines).Replace(" ", "", StringComparison.Ordinal));
-        }
-    }
-
     [Theory]
     [InlineData(HorizontalAlign.Left, VerticalAlign.Top, 10, 20, 10, 40)]
     [InlineData(HorizontalAlign.Center, VerticalAlign.Middle, 45, 60, 35, 80)]

@@ -132,6 +132,7 @@ public sealed class GameWindow : IDisposable
     private static string FindWindow(Process process, string outputPath)
     {
         var deadline = DateTime.UtcNow + Patience;
+        string? candidate = null;
         while (DateTime.UtcNow < deadline)
         {
             if (process.HasExited)
@@ -145,10 +146,16 @@ public sealed class GameWindow : IDisposable
             // This process's window only: an earlier run's may still be going away. And only a mapped one: the
             // framework makes a hidden window first and replaces it, and clicks sent to that one went nowhere.
             var (status, found) = TryRun("xdotool", ["search", "--all", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Romurica 13$"]);
-            var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
+            var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
             if (status == 0 && window is not null)
             {
-                return window;
+                if (window == candidate && TryRun("xdotool", ["getwindowgeometry", window]).Status == 0)
+                {
+                    return window;
+                }
+                candidate = window;
+                Thread.Sleep(500);
+                continue;
             }
             Thread.Sleep(200);
         }
@@ -193,6 +200,14 @@ public sealed class GameWindow : IDisposable
         EnsureRunning();
         var (x, y) = Letterbox().ToWindow(point);
         ClickWindowPixel(x, y, hold);
+    }
+
+    /// <summary>Moves the pointer over a canvas point without pressing.</summary>
+    public void MoveTo(CanvasPoint point)
+    {
+        EnsureRunning();
+        var (x, y) = Letterbox().ToWindow(point);
+        WindowEnvironment.Run("xdotool", ["mousemove", "--window", Id, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture)]);
     }
 
     /// <summary>Clicks a window pixel, bars included.</summary>

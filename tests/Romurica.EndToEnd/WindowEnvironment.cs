@@ -63,6 +63,8 @@ public static class WindowEnvironment
         return null;
     }
 
+    public static bool HasTool(string tool) => OnPath(tool);
+
     private static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Any(folder => File.Exists(Path.Combine(folder, tool)));
@@ -133,6 +135,27 @@ public sealed class WindowFactAttribute : FactAttribute
         if (WindowEnvironment.Missing is { } reason)
         {
             Skip = reason;
+        }
+    }
+}
+
+/// <summary>A window test that also reads the pointer's cursor through XFixes, with python3 and libXfixes.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class CursorFactAttribute : FactAttribute
+{
+    public CursorFactAttribute()
+    {
+        if (WindowEnvironment.Missing is { } reason)
+        {
+            Skip = reason;
+        }
+        else if (!WindowEnvironment.HasTool("python3"))
+        {
+            Skip = "python3 is not installed: the window tests read the pointer's shape with it (XFixes)";
+        }
+        else if (!File.Exists("/usr/lib/x86_64-linux-gnu/libXfixes.so.3") && !File.Exists("/usr/lib/aarch64-linux-gnu/libXfixes.so.3"))
+        {
+            Skip = "libxfixes3 is not installed: the window tests read the pointer's shape through it";
         }
     }
 }

@@ -4,12 +4,27 @@ using Romurica.Resources;
 
 namespace Romurica.Desktop.Resources;
 
-/// <summary>Uploads the provider's pictures to the GPU and hands its fonts to the text renderer.</summary>
-public sealed class DesktopResourceDevice(ITextureFactory uploader, FontLibrary fonts) : IResourceDevice
+/// <summary>
+/// Uploads the provider's pictures to the GPU and hands its fonts to the text renderer. With
+/// <see cref="Reload"/> set, a picture's GPU copy may be let go while unseen and is loaded again
+/// (from the picture cache, as at start-up) when it is drawn next.
+/// </summary>
+public sealed class DesktopResourceDevice(TextureUploader uploader, FontLibrary fonts) : IResourceDevice
 {
     private readonly TextureFactoryDevice device = new(uploader, font => fonts.Register(font.Path, font.Faces));
 
-    public ITexture CreateTexture(string path, RgbaImage image) => device.CreateTexture(path, image);
+    /// <summary>Loads a picture again by its path, as the provider loaded it; called on the main thread.</summary>
+    public Func<string, RgbaImage?>? Reload { get; set; }
+
+    public ITexture CreateTexture(string path, RgbaImage image)
+    {
+        if (Reload is not { } reload)
+        {
+            return device.CreateTexture(path, image);
+        }
+        return uploader.CreateReloadable(path, image.Pixels, image.Width, image.Height, image.IsPremultiplied, () =>
+            reload(path) is { } again ? (again.Pixels, again.IsPremultiplied) : null);
+    }
 
     public bool RegisterFont(FontAsset font) => device.RegisterFont(font);
 }

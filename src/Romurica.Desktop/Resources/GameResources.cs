@@ -1,3 +1,4 @@
+using R3;
 using Romurica.Engine.Hosting;
 using Romurica.Resources;
 
@@ -13,16 +14,38 @@ public static class GameResources
     /// Files in <paramref name="folder"/> first (shipped files and replacements dropped in under the
     /// same path), then the system's fonts, then everything made in code.
     /// </summary>
-    public static IResourceSource CreateSource(string folder, Action<string> log) =>
-        new ResourceChain(new FolderResourceSource(folder, new SkiaPictureDecoder(), log), new SystemFontSource(log), new ContentResourceSource());
+    public static IResourceSource CreateSource(string folder, Action<string> log, PictureDiskCache? cache = null) =>
+        new ResourceChain(
+            new FolderResourceSource(folder, new SkiaPictureDecoder(), log),
+            new SystemFontSource(log),
+            cache is null ? new ContentResourceSource() : new CachedPictureSource(new ContentResourceSource(), cache));
+
+    /// <summary>The cache of painted pictures in the user's cache folder, keyed by the code that paints them.</summary>
+    public static PictureDiskCache CreateCache(Action<string> log) =>
+        new(PictureDiskCache.DefaultRoot(), PictureDiskCache.Fingerprint(typeof(Romurica.Content.PictureCatalog).Assembly, typeof(SkiaSharp.SKCanvas).Assembly), log);
 
     /// <summary>
     /// The provider for the desktop game; <paramref name="pictureScale"/> is the canvas's pixels per
     /// canvas unit at start-up (the render target's height over 1280), so pictures are drawn for it.
     /// </summary>
-    public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log, float pictureScale = 1f) =>
-        new(CreateSource(folder, log), device, templates, log)
+    public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log, float pictureScale = 1f, PictureDiskCache? cache = null)
+    {
+        var source = CreateSource(folder, log, cache);
+        var provider = new ResourceProvider(source, device, templates, log)
         {
             PictureSize = path => PictureSizes.For(path, pictureScale),
         };
+        if (cache is not null && device is DesktopResourceDevice desktop)
+        {
+            // With the cache a picture let go is read back in milliseconds, not painted again.
+            desktop.Reload = path =>
+            {
+                var (width, height) = provider.PictureSize(path);
+                return source.LoadPicture(path, width, height);
+            };
+        }
+        provider.Initialized.Subscribe(_ => HeapCompaction.AfterLoad());
+        provider.LoadCompleted.Subscribe(_ => HeapCompaction.AfterLoad());
+        return provider;
+    }
 }

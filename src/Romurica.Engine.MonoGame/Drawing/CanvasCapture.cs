@@ -7,8 +7,10 @@ namespace Romurica.Engine.MonoGame.Drawing;
 /// Screen captures: a request waits for the next frame drawn into the canvas, which is then read back and written
 /// as PNG. The file is written beside its final name first, so a reader never sees half a picture.
 /// </summary>
-public sealed class CanvasCapture(Action<string> log, Action requestRedraw) : IScreenCapture
+public sealed class CanvasCapture(Action<string> log, Action requestRedraw, Func<bool>? finishDrawing = null) : IScreenCapture
 {
+    private bool reportedNoFinish;
+
     private readonly List<(string Path, TaskCompletionSource<bool> Done)> pending = [];
 
     public bool HasPending => pending.Count > 0;
@@ -24,6 +26,18 @@ public sealed class CanvasCapture(Action<string> log, Action requestRedraw) : IS
     /// <summary>Called right after the canvas was drawn, while its pixels are current.</summary>
     public void Complete(RenderTarget2D canvas)
     {
+        if (pending.Count == 0)
+        {
+            return;
+        }
+        // The software rasteriser draws in 64-pixel tiles on worker threads, and reading the canvas
+        // back does not always wait for them: tiles still being drawn came back holding an older
+        // picture (blocks over a line of text). Let every drawing command finish before reading.
+        if (finishDrawing?.Invoke() == false && !reportedNoFinish)
+        {
+            reportedNoFinish = true;
+            log("Capture: cannot wait for the GPU to finish drawing; a capture may show parts of an older frame");
+        }
         foreach (var (path, done) in pending.ToArray())
         {
             done.TrySetResult(Write(canvas, path));

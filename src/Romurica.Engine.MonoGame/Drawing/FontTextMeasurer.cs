@@ -14,7 +14,7 @@ public sealed class FontTextMeasurer(FontLibrary fonts, ITextMeasurer fallback) 
             return fallback.Measure(text, fontPath, fontSize, lineSpacing, wrapWidth);
         }
         var lines = wrapWidth is { } width
-            ? TextLayout.Wrap(text, width, line => font.MeasureString(line).X)
+            ? LineBreaker.Wrap(text, width, line => font.MeasureString(line).X)
             : [.. text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n')];
         var widest = lines.Count == 0 ? 0f : lines.Max(line => font.MeasureString(line).X);
         return new Vector2(widest, font.LineHeight * (lineSpacing > 0 ? lineSpacing : 1f) * lines.Count);

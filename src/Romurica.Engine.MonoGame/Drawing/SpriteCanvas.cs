@@ -8,7 +8,7 @@ using XnaVector = Microsoft.Xna.Framework.Vector2;
 namespace Romurica.Engine.MonoGame.Drawing;
 
 /// <summary>Drawing primitives on the canvas render target, in its pixels with the origin at the top left.</summary>
-public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLibrary fonts, CornerMasks? corners = null)
+public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLibrary fonts, CornerMasks? corners = null, TextureResidency? residency = null)
 {
     public void FillRectangle(Vector2 center, Vector2 size, float rotation, Color color) =>
         Draw(whitePixel, new XnaRectangle(0, 0, 1, 1), center, size, rotation, color);
@@ -75,14 +75,14 @@ public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLi
     /// <summary>Draws the texture stretched to <paramref name="size"/> around <paramref name="center"/>; <paramref name="uv"/> picks a part (0 … 1, y down).</summary>
     public void DrawTexture(ITexture texture, Vector2 center, Vector2 size, float rotation, Color tint, Vector4? uv = null)
     {
-        if (texture is not MonoGameTexture gpu)
+        if (texture is not MonoGameTexture gpu || (residency is null ? gpu.Texture : residency.Draw(gpu)) is not { } drawn)
         {
             return;
         }
         var source = uv is { } part
             ? new XnaRectangle((int)(part.X * gpu.Width), (int)(part.Y * gpu.Height), Math.Max(1, (int)(part.Z * gpu.Width)), Math.Max(1, (int)(part.W * gpu.Height)))
             : new XnaRectangle(0, 0, gpu.Width, gpu.Height);
-        Draw(gpu.Texture, source, center, size, rotation, tint);
+        Draw(drawn, source, center, size, rotation, tint);
     }
 
     /// <summary>Lays out <paramref name="text"/> in <paramref name="box"/> (x, y, width, height).</summary>
@@ -94,7 +94,7 @@ public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLi
             return;
         }
         var lines = wrap
-            ? TextLayout.Wrap(text, box.Z, line => font.MeasureString(line).X)
+            ? LineBreaker.Wrap(text, box.Z, line => font.MeasureString(line).X)
             : [.. text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n')];
         var widths = lines.Select(line => font.MeasureString(line).X).ToArray();
         var lineHeight = font.LineHeight * (lineSpacing > 0 ? lineSpacing : 1f);

@@ -1,16 +1,45 @@
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 using Romurica.Engine.Graphics;
 
 namespace Romurica.Engine.MonoGame.Drawing;
 
 /// <summary>Makes GPU textures from RGBA bytes. The GL context belongs to the main thread, so uploads happen there only.</summary>
-public sealed class TextureUploader(GraphicsDevice device, int mainThreadId) : ITextureFactory
+public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, TextureResidency? residency = null) : ITextureFactory
 {
     /// <summary>
     /// Uploads <paramref name="rgba"/> (rows top to bottom, 4 bytes a pixel). Straight alpha is premultiplied here,
     /// because the sprite batch blends premultiplied colours.
     /// </summary>
-    public ITexture Create(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied = false)
+    public ITexture Create(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied = false) =>
+        new MonoGameTexture(Upload(name, rgba, width, height, premultiplied), name);
+
+    /// <summary>
+    /// The same as <see cref="Create"/> for a picture that <paramref name="reload"/> can give again (its RGBA bytes
+    /// and whether they are premultiplied): while it is not drawn, its GPU copy may be let go and made again later.
+    /// </summary>
+    public ITexture CreateReloadable(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied, Func<(byte[] Rgba, bool Premultiplied)?> reload)
+    {
+        var first = Upload(name, rgba, width, height, premultiplied);
+        if (residency is null)
+        {
+            return new MonoGameTexture(first, name);
+        }
+        var texture = new MonoGameTexture(first, name, () =>
+        {
+            var again = reload();
+            if (again is not { } pixels || pixels.Rgba.Length != width * height * 4)
+            {
+                Diagnostics.EngineLog.Warning($"Texture {name} could not be made again; it is not drawn.");
+                return null;
+            }
+            return Upload(name, pixels.Rgba, width, height, pixels.Premultiplied);
+        });
+        residency.Add(texture);
+        return texture;
+    }
+
+    private Texture2D Upload(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied)
     {
         if (Environment.CurrentManagedThreadId != mainThreadId)
         {
@@ -22,14 +51,23 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId) : I
         {
             throw new ArgumentException($"Texture {name}: {rgba.Length} bytes for {width}x{height} pixels", nameof(rgba));
         }
-        var pixels = rgba.ToArray();
-        if (!premultiplied)
+        // The upload needs an array; a pooled one leaves no picture-sized garbage behind each upload.
+        var pixels = ArrayPool<byte>.Shared.Rent(rgba.Length);
+        try
         {
-            Premultiply(pixels);
+            rgba.CopyTo(pixels);
+            if (!premultiplied)
+            {
+                PixelAlpha.Premultiply(pixels.AsSpan(0, rgba.Length));
+            }
+            var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color) { Name = name };
+            texture.SetData(pixels, 0, rgba.Length);
+            return texture;
         }
-        var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color) { Name = name };
-        texture.SetData(pixels);
-        return new MonoGameTexture(texture, name);
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
     }
 
     /// <summary>The same as <see cref="Create"/>, with the name last.</summary>

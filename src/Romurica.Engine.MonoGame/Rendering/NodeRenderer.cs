@@ -17,6 +17,7 @@ public sealed class NodeRenderer(DesktopWindow window) : IRenderer
     public void Render(DrawList drawList)
     {
         FramesDrawn++;
+        window.Residency?.Prepare(drawList.Items.Select(item => item.Texture));
         window.RenderCanvas(canvas =>
         {
             foreach (var item in drawList.Items)

@@ -15,27 +15,10 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
             return Vector2.Zero;
         }
         var lineHeight = fontSize * Math.Max(0f, lineSpacing);
-        var lines = 0;
-        var widest = 0f;
-        foreach (var paragraph in text.Split('\n'))
-        {
-            var width = 0f;
-            var linesHere = 1;
-            foreach (var character in paragraph)
-            {
-                var advance = IsWide(character) ? fontSize : fontSize * 0.5f;
-                if (wrapWidth is { } limit && width > 0 && width + advance > limit)
-                {
-                    widest = Math.Max(widest, width);
-                    width = 0;
-                    linesHere++;
-                }
-                width += advance;
-            }
-            widest = Math.Max(widest, width);
-            lines += linesHere;
-        }
-        return new Vector2(widest, lines * lineHeight);
+        float Width(string line) => line.Sum(character => IsWide(character) ? fontSize : fontSize * 0.5f);
+        var lines = wrapWidth is { } limit ? LineBreaker.Wrap(text, limit, Width) : [.. text.Split('\n')];
+        var widest = lines.Count == 0 ? 0f : lines.Max(Width);
+        return new Vector2(widest, lines.Count * lineHeight);
     }
 
     private static bool IsWide(char character) => character >= '\u2E80';

@@ -14,7 +14,7 @@ namespace Romurica.Engine.Input;
 /// </summary>
 public sealed class InputSystem
 {
-    private readonly ConcurrentQueue<Action> queue = new();
+    private readonly ConcurrentQueue<InputEvent> queue = new();
     private readonly SceneManager scenes;
     private PointerData? press;
     private IPointerHandler? pressHandler;
@@ -46,21 +46,33 @@ public sealed class InputSystem
     /// <summary>Typed text, after the keyboard layout has been applied.</summary>
     public event Action<string>? TextInput;
 
-    public void QueuePress(Vector2 screenPoint) => queue.Enqueue(() => OnPress(screenPoint));
+    /// <summary>Records the events as they are dispatched, or plays recorded ones back; null for neither.</summary>
+    public IInputTape? Tape { get; set; }
 
-    public void QueueRelease(Vector2 screenPoint) => queue.Enqueue(() => OnRelease(screenPoint));
+    public void QueuePress(Vector2 screenPoint) => Queue(InputEvent.At(InputKind.Press, screenPoint));
 
-    public void QueueMove(Vector2 screenPoint) => queue.Enqueue(() => PointerPosition = screenPoint);
+    public void QueueRelease(Vector2 screenPoint) => Queue(InputEvent.At(InputKind.Release, screenPoint));
 
-    public void QueueKeyDown(KeyEvent key) => queue.Enqueue(() => Raise(KeyDown, key, "key down"));
+    public void QueueMove(Vector2 screenPoint) => Queue(InputEvent.At(InputKind.Move, screenPoint));
 
-    public void QueueKeyUp(KeyEvent key) => queue.Enqueue(() => Raise(KeyUp, key, "key up"));
+    public void QueueKeyDown(KeyEvent key) => Queue(new InputEvent(InputKind.KeyDown) { Key = key.Key, Modifiers = key.Modifiers });
+
+    public void QueueKeyUp(KeyEvent key) => Queue(new InputEvent(InputKind.KeyUp) { Key = key.Key, Modifiers = key.Modifiers });
 
     public void QueueText(string text)
     {
         if (!string.IsNullOrEmpty(text))
         {
-            queue.Enqueue(() => Raise(TextInput, text, "text input"));
+            Queue(new InputEvent(InputKind.Text) { Text = text });
+        }
+    }
+
+    /// <summary>Queues a pointer, key or text event; other kinds are not input and are ignored.</summary>
+    public void Queue(InputEvent input)
+    {
+        if (input.Kind is not (InputKind.Screen or InputKind.Window))
+        {
+            queue.Enqueue(input);
         }
     }
 
@@ -91,17 +103,47 @@ public sealed class InputSystem
 
     private void Dispatch()
     {
+        if (Tape is { } tape && !tape.BeginFrame(this))
+        {
+            return;
+        }
         var count = queue.Count;
-        for (var i = 0; i < count && queue.TryDequeue(out var action); i++)
+        for (var i = 0; i < count && queue.TryDequeue(out var input); i++)
         {
             try
             {
-                action();
+                Tape?.OnDispatched(input);
+                Apply(input);
             }
             catch (Exception exception)
             {
                 EngineLog.Error("Dispatching an input event failed", exception);
             }
+        }
+    }
+
+    private void Apply(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.Press:
+                OnPress(input.Position);
+                break;
+            case InputKind.Release:
+                OnRelease(input.Position);
+                break;
+            case InputKind.Move:
+                PointerPosition = input.Position;
+                break;
+            case InputKind.KeyDown:
+                Raise(KeyDown, new KeyEvent(input.Key, input.Modifiers), "key down");
+                break;
+            case InputKind.KeyUp:
+                Raise(KeyUp, new KeyEvent(input.Key, input.Modifiers), "key up");
+                break;
+            case InputKind.Text:
+                Raise(TextInput, input.Text, "text input");
+                break;
         }
     }
 

@@ -21,8 +21,7 @@ public class ImageNode(string name = "Image") : GraphicNode(name)
         get => texture;
         set
         {
-            texture = value;
-            Changed();
+            SetChanged(ref texture, value);
         }
     }
 
@@ -32,8 +31,7 @@ public class ImageNode(string name = "Image") : GraphicNode(name)
         get => preserveAspect;
         set
         {
-            preserveAspect = value;
-            Changed();
+            SetChanged(ref preserveAspect, value);
         }
     }
 

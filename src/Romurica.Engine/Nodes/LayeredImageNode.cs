@@ -19,7 +19,10 @@ public class LayeredImageNode(string name = "Layers") : GraphicNode(name)
             Diagnostics.EngineLog.Warning($"{this} has no layer slot {slot}.");
             return;
         }
-        layers[slot] = texture;
-        Changed();
+        if (layers[slot] != texture)
+        {
+            layers[slot] = texture;
+            Changed();
+        }
     }
 }

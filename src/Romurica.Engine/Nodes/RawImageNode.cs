@@ -14,8 +14,7 @@ public class RawImageNode(string name = "RawImage") : GraphicNode(name)
         get => texture;
         set
         {
-            texture = value;
-            Changed();
+            SetChanged(ref texture, value);
         }
     }
 
@@ -24,8 +23,7 @@ public class RawImageNode(string name = "RawImage") : GraphicNode(name)
         get => uvRect;
         set
         {
-            uvRect = value;
-            Changed();
+            SetChanged(ref uvRect, value);
         }
     }
 }

@@ -134,10 +134,17 @@ public class RectNode : Node
         SetOffsets(Vector2.Zero, Vector2.Zero);
     }
 
+    /// <summary>Sets both corners at once; asks for a redraw only when the rectangle moved (layouts call this every frame).</summary>
     public void SetOffsets(Vector2 min, Vector2 max)
     {
-        sizeDelta = max - min;
-        anchoredPosition = min + (sizeDelta * pivot);
+        var size = max - min;
+        var position = min + (size * pivot);
+        if (size == sizeDelta && position == anchoredPosition)
+        {
+            return;
+        }
+        sizeDelta = size;
+        anchoredPosition = position;
         Invalidate();
     }
 

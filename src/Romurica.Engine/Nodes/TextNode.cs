@@ -18,8 +18,7 @@ public class TextNode(string name = "Text") : GraphicNode(name)
         get => text;
         set
         {
-            text = value ?? "";
-            Changed();
+            SetChanged(ref text, value ?? "");
         }
     }
 
@@ -29,8 +28,7 @@ public class TextNode(string name = "Text") : GraphicNode(name)
         get => fontPath;
         set
         {
-            fontPath = value ?? "";
-            Changed();
+            SetChanged(ref fontPath, value ?? "");
         }
     }
 
@@ -39,8 +37,7 @@ public class TextNode(string name = "Text") : GraphicNode(name)
         get => fontSize;
         set
         {
-            fontSize = Math.Max(0, value);
-            Changed();
+            SetChanged(ref fontSize, Math.Max(0, value));
         }
     }
 
@@ -49,8 +46,7 @@ public class TextNode(string name = "Text") : GraphicNode(name)
         get => alignment;
         set
         {
-            alignment = value;
-            Changed();
+            SetChanged(ref alignment, value);
         }
     }
 
@@ -60,8 +56,7 @@ public class TextNode(string name = "Text") : GraphicNode(name)
         get => lineSpacing;
         set
         {
-            lineSpacing = value;
-            Changed();
+            SetChanged(ref lineSpacing, value);
         }
     }
 
@@ -71,8 +66,7 @@ public class TextNode(string name = "Text") : GraphicNode(name)
         get => wrap;
         set
         {
-            wrap = value;
-            Changed();
+            SetChanged(ref wrap, value);
         }
     }
 

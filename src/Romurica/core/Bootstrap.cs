@@ -71,11 +71,19 @@ public sealed partial class Bootstrap : Behaviour
         {
             Logger.LogError("Start-up ran outside the engine; no resource provider is made.");
         }
-        container.Register(new Random(unchecked((int)DateTime.Now.Ticks)));
+        var seed = options.RandomSeed ?? unchecked((int)DateTime.Now.Ticks);
+        Logger.LogFormat("Random seed {0}.", seed);
+        container.Register(new Random(seed));
         container.Register(options.Analytics());
         container.Register(options.Advertising());
         container.Register(options.Native());
     }
+
+    /// <summary>
+    /// Whether the game is loading on worker threads, whose time depends on the machine: recorded
+    /// input is timed by the frames outside it.
+    /// </summary>
+    public static bool IsBusy() => DependencyObject.Resources is not { IsLoadCompleted: true };
 
     /// <summary>The start-up scene: this component and, under the node kept across scenes, the sound mixer.</summary>
     public static void BuildScene(Scene scene)

@@ -45,6 +45,12 @@ public class ProjectSettings
 
     public string? AndroidAdMovieId { get; set; }
 
+    /// <summary>
+    /// The web page of the privacy policy. Unset, the privacy buttons show the policy inside the
+    /// game instead: the addresses in the text table are placeholders that lead nowhere.
+    /// </summary>
+    public string? PrivacyPolicyUri { get; set; }
+
     /// <summary>The store's web page for an application id ({0}); a store address for an app opens as this on the desktop.</summary>
     public string? StoreWebAddressFormat { get; set; }
 

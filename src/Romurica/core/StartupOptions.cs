@@ -31,6 +31,9 @@ public sealed class StartupOptions
     /// <summary>The sound mixer of the start-up scene; none means the routine finds none to initialise.</summary>
     public Func<SoundMixer?> SoundMixer { get; init; } = () => null;
 
+    /// <summary>The seed of the game's random numbers; null picks one. A replay uses the recorded one.</summary>
+    public int? RandomSeed { get; init; }
+
     /// <summary>The page opened once start-up is over and consent is settled.</summary>
     public string TitlePage { get; init; } = PrefabNames.TitlePage;
 

@@ -13,6 +13,7 @@ public static class DialogTemplates
         templates.Register(PrefabNames.ImageDialog, ImageDialog.Build);
         templates.Register(PrefabNames.InstructionDialog, InstructionDialog.Build);
         templates.Register(PrefabNames.ExplanationDialog, ExplanationDialog.Build);
+        templates.Register(PrefabNames.PrivacyPolicyDialog, PrivacyPolicyDialog.Build);
         templates.Register(PrefabNames.HintDialog, HintDialog.Build);
         templates.Register(PrefabNames.HintImageButton, HintImageButton.Build);
         templates.Register(PrefabNames.CaptureDialog, CaptureDialog.Build);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
@@ -11,16 +10,11 @@ public sealed class ExplanationDialog : DialogBase
 {
     public static RectNode Build()
     {
-        var parts = UiKit.DialogPanel("ExplanationDialog", 760);
+        const float height = 760;
+        var parts = UiKit.DialogPanel("ExplanationDialog", height);
         var dialog = parts.Root.AddBehaviour(new ExplanationDialog());
         var panel = parts.Panel;
-        ViewKit.Row(ViewKit.Text("Heading", LocalizeResource.CatPrefix, Theme.TitleFontSize * 0.7f, Theme.Accent), panel, 300, 90, 70);
-        ViewKit.Place(new ImageNode("Rule") { Color = Theme.Gold, RaycastTarget = false }, panel, new Vector2(0.5f, 0.5f), new Vector2(420, 4), new Vector2(0, 245));
-        var body = ViewKit.Text("Description", LocalizeResource.CatDescription, 28f, Theme.Ink, TextAlignment.UpperLeft);
-        body.LineSpacing = 1.45f;
-        body.SetParent(panel);
-        body.Stretch();
-        body.SetOffsets(new Vector2(44, 40), new Vector2(-44, -160));
+        ViewKit.HeadedText(panel, height, LocalizeResource.CatPrefix, "Description", LocalizeResource.CatDescription, 28f, 1.45f);
         ViewKit.CornerClose(panel).Button.Click += _ => dialog.OnCloseButtonClicked();
         return parts.Root;
     }

@@ -8,7 +8,7 @@ namespace Romurica.Dialogs;
 
 public sealed partial class SettingsDialog
 {
-    public const float PanelHeight = 960f;
+    public const float PanelHeight = 1080f;
 
     /// <summary>What the panel loses without the back-to-title button.</summary>
     public const float BackRowHeight = 170f;
@@ -24,28 +24,32 @@ public sealed partial class SettingsDialog
         panel.SetParent(parts.Panel);
         panel.SizeDelta = new Vector2(0f, PanelHeight - (2 * Theme.RimWidth));
 
-        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 405, 80);
+        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 465, 80);
 
-        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 310);
-        dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 230, dialog);
-        dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 230, dialog);
+        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 370);
+        dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 290, dialog);
+        dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 290, dialog);
 
-        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 130);
-        dialog.bgmMute = Switch(panel, "BGMButton", LocalizeResource.BGM, -135, 50, dialog.OnBGMButtonClicked);
-        dialog.soundMute = Switch(panel, "SoundButton", LocalizeResource.Sound, 135, 50, dialog.OnSoundButtonClicked);
+        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 190);
+        dialog.bgmMute = Switch(panel, "BGMButton", LocalizeResource.BGM, -135, 110, dialog.OnBGMButtonClicked);
+        dialog.soundMute = Switch(panel, "SoundButton", LocalizeResource.Sound, 135, 110, dialog.OnSoundButtonClicked);
+
+        // The desktop's own switches: a lit mark while on.
+        dialog.fullScreenOn = Toggle(panel, "FullScreenButton", LocalizeResource.FullScreen, -135, -10, dialog.OnFullScreenButtonClicked);
+        dialog.tapAreasOn = Toggle(panel, "TapAreasButton", LocalizeResource.ShowTapAreas, 135, -10, dialog.OnTapAreasButtonClicked);
 
         var howToPlay = ViewKit.Button("HowToPlayButton", LocalizeResource.HowToPlay, 500, 96);
-        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(0, -90));
+        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(0, -150));
         howToPlay.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         howToPlay.Button.Click += _ => dialog.OnHowToPlayButtonClicked();
 
         var policy = ViewKit.Button("PrivacyPolicyButton", LocalizeResource.PrivacyPolicy, 500, 96);
-        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -210));
+        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -270));
         policy.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         policy.Button.Click += _ => dialog.OnPlivacyPolicyButtonClicked();
 
         var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 500, 96);
-        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, -360));
+        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, -420));
         back.Button.Click += _ => dialog.OnBackToTitleButtonClicked();
         dialog.backToTitleButton = back.Button;
 
@@ -68,6 +72,21 @@ public sealed partial class SettingsDialog
         ViewKit.Place(parts.Face, panel, new Vector2(0.5f, 0.5f), parts.Face.SizeDelta, new Vector2(x, y));
         parts.Button.Click += _ => dialog.OnLanguageButtonClicked((int)language);
         return parts.Button;
+    }
+
+    /// <summary>An on/off switch; its mark (a gold bar along the foot of the face) is returned, shown while on.</summary>
+    private static Node Toggle(RectNode panel, string name, LocalizeResource key, float x, float y, Action clicked)
+    {
+        var parts = ViewKit.Button(name, key, 250, 90);
+        ViewKit.Place(parts.Face, panel, new Vector2(0.5f, 0.5f), parts.Face.SizeDelta, new Vector2(x, y));
+        parts.Button.Click += _ => clicked();
+        var mark = new ImageNode(name.Replace("Button", "On", StringComparison.Ordinal)) { Color = Theme.Gold, RaycastTarget = false, CornerRadius = 4f };
+        mark.SetParent(parts.Face);
+        mark.AnchorMin = new Vector2(0.15f, 0f);
+        mark.AnchorMax = new Vector2(0.85f, 0f);
+        mark.SetOffsets(new Vector2(0, 10), new Vector2(0, 18));
+        mark.SetActive(false);
+        return mark;
     }
 
     /// <summary>A music or sound switch; its mute mark (a slash over a dimmed face) is returned.</summary>

@@ -16,6 +16,8 @@ public sealed partial class SettingsDialog : DialogBase
     private Button japanseButton = null!;
     private Node bgmMute = null!;
     private Node soundMute = null!;
+    private Node fullScreenOn = null!;
+    private Node tapAreasOn = null!;
     private Button backToTitleButton = null!;
     private RectNode rim = null!;
 
@@ -28,6 +30,35 @@ public sealed partial class SettingsDialog : DialogBase
     public Node SoundMute => soundMute;
 
     public Button BackToTitleButton => backToTitleButton;
+
+    /// <summary>Lit while the window is fullscreen.</summary>
+    public Node FullScreenOn => fullScreenOn;
+
+    /// <summary>Lit while the game page outlines its tap areas.</summary>
+    public Node TapAreasOn => tapAreasOn;
+
+    /// <summary>The same switch as F11; the window remembers it.</summary>
+    public void OnFullScreenButtonClicked()
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        Core.FullScreen.Toggle();
+        ShowDesktopSwitches();
+    }
+
+    /// <summary>The same switch as F2, remembered in the save for players who need the outlines.</summary>
+    public void OnTapAreasButtonClicked()
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        if (Navigator?.Current is Pages.GamePage page)
+        {
+            page.ToggleTapAreas();
+        }
+        else if (Data is { } data)
+        {
+            data.ShowTapAreas = !data.ShowTapAreas;
+        }
+        ShowDesktopSwitches();
+    }
 
     public void OnLanguageButtonClicked(int language) => Blocking(() => ChangeLanguage((Language)language));
 
@@ -66,7 +97,7 @@ public sealed partial class SettingsDialog : DialogBase
         {
             advertising.IsSkipInterstitial = true;
         }
-        Device.OpenAddress(Resources?.CurrentLocalizeTexts.GetValueOrDefault(LocalizeResource.PrivactPolicyUri));
+        PrivacyPolicyDialog.Show(Settings, Navigator);
     });
 
     public void OnBackToTitleButtonClicked() => Blocking(() =>
@@ -85,6 +116,7 @@ public sealed partial class SettingsDialog : DialogBase
         ChangeLanguage(Resources?.Language ?? Language.Japanese);
         bgmMute.SetActive(Data?.MuteBGM == true);
         soundMute.SetActive(Data?.MuteSound == true);
+        ShowDesktopSwitches();
         Sound?.PlaySound(AudioNames.Knock);
         var fromTitle = Parameter as string == PrefabNames.TitlePage;
         backToTitleButton.Node.SetActive(!fromTitle);
@@ -107,6 +139,18 @@ public sealed partial class SettingsDialog : DialogBase
             resources.ChangeLanguage(language);
         }
         ButtonOf(language).Interactable = false;
+    }
+
+    private void ShowDesktopSwitches()
+    {
+        var window = Core.FullScreen.Window;
+        if (fullScreenOn.Parent?.GetBehaviour<Button>() is { } fullScreenButton)
+        {
+            // Without a window to switch (a test, a phone) the switch has nothing to do.
+            fullScreenButton.Interactable = window is not null;
+        }
+        fullScreenOn.SetActive(window?.IsFullScreen == true);
+        tapAreasOn.SetActive(Data?.ShowTapAreas == true);
     }
 
     private Button ButtonOf(Language language) => language == Language.English ? englishButton : japanseButton;

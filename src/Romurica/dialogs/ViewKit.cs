@@ -61,6 +61,24 @@ public static class ViewKit
     public static T Place<T>(T node, RectNode parent, Vector2 anchor, Vector2 size, Vector2 offset = default)
         where T : RectNode => UiKit.Place(node, parent, anchor, size, offset);
 
+    /// <summary>
+    /// The layout of the dialogs that are there to be read: a heading near the top of
+    /// <paramref name="panel"/> (<paramref name="panelHeight"/> high), a gold rule under it, and the
+    /// body text filling the rest.
+    /// </summary>
+    public static TextNode HeadedText(RectNode panel, float panelHeight, LocalizeResource heading, string bodyName, LocalizeResource body, float bodySize, float lineSpacing)
+    {
+        var top = panelHeight / 2f;
+        Row(Text("Heading", heading, Theme.TitleFontSize * 0.7f, Theme.Accent), panel, top - 80, 90, 70);
+        Place(new ImageNode("Rule") { Color = Theme.Gold, RaycastTarget = false }, panel, new Vector2(0.5f, 0.5f), new Vector2(420, 4), new Vector2(0, top - 135));
+        var text = Text(bodyName, body, bodySize, Theme.Ink, TextAlignment.UpperLeft);
+        text.LineSpacing = lineSpacing;
+        text.SetParent(panel);
+        text.Stretch();
+        text.SetOffsets(new Vector2(44, 40), new Vector2(-44, -160));
+        return text;
+    }
+
     /// <summary>Stretches <paramref name="node"/> across its parent's width, at a height of its own, <paramref name="y"/> from the middle.</summary>
     public static T Row<T>(T node, RectNode parent, float y, float height, float inset = Theme.PanelPadding)
         where T : RectNode

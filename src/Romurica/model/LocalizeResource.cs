@@ -79,4 +79,11 @@ public enum LocalizeResource
     ConsentYes = 73,
     ConsentNo = 74,
     ConsentDescription = 75,
+
+    /// <summary>The privacy policy shown in the game while it has no web page of its own.</summary>
+    PrivacyPolicyText = 76,
+
+    // Desktop settings; numbered apart so they never meet the keys above.
+    FullScreen = 90,
+    ShowTapAreas = 91,
 }

@@ -11,7 +11,7 @@ using Romurica.UI;
 
 namespace Romurica.Pages;
 
-/// <summary>The treat is found: how many hints it took, the story of the last keyword, share, review, other apps and the menu.</summary>
+/// <summary>The treat is found: how many hints it took, the cat of the last keyword and its story, share, review, other apps and the menu.</summary>
 public sealed class EndingPage : NavigatableBase
 {
     public const string FadeColor = "#101010FF";
@@ -29,24 +29,32 @@ public sealed class EndingPage : NavigatableBase
         var page = PageKit.Page("EndingPage", Theme.Background);
         var ending = page.AddBehaviour(new EndingPage());
 
+        // Top to bottom: the find, the picture, the hints it took, the story of the cat, then the buttons.
         var heading = ViewKit.Text("AcquiredTrusts", LocalizeResource.AcquiredTrusts, Theme.TitleFontSize * 0.85f, Theme.Gold);
-        ViewKit.Place(heading, page, new Vector2(0.5f, 1f), new Vector2(680, 90), new Vector2(0, -150));
+        ViewKit.Place(heading, page, new Vector2(0.5f, 1f), new Vector2(540, 80), new Vector2(0, -138));
 
         var picture = new RawImageNode("EndingImage") { RaycastTarget = false, Color = Color.White };
-        ViewKit.Place(picture, page, new Vector2(0.5f, 1f), new Vector2(500, 500), new Vector2(0, -460));
+        ViewKit.Place(picture, page, new Vector2(0.5f, 1f), new Vector2(340, 340), new Vector2(0, -350));
         picture.AddBehaviour(new EndingPicture());
 
         var count = ViewKit.Text("HintCountText", LocalizeResource.Empty, Theme.BodyFontSize, Theme.Cream);
-        ViewKit.Place(count, page, new Vector2(0.5f, 1f), new Vector2(680, 60), new Vector2(0, -745));
+        ViewKit.Place(count, page, new Vector2(0.5f, 1f), new Vector2(680, 50), new Vector2(0, -548));
         ending.hintCountText = count.GetBehaviour<LocalizeText>()!;
 
-        var keyword = ViewKit.Button("LastPuzzleKeywordButton", LocalizeResource.LastPuzzleKeyword, 600, 96);
+        var prefix = ViewKit.Text("CatPrefix", LocalizeResource.CatPrefix, Theme.TitleFontSize * 0.6f, Theme.Gold);
+        ViewKit.Place(prefix, page, new Vector2(0.5f, 1f), new Vector2(680, 56), new Vector2(0, -605));
+
+        var description = ViewKit.Text("CatDescription", LocalizeResource.CatDescription, 21f, Theme.Cream, TextAlignment.UpperLeft);
+        description.LineSpacing = 1.25f;
+        ViewKit.Place(description, page, new Vector2(0.5f, 1f), new Vector2(640, 270), new Vector2(0, -775));
+
+        var keyword = ViewKit.Button("LastPuzzleKeywordButton", LocalizeResource.LastPuzzleKeyword, 600, 80);
         keyword.Label.FontSize = 28f;
         keyword.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
-        ViewKit.Place(keyword.Face, page, new Vector2(0.5f, 0f), keyword.Face.SizeDelta, new Vector2(0, 300));
+        ViewKit.Place(keyword.Face, page, new Vector2(0.5f, 0f), keyword.Face.SizeDelta, new Vector2(0, 175));
         keyword.Button.Click += _ => ending.OnLastPuzzleKeywordButtonClicked();
 
-        PageKit.StoreButtonRow(page, 165, ending.OnShareButtonClicked, ending.OnReviewButtonClicked, ending.OnOtherAppsButtonClicked);
+        PageKit.StoreButtonRow(page, 70, ending.OnShareButtonClicked, ending.OnReviewButtonClicked, ending.OnOtherAppsButtonClicked);
 
         PageKit.MenuButton(page, ending.OnSettingsButtonClicked);
         return page;

@@ -74,6 +74,7 @@ public sealed partial class GamePage
         {
             UpdateTapAreas();
         }
+        UpdateKeyTargets(state);
 
         if (fade)
         {

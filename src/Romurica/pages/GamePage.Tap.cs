@@ -32,16 +32,34 @@ public sealed partial class GamePage
         return ToPicturePoint(local, ViewportHeight());
     }
 
+    /// <summary>Whether a tap at <paramref name="screenPoint"/> on the picture would lead anywhere (the pointer's hand).</summary>
+    internal bool HasTapTargetAt(Vector2 screenPoint)
+    {
+        var (x, y) = ScreenToPicture(screenPoint);
+        return Model?.CurrentState is { } state && state.GetNextState(x, y) != DirectionalState.None;
+    }
+
     private float ViewportHeight() =>
         viewport is not null && scaler is not null
             ? scaler.ReferenceResolution.Y + viewport.OffsetMax.Y - viewport.OffsetMin.Y
             : root.Rect.Height;
 
-    private async Task TapAsync()
+    /// <summary>A tap on picture point (<paramref name="x"/>, <paramref name="y"/>), as the keyboard's Enter on a tap area makes.</summary>
+    internal void TapAt(int x, int y)
+    {
+        if (IsInteractable && pictureRaycaster.Enabled)
+        {
+            Routine.Forget(TapAsync((x, y)), "a key tap on the picture");
+        }
+    }
+
+    private Task TapAsync() => TapAsync(ScreenToPicture(inputPosition?.PointerPosition ?? Vector2.Zero));
+
+    private async Task TapAsync((int X, int Y) point)
     {
         var model = RequireModel();
         IsInteractable = false;
-        var (x, y) = ScreenToPicture(inputPosition?.PointerPosition ?? Vector2.Zero);
+        var (x, y) = point;
         LastTapPoint = (x, y);
         var state = model.CurrentState;
         var target = state.GetNextState(x, y);

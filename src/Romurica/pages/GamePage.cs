@@ -101,9 +101,6 @@ public sealed partial class GamePage : NavigatableBase
         }
     }
 
-    /// <summary>The key that switches the tap-area outlines on and off.</summary>
-    public static Key TapAreaKey => Key.F2;
-
     /// <summary>The item slots, left to right.</summary>
     public IReadOnlyList<ItemButton> ItemButtons => itemButtons;
 
@@ -128,20 +125,12 @@ public sealed partial class GamePage : NavigatableBase
     protected override void OnEnable()
     {
         inputPosition = EngineRuntime.Current?.Input;
-        if (inputPosition is not null)
-        {
-            inputPosition.KeyDown += OnKeyDown;
-        }
         base.OnEnable();
     }
 
     protected override void OnDisable()
     {
-        if (inputPosition is not null)
-        {
-            inputPosition.KeyDown -= OnKeyDown;
-            inputPosition = null;
-        }
+        inputPosition = null;
         base.OnDisable();
     }
 
@@ -168,6 +157,8 @@ public sealed partial class GamePage : NavigatableBase
             model.CurrentState.Direction = data.CurrentDirection;
             data.SaveCurrentState();
             memoButton.Interactable = data.Memos.Count > 0;
+            // Drawn with the first picture below.
+            showTapAreas = data.ShowTapAreas;
         }
         UpdateImage(false);
         Sound?.PlayMusic(AudioNames.Bgm);
@@ -191,14 +182,6 @@ public sealed partial class GamePage : NavigatableBase
             return;
         }
         IsInteractable = value;
-    }
-
-    private void OnKeyDown(KeyEvent key)
-    {
-        if (key.Key == TapAreaKey)
-        {
-            ShowTapAreas = !ShowTapAreas;
-        }
     }
 
     private static GameModel RequireModel() => Model ?? throw new InvalidOperationException("GameModel is not registered");

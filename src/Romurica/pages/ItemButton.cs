@@ -18,6 +18,9 @@ public sealed class ItemButton : ViewBase
         this.image = image;
     }
 
+    /// <summary>The zoom control over the slot, shown while the slot is selected.</summary>
+    public Node ZoomButton => zoomButton;
+
     public Item Item
     {
         get => item;

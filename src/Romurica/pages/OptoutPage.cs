@@ -72,7 +72,7 @@ public sealed class OptoutPage : NavigatableBase
             {
                 advertising.IsSkipInterstitial = true;
             }
-            Device.OpenAddress(Resources?.CurrentLocalizeTexts.GetValueOrDefault(LocalizeResource.PrivactPolicyUri));
+            PrivacyPolicyDialog.Show(Settings, Navigator);
         }
         finally
         {

@@ -10,12 +10,13 @@ namespace Romurica.Pages;
 /// <summary>What the pages share: the evening backdrop with falling snow, and the small buttons along the edges.</summary>
 public static class PageKit
 {
-    // Fixed places, so the page looks the same on every start.
+    // Fixed places, so the page looks the same on every start; none falls among the glyphs of a
+    // page's headings or texts, where a flake would read as a blot in the text.
     private static readonly Vector2[] flakes =
     [
-        new(0.08f, 0.93f), new(0.22f, 0.81f), new(0.37f, 0.96f), new(0.55f, 0.87f), new(0.71f, 0.95f), new(0.9f, 0.84f),
-        new(0.05f, 0.62f), new(0.93f, 0.58f), new(0.12f, 0.34f), new(0.88f, 0.28f), new(0.3f, 0.08f), new(0.66f, 0.05f),
-        new(0.47f, 0.72f), new(0.81f, 0.69f), new(0.18f, 0.5f), new(0.96f, 0.42f),
+        new(0.08f, 0.93f), new(0.22f, 0.81f), new(0.37f, 0.96f), new(0.55f, 0.985f), new(0.71f, 0.95f), new(0.9f, 0.84f),
+        new(0.05f, 0.62f), new(0.93f, 0.58f), new(0.12f, 0.455f), new(0.88f, 0.2f), new(0.3f, 0.08f), new(0.66f, 0.05f),
+        new(0.47f, 0.72f), new(0.81f, 0.69f), new(0.18f, 0.5f), new(0.975f, 0.5f),
     ];
 
     /// <summary>A full-page root with the backdrop; the page's behaviour goes on it.</summary>

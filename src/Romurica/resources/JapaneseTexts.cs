@@ -81,6 +81,9 @@ internal static class JapaneseTexts
         [LocalizeResource.ConsentLearnMore] = "本アプリがどのようにデータ収集し利用するかの詳細はこちらで確認できます",
         [LocalizeResource.ConsentYes] = "はい、関連広告表示に同意する",
         [LocalizeResource.ConsentNo] = "いいえ、無関連の広告を表示する",
+        [LocalizeResource.PrivacyPolicyText] = "保存するもの：ゲームの進み具合（いる場所、アイテム、解いたパズル、メモ）、見たヒント、言語・音・ウィンドウの設定、広告のパーソナライズへの回答、ゲーム内のできごとの記録です。\n保存する場所：ユーザーデータフォルダ（Linux では ~/.local/share）の romurica13 フォルダ、または --data-dir で指定したフォルダにある prefs.json、ウィンドウの window.json、できごとの記録の analytics.jsonl です。シェアした画面の画像はピクチャフォルダに保存します。\nこのゲームは何も送信しません。表示する広告は作者自身のゲームのもので、ゲームが自分で描いています。あなたの情報がこのコンピュータの外に出ることはありません。\nすべて消すには、そのフォルダを削除してください。",
         [LocalizeResource.ConsentDescription] = "同意すると開発者に還元される広告収入がアップします",
+        [LocalizeResource.FullScreen] = "全画面",
+        [LocalizeResource.ShowTapAreas] = "タップ位置",
     };
 }

@@ -97,7 +97,7 @@ public class ResourceProvider
         languageChanged.OnNext(language);
     }
 
-    /// <summary>Fonts, texts, localized pictures, view templates and sounds; publishes true on <see cref="Initialized"/> at the end.</summary>
+    /// <summary>Fonts, texts, localized pictures, view templates and sounds but the music; publishes true on <see cref="Initialized"/> at the end.</summary>
     public async Task InitializeAsync()
     {
         if (!IsInitialized)
@@ -110,7 +110,7 @@ public class ResourceProvider
         initialized.OnNext(true);
     }
 
-    /// <summary>Picture layers, hint and item pictures, puzzle templates and clips; publishes true on <see cref="LoadCompleted"/> at the end.</summary>
+    /// <summary>The music, picture layers, hint and item pictures, puzzle templates and clips; publishes true on <see cref="LoadCompleted"/> at the end.</summary>
     public async Task AdditionalLoadAsync()
     {
         if (!IsLoadCompleted)
@@ -171,11 +171,13 @@ public class ResourceProvider
         {
             Prefabs[path] = FindTemplate(path);
         }
-        await LoadSoundsAsync(AudioNames.GetItems().ToList());
+        // The music plays only in the game, which waits for the second stage: synthesising it here would hold up the title.
+        await LoadSoundsAsync(AudioNames.GetItems().Where(path => path != AudioNames.Bgm).ToList());
     }
 
     private async Task LoadSecondStageAsync()
     {
+        var music = LoadSoundsAsync([AudioNames.Bgm]);
         var plan = await Task.Run(SecondStagePlan.Create).ConfigureAwait(true);
         await LoadTexturesAsync(plan.Layers, StateImages);
         await LoadTexturesAsync(plan.Hints, HintImages);
@@ -190,6 +192,7 @@ public class ResourceProvider
         {
             Animations[animation] = await LoadAnimationAsync(path);
         }
+        await music;
     }
 
     /// <summary>A base picture ("Zoom07", "Spot01_1") lies under Textures/, a lettered overlay and Empty under Textures/SubImages/.</summary>

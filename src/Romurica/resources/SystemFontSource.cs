@@ -9,6 +9,9 @@ namespace Romurica.Resources;
 /// </summary>
 public sealed class SystemFontSource(Action<string>? log = null) : IResourceSource
 {
+    /// <summary>The folder beside the program where a release build keeps the fonts it carries.</summary>
+    public const string BundledFolder = "fonts";
+
     private static readonly TimeSpan queryTimeout = TimeSpan.FromSeconds(5);
 
     public RgbaImage? LoadPicture(string path, int width, int height) => null;
@@ -142,6 +145,8 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
 
     private static IEnumerable<string> FontFolders()
     {
+        // A release build carries its fonts beside the program, for machines that have none of them.
+        yield return Path.Combine(AppContext.BaseDirectory, BundledFolder);
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         if (OperatingSystem.IsWindows())
         {

@@ -32,6 +32,11 @@ public partial class DataModel
             muteSound = ReadFlag(MuteSoundKey);
         }
 
+        if (store.HasKey(ShowTapAreasKey))
+        {
+            showTapAreas = ReadFlag(ShowTapAreasKey);
+        }
+
         if (store.HasKey(SeeCameraInstructionKey))
         {
             seeCameraInstruction = ReadFlag(SeeCameraInstructionKey);

@@ -13,6 +13,7 @@ public partial class DataModel
     public const string LanguageKey = "language";
     public const string MuteBGMKey = "muteBGM";
     public const string MuteSoundKey = "muteSound";
+    public const string ShowTapAreasKey = "showTapAreas";
     public const string ConfirmStartMessageKey = "confirmStartMessage";
     public const string ConfirmMovieRewardKey = "confirmMovieReward";
     public const string CurrentStateKey = "state";
@@ -37,6 +38,7 @@ public partial class DataModel
     private Language language;
     private bool muteBGM;
     private bool muteSound;
+    private bool showTapAreas;
     private bool confirmStartMessage;
     private State currentState = State.Spot01;
     private Direction currentDirection = Direction.North;
@@ -82,6 +84,13 @@ public partial class DataModel
     {
         get => muteSound;
         set => SetFlag(ref muteSound, value, MuteSoundKey);
+    }
+
+    /// <summary>Whether the game page outlines its tap areas, for players who need to see them.</summary>
+    public bool ShowTapAreas
+    {
+        get => showTapAreas;
+        set => SetFlag(ref showTapAreas, value, ShowTapAreasKey);
     }
 
     public bool ConfirmStartMessage
@@ -190,7 +199,10 @@ public partial class DataModel
     /// <summary>True once any game has been started and saved.</summary>
     public bool ExistsSaveData => store.HasKey(CurrentStateKey);
 
-    /// <summary>The full save of the new-game action.</summary>
+    /// <summary>
+    /// The full save of the new-game action. Every key <see cref="Initialize"/> resets is written, so a
+    /// quit before the first move cannot bring back the previous game's back history or memo slot.
+    /// </summary>
     public void Save()
     {
         store.SetInt(LanguageKey, (int)language);
@@ -202,6 +214,9 @@ public partial class DataModel
         store.SetString(CurrentSubImagesKey, ListText.Join(currentSubImages));
         store.SetString(MemosKey, ListText.JoinMemos(memos));
         store.SetString(ItemsKey, ListText.Join(items));
+        store.SetInt(MemoIndexKey, memoIndex);
+        store.SetInt(ConfirmStartMessageKey, confirmStartMessage ? 1 : 0);
+        WriteHistories();
         store.Flush();
     }
 
@@ -215,6 +230,12 @@ public partial class DataModel
     /// <summary>Both stacks bottom first, so a reload pops in the same order.</summary>
     public void SaveHistories()
     {
+        WriteHistories();
+        store.Flush();
+    }
+
+    private void WriteHistories()
+    {
         if (StateHistories.Count == 0)
         {
             store.DeleteKey(StateHistoriesKey);
@@ -225,8 +246,6 @@ public partial class DataModel
             store.SetString(StateHistoriesKey, ListText.Join(StateHistories.Reverse()));
             store.SetString(DirectionHistoriesKey, ListText.Join(DirectionHistories.Reverse()));
         }
-
-        store.Flush();
     }
 
     public void SaveMemos() => WriteText(MemosKey, ListText.JoinMemos(memos));

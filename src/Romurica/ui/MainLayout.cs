@@ -1,3 +1,4 @@
+using Romurica.KeyboardPlay;
 using System.Numerics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Input;
@@ -83,7 +84,9 @@ public static class MainLayout
         loading.SetParent(canvas);
 
         var parts = new MainViewParts(uiView, uiCanvas, viewport, raycaster, loading, fade.GetBehaviour<TransitionViewFade>()!);
-        canvas.AddBehaviour(new MainView(parts));
+        var view = canvas.AddBehaviour(new MainView(parts));
+        canvas.AddBehaviour(new KeyboardControl(view));
+        canvas.AddBehaviour(new PointerFeedback());
         return canvas;
     }
 }

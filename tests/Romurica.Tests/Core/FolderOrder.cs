@@ -18,6 +18,7 @@ public static partial class FolderOrder
         ["UI"],
         ["Dialogs"],
         ["Pages"],
+        ["KeyboardPlay"],
     ];
 
     /// <summary>
@@ -40,6 +41,7 @@ public static partial class FolderOrder
         new("puzzles/layout/", ["UI"], "puzzle screens are built with the shared view kit"),
         new("resources/LocalizeText.cs", ["UI"], "the localized label is a view component"),
         new("resources/LocalizeImage.cs", ["UI"], "the localized picture is a view component"),
+        new("ui/MainLayout.cs", ["KeyboardPlay"], "the main screen is played by keys too, and its pointer shows what answers a press"),
     ];
 
     public static string OrderText => string.Join(" → ", Tiers.Select(tier => string.Join("/", tier.Select(name => name.ToLowerInvariant()))));

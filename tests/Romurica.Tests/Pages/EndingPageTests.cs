@@ -1,4 +1,6 @@
 using Romurica.Core;
+using Romurica.Engine.Geometry;
+using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.Pages;
 using Romurica.UI;
@@ -63,4 +65,43 @@ public sealed class EndingPageTests
         Assert.NotNull(settings);
         Assert.True(settings.BackToTitleButton.Node.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.English)]
+    public void TheCatAndItsStoryShowWithTheFindAndNothingOnThePageOverlaps(Language language)
+    {
+        var rig = new PagesFixture();
+        rig.Data.Language = language;
+        rig.Resources.ChangeLanguage(language);
+        var ending = rig.Show<EndingPage>(PrefabNames.EndingPage);
+        rig.Host.Advance(TimeSpan.FromMilliseconds(1200));
+
+        Assert.Equal(rig.Text(LocalizeResource.CatPrefix), PagesFixture.TextOf(ending.Node, "CatPrefix"));
+        Assert.Equal(rig.Text(LocalizeResource.CatDescription), PagesFixture.TextOf(ending.Node, "CatDescription"));
+
+        string[] parts = ["AcquiredTrusts", "EndingImage", "HintCountText", "CatPrefix", "CatDescription", "LastPuzzleKeywordButton", "ShareButton", "ReviewButton", "OtherAppsButton", "SettingsButton"];
+        var boxes = parts.Select(name => (name, box: ((RectNode)ending.Node.FindDescendant(name)!).WorldBounds)).ToList();
+        foreach (var (name, box) in boxes)
+        {
+            var page = ((RectNode)ending.Node).WorldBounds;
+            Assert.True(page.Contains(box.Min) && page.Contains(box.Max), $"{name} leaves the page");
+            foreach (var (other, otherBox) in boxes.Where(pair => pair.name != name))
+            {
+                Assert.False(Overlap(box, otherBox), $"{name} overlaps {other}");
+            }
+        }
+        foreach (var text in ending.Node.SelfAndDescendants().OfType<TextNode>().Where(text => text.Wrap && text.Text.Length > 0))
+        {
+            Assert.True(text.PreferredSize.Y <= text.Rect.Height, $"{text.Name} needs {text.PreferredSize.Y} of {text.Rect.Height}");
+        }
+
+        // A snowflake among the heading's letters reads as a blot in the word.
+        var heading = boxes[0].box;
+        var flakes = ending.Node.SelfAndDescendants().OfType<RectNode>().Where(node => node.Name.StartsWith("Snow", StringComparison.Ordinal));
+        Assert.All(flakes, flake => Assert.False(Overlap(flake.WorldBounds, heading), $"{flake.Name} {flake.WorldBounds} lies on the heading {heading}"));
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }

@@ -57,6 +57,28 @@ public sealed class HouseVideoHintTests
         Assert.DoesNotContain(AudioNames.Hint, rig.Sound.Names);
     }
 
+    [Fact]
+    public void The_card_over_everything_takes_the_keys_Tab_finds_its_button_and_Escape_leaves_it_as_the_button_would()
+    {
+        var (rig, layer) = Start();
+        var button = OpenWithOneButton(rig);
+        rig.Host.Tap((RectNode)button.Node);
+        rig.Tap(rig.TopDialog!, "OptionButton0");
+        Assert.True(rig.RunWithWorkersUntil(() => layer.Card is not null, 100));
+        rig.Host.Advance(TimeSpan.FromSeconds(1));
+
+        rig.Host.Key(Engine.Input.Key.Tab);
+        var keys = rig.View.Node.GetBehaviour<KeyboardPlay.KeyboardControl>()!;
+        Assert.Equal("SkipButton", keys.Focus.Focused?.Node.Name);
+        Assert.True(keys.Focus.Focused!.Node.IsDescendantOf(layer.Card!), "the focus is not on the card");
+
+        rig.Host.Key(Engine.Input.Key.Escape);
+        Assert.True(rig.RunWithWorkersUntil(() => rig.View.IsInteractable, 200), "input did not come back");
+        Assert.Null(layer.Card);
+        Assert.Empty(rig.Data.UnlockHints);
+        Assert.IsType<HintDialog>(rig.TopDialog);
+    }
+
     private static (PagesFixture Rig, HouseAdLayer Layer) Start()
     {
         var ads = new NetworkAdvertisingService(new HouseAdNetwork(loadDelay: TimeSpan.Zero), () => "JP");

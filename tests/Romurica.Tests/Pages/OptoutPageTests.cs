@@ -56,14 +56,15 @@ public sealed class OptoutPageTests
     }
 
     [Fact]
-    public void ThePolicyLinkOpensTheCurrentLanguagesAddressAndSkipsTheNextInterstitial()
+    public void ThePolicyLinkShowsThePolicyInTheGameAndSkipsTheNextInterstitial()
     {
         var rig = new PagesFixture();
         var page = rig.Show<OptoutPage>(PrefabNames.OptoutPage);
         rig.Tap(page, "PrivacyPolicyButton");
-        Assert.Equal([rig.Text(Romurica.Model.LocalizeResource.PrivactPolicyUri)], rig.Platform.OpenedAddresses);
         Assert.True(rig.Advertising.IsSkipInterstitial);
         Assert.True(rig.View.IsInteractable);
         Assert.Empty(rig.Sound.Names);
+        SettingsDialogTests.PrivacyPolicyShows(rig);
+        Assert.Same(page, rig.Current);
     }
 }

@@ -106,8 +106,35 @@ public sealed class SettingsDialogTests
         Assert.Same(settings, rig.TopDialog);
 
         rig.Tap(settings, "PrivacyPolicyButton");
-        Assert.Equal([rig.Text(LocalizeResource.PrivactPolicyUri)], rig.Platform.OpenedAddresses);
         Assert.True(rig.Advertising.IsSkipInterstitial);
         Assert.Contains(AudioNames.Click, rig.Sound.Names);
+        PrivacyPolicyShows(rig);
+        Assert.Same(settings, rig.TopDialog);
+    }
+
+    /// <summary>The privacy policy opened in the game, over whatever was open, and closed again.</summary>
+    internal static void PrivacyPolicyShows(PagesFixture rig)
+    {
+        var policy = rig.Top<PrivacyPolicyDialog>();
+        Assert.NotNull(policy);
+        Assert.Empty(rig.Platform.OpenedAddresses);
+        Assert.Equal(rig.Text(LocalizeResource.PrivacyPolicyText), PagesFixture.TextOf(policy.Node, "Policy"));
+        rig.Tap(policy, "CloseButton");
+        rig.Host.RunFrame();
+        Assert.Null(rig.Top<PrivacyPolicyDialog>());
+    }
+
+    [Fact]
+    public void A_policy_page_named_in_the_build_settings_opens_in_the_browser_instead()
+    {
+        var rig = new PagesFixture();
+        Romurica.Core.DependencyContainer.Instance.Resolve<Romurica.Core.ProjectSettings>()!.PrivacyPolicyUri = "https://policy.example/romurica13";
+        rig.Open(PrefabNames.SettingsDialog);
+        var settings = rig.Top<SettingsDialog>()!;
+
+        rig.Tap(settings, "PrivacyPolicyButton");
+
+        Assert.Equal(["https://policy.example/romurica13"], rig.Platform.OpenedAddresses);
+        Assert.Null(rig.Top<PrivacyPolicyDialog>());
     }
 }

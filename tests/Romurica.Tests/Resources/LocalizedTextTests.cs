@@ -15,7 +15,8 @@ public class LocalizedTextTests
     {
         var expected = Enum.GetValues<LocalizeResource>().Where(key => key != LocalizeResource.Title);
         Assert.Equal(expected, texts[language].Keys.Order());
-        Assert.Equal(75, texts[language].Count);
+        // The game's own vocabulary, besides the desktop settings numbered from 90.
+        Assert.Equal(76, texts[language].Keys.Count(key => (int)key < 90));
         Assert.Equal("", texts[language][LocalizeResource.Empty]);
     }
 

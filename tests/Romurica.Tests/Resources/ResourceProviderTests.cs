@@ -47,7 +47,7 @@ public sealed class ResourceProviderTests
     }
 
     [Fact]
-    public void The_first_stage_loads_fonts_texts_title_pictures_templates_and_sounds()
+    public void The_first_stage_loads_fonts_texts_title_pictures_templates_and_sounds_and_the_second_the_music()
     {
         var rig = new ProviderRig();
         var languages = new List<Language>();
@@ -65,8 +65,11 @@ public sealed class ResourceProviderTests
         Assert.Equal("Textures/Localize/Title_en", Name(provider.CurrentLocalizeTextures[LocalizeResource.Title]));
         Assert.Equal(PrefabNames.GetItems(), provider.Prefabs.Keys);
         Assert.All(provider.Prefabs, entry => Assert.Same(rig.Runtime.Templates.Find(entry.Key), entry.Value));
-        Assert.Equal(AudioNames.GetItems(), provider.Audios.Keys);
+        // The music waits for the second stage: only the game plays it, and synthesising it would hold up the title.
+        Assert.Equal(AudioNames.GetItems().Where(path => path != AudioNames.Bgm), provider.Audios.Keys);
         Assert.All(provider.Audios.Values, clip => Assert.Equal(8, clip!.FrameCount));
+        rig.Complete(provider.AdditionalLoadAsync);
+        Assert.Equal(8, provider.Audios[AudioNames.Bgm]!.FrameCount);
         // Once by the caller, once more when the tables are in, so texts already on screen refresh.
         Assert.Equal([Language.English, Language.English], languages);
         Assert.Empty(rig.Log);
@@ -127,7 +130,7 @@ public sealed class ResourceProviderTests
         {
             Assert.Single(rig.Log, line => line.Contains(" at " + path + ";", StringComparison.Ordinal));
         }
-        Assert.Equal(4 + 27, rig.Log.Count);
+        Assert.Equal(4 + 28, rig.Log.Count);
     }
 
     [Fact]

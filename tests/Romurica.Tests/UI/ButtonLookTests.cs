@@ -103,6 +103,31 @@ public class ButtonLookTests
     }
 
     [Fact]
+    public void Destroying_a_chosen_choice_with_its_dialog_logs_no_warning()
+    {
+        var panel = new RectNode("Panel");
+        host.Invoke(() => panel.SetParent(canvas));
+        var parts = UiKit.ChoiceButton("English", "English");
+        host.Invoke(() => parts.Face.SetParent(panel));
+        UiKit.MarkChosen(parts.Face, true);
+        host.RunFrame();
+        var warnings = new List<string>();
+        using var sink = Romurica.Engine.Diagnostics.EngineLog.AddSink(entry =>
+        {
+            if (entry.Level >= Romurica.Engine.Diagnostics.LogLevel.Warning)
+            {
+                warnings.Add(entry.Message);
+            }
+        });
+
+        host.Invoke(() => Node.Destroy(panel));
+        host.RunFrame();
+
+        Assert.True(parts.Face.IsDestroyed);
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
     public void A_chosen_choice_ignores_presses()
     {
         var parts = Place(UiKit.ChoiceButton("English", "English"));

@@ -21,9 +21,11 @@ namespace Romurica.Tests.Walkthrough;
 public sealed class TitleToEndingTests
 {
     [Fact]
-    public void A_new_game_played_by_taps_from_the_title_reaches_the_ending_page()
+    public void A_new_game_played_by_taps_from_the_title_reaches_the_ending_page() => PlayToEnding(new PagesFixture());
+
+    /// <summary>From the title, by taps, to the ending page, checking every step of the route on the way.</summary>
+    internal static void PlayToEnding(PagesFixture game)
     {
-        var game = new PagesFixture();
         var page = StartNewGame(game);
         var messages = new List<string>();
         var pictures = new List<string>();

@@ -24,7 +24,8 @@ internal static class TitleLogo
         Caption(canvas, subtitle, face);
     }
 
-    private static void Roundel(SKCanvas canvas)
+    /// <summary>The night roundel alone, centred at (256, 210) with a radius of 190 units; the window icon is made of it.</summary>
+    internal static void Roundel(SKCanvas canvas)
     {
         using (var rim = Ink.Fill(Palette.Gold))
         {

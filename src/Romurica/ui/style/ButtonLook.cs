@@ -113,7 +113,8 @@ public sealed class ButtonLook : Behaviour
 
     private void Apply()
     {
-        if (face is null)
+        // A button being destroyed is disabled after its children are gone: there is nothing left to redraw.
+        if (face is null || Node.IsDestroyed)
         {
             return;
         }

@@ -1,0 +1,303 @@
+#!/usr/bin/env python3
+"""Runs the built game in its real window beside an empty framework window, interleaved, and prints
+figures with min / median / max over the runs and their ratio to the empty window's median.
+
+Usage: bench/real-window.sh [--runs N] [--sizes 540x960,1080x1920] [--cores 1,4,8,all] [--game NAME=DLL ...]
+Each --game adds a build to compare (for a before/after table); the default is this tree's Release build.
+Needs xdotool and Xvfb; starts its own Xvfb on --display (default :97) unless --use-display is given.
+"""
+import argparse
+import datetime
+import os
+import re
+import shutil
+import statistics
+import subprocess
+import sys
+import tempfile
+import time
+
+ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+TICK = os.sysconf("SC_CLK_TCK")
+CANVAS_W, CANVAS_H = 720.0, 1280.0
+PAGE_BOTTOM = CANVAS_H - 134.4
+NEW_GAME = (360, PAGE_BOTTOM - 420)
+NEXT = (360, PAGE_BOTTOM - 170)
+MESSAGE_CLOSE = (640, PAGE_BOTTOM / 2 - 190 + 6 + 29.4)
+LEFT, BACK, RIGHT = (60, 926), (360, 926), (660, 926)
+
+
+def picture_point(x, y):
+    return (x / 0.711, 140 + y / 0.711)
+
+
+# A tour of room one as a player makes it before the first puzzle: every wall and the close-ups
+# the walkthrough opens there (picture points of the walkthrough's taps).
+TOUR = [
+    ("right", "Spot01 facing East"), ("right", "Spot01 facing South"),
+    (picture_point(256, 270), "Zoom14"), (picture_point(78, 244), "Zoom15"), ("back", "Zoom14"),
+    (picture_point(202, 247), "Zoom16"), ("back", "Zoom14"), (picture_point(325, 245), "Zoom17"), ("back", "Zoom14"),
+    (picture_point(446, 244), "Zoom18"), ("back", "Zoom14"), ("back", "Spot01 facing South"),
+    ("left", "Spot01 facing East"), (picture_point(244, 249), "Zoom07"), (picture_point(173, 252), "Zoom09"),
+    ("back", "Zoom07"), (picture_point(332, 253), "Zoom10"), ("back", "Zoom07"), (picture_point(254, 412), "Zoom12"),
+    ("back", "Zoom07"), ("back", "Spot01 facing East"), ("right", "Spot01 facing South"), ("right", "Spot01 facing West"),
+    ("right", "Spot01 facing North"),
+]
+
+
+def cpu_seconds(pid):
+    with open(f"/proc/{pid}/stat") as f:
+        fields = f.read().rsplit(")", 1)[1].split()
+    return (int(fields[11]) + int(fields[12])) / TICK
+
+
+def rss_mb(pid):
+    with open(f"/proc/{pid}/status") as f:
+        for line in f:
+            if line.startswith("VmRSS:"):
+                return int(line.split()[1]) / 1024
+    return float("nan")
+
+
+def process_start(pid):
+    """Wall-clock seconds when the process started, from its start time in clock ticks after boot."""
+    with open(f"/proc/{pid}/stat") as f:
+        start_ticks = int(f.read().rsplit(")", 1)[1].split()[19])
+    with open("/proc/uptime") as f:
+        uptime = float(f.read().split()[0])
+    return time.time() - uptime + start_ticks / TICK
+
+
+def log_time(line):
+    """The engine's lines carry the date, the game's own logger the time of day only."""
+    if line[4:5] == "-":
+        return datetime.datetime.strptime(line[:23], "%Y-%m-%d %H:%M:%S.%f").timestamp()
+    clock = datetime.datetime.strptime(line[:12], "%H:%M:%S.%f").time()
+    return datetime.datetime.combine(datetime.date.today(), clock).timestamp()
+
+
+class Program:
+    def __init__(self, env, size, cores, command, log=None):
+        self.log = log
+        self.lines_seen = 0
+        prefix = ["taskset", "-c", cores] if cores else []
+        self.process = subprocess.Popen(prefix + command, env=env, stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, text=True)
+        self.started = process_start(self.process.pid)
+        self.width, self.height = (int(v) for v in size.split("x"))
+        self.window = None
+
+    @property
+    def pid(self):
+        return self.process.pid
+
+    def wait_log(self, text, timeout=120):
+        """Seconds since process start of the next log line containing text (log time stamps)."""
+        deadline = time.time() + timeout
+        while time.time() < deadline:
+            if os.path.exists(self.log):
+                with open(self.log, errors="replace") as f:
+                    lines = f.read().splitlines()
+                for index in range(self.lines_seen, len(lines)):
+                    if text in lines[index]:
+                        self.lines_seen = index + 1
+                        return log_time(lines[index]) - self.started
+            if self.process.poll() is not None:
+                raise RuntimeError(f"the program ended while waiting for {text!r}")
+            time.sleep(0.01)
+        raise RuntimeError(f"no log line {text!r} within {timeout} s; last: {lines[-3:] if lines else []}")
+
+    def skip_log(self):
+        """Waits from now on only for lines written after this call."""
+        with open(self.log, errors="replace") as f:
+            self.lines_seen = len(f.read().splitlines())
+
+    def find_window(self, name):
+        deadline = time.time() + 60
+        while time.time() < deadline:
+            out = subprocess.run(["xdotool", "search", "--all", "--pid", str(self.pid), "--name", name],
+                                 capture_output=True, text=True).stdout.split()
+            if out:
+                self.window = out[0]
+                return
+            time.sleep(0.1)
+        raise RuntimeError(f"no window {name!r}")
+
+    def click(self, point):
+        x = round(point[0] * self.width / CANVAS_W)
+        y = round(point[1] * self.height / CANVAS_H)
+        subprocess.run(["xdotool", "mousemove", "--window", self.window, str(x), str(y), "click", "1"], check=True)
+
+    def stop(self):
+        self.process.kill()
+        self.process.wait()
+
+
+def cpu_percent_over(pid, seconds):
+    before = cpu_seconds(pid)
+    time.sleep(seconds)
+    return (cpu_seconds(pid) - before) / seconds * 100
+
+
+def environment(display, cache):
+    env = dict(os.environ, DISPLAY=display, ALSOFT_DRIVERS="null", XDG_CACHE_HOME=cache)
+    env.pop("LP_NUM_THREADS", None)
+    return env
+
+
+def run_empty(args, size, cores, results, key, full):
+    env = environment(args.display, tempfile.mkdtemp(prefix="bench-cache-"))
+    empty = Program(env, size, cores, ["dotnet", args.empty, size])
+    try:
+        line = empty.process.stdout.readline()
+        ms = float(line.split()[-2])
+        results.setdefault((key, "start → first frame (s)"), []).append(ms / 1000)
+        results.setdefault((key, "CPU s to first frame"), []).append(cpu_seconds(empty.pid))
+        if full:
+            time.sleep(args.settle)
+            results.setdefault((key, "CPU % still page"), []).append(cpu_percent_over(empty.pid, args.measure))
+            results.setdefault((key, "RSS MB after play"), []).append(rss_mb(empty.pid))
+    finally:
+        empty.stop()
+
+
+def run_game(args, dll, size, cores, results, key, full, cache):
+    data = tempfile.mkdtemp(prefix="bench-data-")
+    log = os.path.join(data, "game.log")
+    env = environment(args.display, cache)
+    first_start = not os.listdir(cache)
+    game = Program(env, size, cores, ["dotnet", dll, "--data-dir", data, "--window", size, "--log", log], log)
+    kind = "first start" if first_start else "later start"
+    try:
+        results.setdefault((key, f"start → first frame (s), {kind}"), []).append(game.wait_log("First frame presented."))
+        results.setdefault((key, f"start → title (s), {kind}"), []).append(game.wait_log("Page Prefabs/Pages/TitlePage is shown."))
+        results.setdefault((key, f"CPU s to title, {kind}"), []).append(cpu_seconds(game.pid))
+        if not full:
+            return
+        game.find_window("^Romurica 13$")
+        time.sleep(args.settle)
+        results.setdefault((key, "CPU % still title"), []).append(cpu_percent_over(game.pid, args.measure))
+        game.click(NEW_GAME)
+        game.wait_log("Page Prefabs/Pages/OpeningPage is shown.")
+        game.click(NEXT)
+        game.wait_log("Page Prefabs/Pages/GamePage is shown.")
+        game.wait_log("Dialog Prefabs/Dialogs/MessageDialog is open.")
+        game.click(MESSAGE_CLOSE)
+        game.wait_log("Dialog Prefabs/Dialogs/MessageDialog closed")
+        time.sleep(1)
+        results.setdefault((key, "CPU % sleeping-cat clip (north)"), []).append(cpu_percent_over(game.pid, args.measure))
+        game.click(RIGHT)
+        game.wait_log("Game page shows Spot01 facing East.")
+        time.sleep(1.5)
+        results.setdefault((key, "CPU % still game page (east)"), []).append(cpu_percent_over(game.pid, args.measure))
+        for _ in range(args.presses):
+            time.sleep(0.4)
+            game.skip_log()
+            pressed = time.time()
+            game.click(picture_point(40, 480))
+            answered = game.wait_log("A press was answered by a new picture on screen.") + game.started
+            results.setdefault((key, "press → new picture on screen (ms)"), []).append((answered - pressed) * 1000)
+        time.sleep(0.5)
+        game.click(LEFT)
+        game.wait_log("Game page shows Spot01 facing North.")
+        for step, expected in TOUR:
+            point = {"right": RIGHT, "left": LEFT, "back": BACK}.get(step, step)
+            time.sleep(0.25)
+            game.click(point)
+            game.wait_log(f"Game page shows {expected}")
+        time.sleep(2)
+        results.setdefault((key, "RSS MB after play"), []).append(rss_mb(game.pid))
+        with open(log, errors="replace") as f:
+            restores = [float(m.group(1)) for m in re.finditer(r"made again for this frame in (\d+) ms", f.read())]
+        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(max(restores, default=0))
+    finally:
+        game.stop()
+        if os.environ.get("BENCH_KEEP_LOGS"):
+            print(f"game log: {log}", file=sys.stderr)
+        else:
+            shutil.rmtree(data, ignore_errors=True)
+
+
+def attempt(failures, label, measure, *args):
+    """One program's run; a run that goes wrong (a click the game never answered) is counted, not fatal."""
+    try:
+        measure(*args)
+    except (RuntimeError, subprocess.SubprocessError, OSError) as error:
+        failures.append(f"{label}: {error}")
+        print(f"run failed, {label}: {error}", file=sys.stderr)
+
+
+def main():
+    parser = argparse.ArgumentParser()
+    parser.add_argument("--runs", type=int, default=5)
+    parser.add_argument("--sizes", default="540x960,1080x1920")
+    parser.add_argument("--cores", default="1,4,8,all", help="core counts for CPU seconds to the title (540x960)")
+    parser.add_argument("--game", action="append", default=[], help="NAME=path/to/romurica13.dll")
+    parser.add_argument("--display", default=":97")
+    parser.add_argument("--use-display", action="store_true", help="use --display as it is instead of starting Xvfb")
+    parser.add_argument("--settle", type=float, default=4.0)
+    parser.add_argument("--measure", type=float, default=6.0)
+    parser.add_argument("--presses", type=int, default=10, help="taps on the still game page timed to the next new picture")
+    args = parser.parse_args()
+    games = dict(item.split("=", 1) for item in args.game) or {"game": f"{ROOT}/src/Romurica.Desktop/bin/Release/net10.0/romurica13.dll"}
+    args.empty = f"{ROOT}/bench/EmptyWindow/bin/Release/net10.0/EmptyWindow.dll"
+    os.environ["DISPLAY"] = args.display
+    subprocess.run(["dotnet", "build", f"{ROOT}/bench/EmptyWindow", "-c", "Release", "-v", "quiet", "-nologo"], check=True, stdout=subprocess.DEVNULL)
+    xvfb = None
+    if not args.use_display:
+        # Tall enough for a 1080 x 1920 window, so every click lands inside the screen.
+        xvfb = subprocess.Popen(["Xvfb", args.display, "-screen", "0", "1920x2000x24", "-nolisten", "tcp"], stderr=subprocess.DEVNULL)
+        time.sleep(1)
+    results = {}
+    failures = []
+    try:
+        for run in range(args.runs):
+            for size in args.sizes.split(","):
+                attempt(failures, f"empty window {size}", run_empty, args, size, None, results, ("empty window", size), True)
+                for name, dll in games.items():
+                    cache = tempfile.mkdtemp(prefix="bench-cache-")
+                    attempt(failures, f"{name} {size} first start", run_game, args, dll, size, None, results, (name, size), True, cache)
+                    attempt(failures, f"{name} {size} later start", run_game, args, dll, size, None, results, (name, size), False, cache)
+                    shutil.rmtree(cache, ignore_errors=True)
+            for cores in filter(None, args.cores.split(",")):
+                cpus = None if cores == "all" else f"0-{int(cores) - 1}"
+                label = f"{cores} cores" if cores != "all" else f"all {os.cpu_count()} cores"
+                attempt(failures, f"empty window {label}", run_empty, args, "540x960", cpus, results, ("empty window", f"540x960, {label}"), False)
+                for name, dll in games.items():
+                    cache = tempfile.mkdtemp(prefix="bench-cache-")
+                    attempt(failures, f"{name} {label}", run_game, args, dll, "540x960", cpus, results, (name, f"540x960, {label}"), False, cache)
+                    shutil.rmtree(cache, ignore_errors=True)
+            print(f"run {run + 1} of {args.runs} done", file=sys.stderr)
+    finally:
+        if xvfb:
+            xvfb.kill()
+    report(results, args.runs)
+    for failure in failures:
+        print(f"failed run: {failure}")
+
+
+def report(results, runs):
+    def empty_figure(where, figure):
+        if figure.startswith("start"):
+            name = "start → first frame (s)"
+        elif figure.startswith("CPU s"):
+            name = "CPU s to first frame"
+        elif figure.startswith("CPU %"):
+            name = "CPU % still page"
+        else:
+            name = figure
+        values = results.get((("empty window", where), name))
+        return statistics.median(values) if values else None
+
+    print(f"{'where':26} {'figure':40} {'program':14} {'min':>9} {'median':>9} {'max':>9} {'ratio':>8}")
+    for (where_key, figure), values in sorted(results.items(), key=lambda item: (item[0][0][1], item[0][1], item[0][0][0])):
+        program, where = where_key
+        median = statistics.median(values)
+        base = empty_figure(where, figure)
+        ratio = f"{median / base:.2f}x" if base and program != "empty window" else ""
+        print(f"{where:26} {figure:40} {program:14} {min(values):9.2f} {median:9.2f} {max(values):9.2f} {ratio:>8}")
+    print(f"({runs} runs, interleaved; press figures over every timed tap; ratio: the program's median over the empty window's median for the same figure "
+          f"(start-up figures over its start → first frame); {os.cpu_count()} cores, software OpenGL under Xvfb)")
+
+
+if __name__ == "__main__":
+    main()

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using Romurica.Content.Pictures.Pages;
+using SkiaSharp;
+
+namespace Romurica.Content;
+
+/// <summary>The game's icon: the logo's night roundel with the white cat in a Santa hat, filling a transparent square.</summary>
+public static class AppIcon
+{
+    public const int DefaultSize = 256;
+
+    /// <summary>Straight-alpha RGBA, for the window.</summary>
+    public static PixelImage Render(int size = DefaultSize)
+    {
+        using var bitmap = Paint(size);
+        var rgba = new byte[size * size * 4];
+        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            using var pixmap = bitmap.PeekPixels();
+            pixmap.ReadPixels(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul), handle.AddrOfPinnedObject(), size * 4, 0, 0);
+        }
+        finally
+        {
+            handle.Free();
+        }
+        return new PixelImage(size, size, rgba);
+    }
+
+    /// <summary>A PNG, for the desktop entry of the packaged game.</summary>
+    public static byte[] RenderPng(int size = DefaultSize)
+    {
+        using var bitmap = Paint(size);
+        using var image = SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    private static SKBitmap Paint(int size)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(size, 16);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(size, 1024);
+        var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        // The roundel with its rim is 380 units across around (256, 210): scale it to fill the square.
+        var scale = size / 384f;
+        canvas.Scale(scale, scale);
+        canvas.Translate(192 - 256, 192 - 210);
+        TitleLogo.Roundel(canvas);
+        canvas.Flush();
+        return bitmap;
+    }
+}

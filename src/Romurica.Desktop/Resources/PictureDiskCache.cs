@@ -1,0 +1,156 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using Romurica.Engine;
+using Romurica.Resources;
+
+namespace Romurica.Desktop.Resources;
+
+/// <summary>
+/// Pictures painted in code, kept on disk so a later start reads them instead of painting them again.
+/// Entries live in a folder named by the painting code's fingerprint (a new build paints afresh and
+/// clears older folders) and are named by picture and size. Each file carries a hash of its pixels,
+/// checked on every read: a damaged or cut-short file is deleted and the picture painted again.
+/// Any disk error costs only the cache, never the picture. Safe to use from several workers at once.
+/// </summary>
+public sealed class PictureDiskCache
+{
+    private static readonly byte[] magic = "RPC1"u8.ToArray();
+    private readonly string folder;
+    private readonly Action<string> log;
+    private int reportedFailure;
+
+    public PictureDiskCache(string root, string fingerprint, Action<string> log)
+    {
+        folder = Path.Combine(root, fingerprint);
+        this.log = log;
+        Task.Run(() => RemoveStaleFolders(root, fingerprint));
+    }
+
+    /// <summary>The per-user cache folder of the game: XDG's on Linux, the local application-data folder elsewhere.</summary>
+    public static string DefaultRoot()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        var root = OperatingSystem.IsLinux()
+            ? !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache")
+            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        return Path.Combine(root, EngineInfo.ApplicationId, "pictures");
+    }
+
+    /// <summary>A fingerprint of the code that paints: the files of the given assemblies, so any change to them misses the cache.</summary>
+    public static string Fingerprint(params System.Reflection.Assembly[] painters)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var assembly in painters)
+        {
+            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(assembly.FullName ?? ""));
+            if (assembly.Location is { Length: > 0 } location && File.Exists(location))
+            {
+                hash.AppendData(File.ReadAllBytes(location));
+            }
+        }
+        return Convert.ToHexString(hash.GetHashAndReset())[..16].ToLowerInvariant();
+    }
+
+    /// <summary>The cached picture, or null when there is none or it did not pass its check.</summary>
+    public RgbaImage? TryLoad(string path, int width, int height)
+    {
+        var file = FileOf(path, width, height);
+        try
+        {
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+            using var stream = File.OpenRead(file);
+            var header = new byte[magic.Length + 8 + 32];
+            stream.ReadExactly(header);
+            if (!header.AsSpan(0, magic.Length).SequenceEqual(magic)
+                || BitConverter.ToInt32(header, 4) != width || BitConverter.ToInt32(header, 8) != height)
+            {
+                return Discard(file, "has another size or format");
+            }
+            var pixels = new byte[width * height * 4];
+            using (var inflate = new ZLibStream(stream, CompressionMode.Decompress))
+            {
+                inflate.ReadExactly(pixels);
+                if (inflate.ReadByte() != -1)
+                {
+                    return Discard(file, "is longer than its picture");
+                }
+            }
+            return SHA256.HashData(pixels).AsSpan().SequenceEqual(header.AsSpan(12, 32))
+                ? new RgbaImage(width, height, pixels)
+                : Discard(file, "does not match its check");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return Discard(file, $"cannot be read ({exception.Message})");
+        }
+    }
+
+    /// <summary>Keeps a freshly painted picture (straight RGBA); written beside its name and renamed, so a reader never sees half a file.</summary>
+    public void Store(string path, RgbaImage image)
+    {
+        var file = FileOf(path, image.Width, image.Height);
+        var temporary = $"{file}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(magic);
+                stream.Write(BitConverter.GetBytes(image.Width));
+                stream.Write(BitConverter.GetBytes(image.Height));
+                stream.Write(SHA256.HashData(image.Pixels));
+                using var deflate = new ZLibStream(stream, CompressionLevel.Fastest);
+                deflate.Write(image.Pixels);
+            }
+            File.Move(temporary, file, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            if (Interlocked.Exchange(ref reportedFailure, 1) == 0)
+            {
+                log($"Resources: the picture cache in {folder} cannot be written ({exception.Message}); pictures are painted on every start.");
+            }
+        }
+    }
+
+    private string FileOf(string path, int width, int height) =>
+        Path.Combine(folder, $"{path.Replace('/', '_')}-{width}x{height}.px");
+
+    private RgbaImage? Discard(string file, string why)
+    {
+        log($"Resources: the cached picture {Path.GetFileName(file)} {why}; it is painted again.");
+        TryDelete(file);
+        return null;
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next start to replace.
+        }
+    }
+
+    private static void RemoveStaleFolders(string root, string fingerprint)
+    {
+        try
+        {
+            foreach (var stale in Directory.EnumerateDirectories(root).Where(each => Path.GetFileName(each) != fingerprint))
+            {
+                Directory.Delete(stale, recursive: true);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Nothing there yet, or not ours to clear: stale pictures cost disk space only.
+        }
+    }
+}

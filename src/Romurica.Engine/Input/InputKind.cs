@@ -1,0 +1,18 @@
+namespace Romurica.Engine.Input;
+
+/// <summary>What an input event is. Screen and window sizes ride along in a recording, not in the input queue.</summary>
+public enum InputKind
+{
+    Press,
+    Release,
+    Move,
+    KeyDown,
+    KeyUp,
+    Text,
+
+    /// <summary>The screen the game lays out on changed its size (X and Y are the width and height).</summary>
+    Screen,
+
+    /// <summary>The window's client area changed its size (X and Y are the width and height).</summary>
+    Window,
+}

@@ -1,0 +1,142 @@
+using Romurica.Core;
+using Romurica.Engine.Hosting;
+using Romurica.Engine.Input;
+using Romurica.Engine.Nodes;
+using Romurica.Pages;
+using Romurica.UI;
+using Romurica.Services.Ads;
+using Romurica.UI.Ads;
+
+namespace Romurica.KeyboardPlay;
+
+/// <summary>
+/// Plays the game from the keyboard: finds where a key was pressed (the top dialog, else the page
+/// and its puzzle), looks the key up in <see cref="KeyBindings"/> and does it through the controls
+/// a pointer would press, so whatever blocks a press blocks its key too.
+/// </summary>
+public sealed class KeyboardControl : ViewBase
+{
+    private readonly FocusRing focus = new();
+    private readonly MainView view;
+    private InputSystem? input;
+
+    public KeyboardControl(MainView view)
+    {
+        this.view = view;
+    }
+
+    public FocusRing Focus => focus;
+
+    /// <summary>The dialog on top of the page, if one is open; a house ad's card over everything comes first.</summary>
+    public Node? TopDialog =>
+        AdCard ?? view.Viewport.Children.Skip(1).LastOrDefault(node => !node.IsDestroyed && node.ActiveSelf && node.GetBehaviourInChildren<DialogBase>() is not null);
+
+    /// <summary>A house ad's card, which sits on a canvas of its own above the main screen.</summary>
+    private static Node? AdCard =>
+        DependencyContainer.Instance.Resolve<IHouseAdScreen>() is HouseAdLayer { Card: { IsDestroyed: false, ActiveInHierarchy: true } card } ? card : null;
+
+    public KeyContext Context => TopDialog is not null
+        ? KeyContext.Dialog
+        : view.Current switch
+        {
+            GamePage page => page.KeyContext,
+            TitlePage => KeyContext.Title,
+            _ => KeyContext.Page,
+        };
+
+    public void OnKeyDown(KeyEvent key)
+    {
+        var context = Context;
+        var command = KeyBindings.Find(context, key);
+        if (command.Action == KeyAction.None)
+        {
+            return;
+        }
+        if (command.Action == KeyAction.ToggleFullScreen)
+        {
+            FullScreen.Toggle();
+            return;
+        }
+        var scope = ScopeOf(context);
+        switch (command.Action)
+        {
+            case KeyAction.FocusNext when scope is not null:
+                Select(focus.Move(scope, +1), context);
+                break;
+            case KeyAction.FocusPrevious when scope is not null:
+                Select(focus.Move(scope, -1), context);
+                break;
+            case KeyAction.Press when scope is not null:
+                Press(scope, context);
+                break;
+            case KeyAction.Close when scope is not null:
+                FocusOrder.CloseButtonOf(scope)?.PerformClick();
+                break;
+            case KeyAction.StepUp when scope is not null:
+                PuzzleKeys.Step(focus.FocusedIn(scope), +1);
+                break;
+            case KeyAction.StepDown when scope is not null:
+                PuzzleKeys.Step(focus.FocusedIn(scope), -1);
+                break;
+            case KeyAction.TypeDigit when scope is not null:
+                PuzzleKeys.TypeDigit(scope, command.Value);
+                break;
+            case KeyAction.ClearKeypad when scope is not null:
+                PuzzleKeys.Clear(scope);
+                break;
+            default:
+                (view.Current as GamePage)?.PerformKey(command);
+                break;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        input = EngineRuntime.Current?.Input;
+        if (input is not null)
+        {
+            input.KeyDown += OnKeyDown;
+        }
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        if (input is not null)
+        {
+            input.KeyDown -= OnKeyDown;
+            input = null;
+        }
+        base.OnDisable();
+    }
+
+    private Node? ScopeOf(KeyContext context) => context switch
+    {
+        KeyContext.Dialog => TopDialog,
+        KeyContext.Puzzle or KeyContext.Keypad => (view.Current as GamePage)?.ShownPuzzle,
+        _ => view.Current?.Node,
+    };
+
+    private void Press(Node scope, KeyContext context)
+    {
+        if (focus.FocusedIn(scope) is { } focused)
+        {
+            focused.PerformClick();
+        }
+        else if (context == KeyContext.Keypad)
+        {
+            PuzzleKeys.Enter(scope);
+        }
+    }
+
+    // A focused switch shows its arrows as a pressed one does, so Up and Down have something to show.
+    private void Select(Button? focused, KeyContext context)
+    {
+        // A bug report (or a test driving the window by keys) reads where the focus went from here.
+        Core.Logger.LogFormat("Keyboard focus on {0}.", focused?.Node.Name ?? "nothing");
+        if (context is KeyContext.Puzzle && focused is not null)
+        {
+            input?.SetSelected(focused, null);
+        }
+    }
+}

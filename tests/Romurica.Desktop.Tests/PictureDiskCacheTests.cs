@@ -1,0 +1,111 @@
+using Romurica.Desktop.Resources;
+using Romurica.Resources;
+
+namespace Romurica.Desktop.Tests;
+
+/// <summary>The disk cache of painted pictures: a second load reads instead of painting, and nothing damaged is ever shown.</summary>
+public sealed class PictureDiskCacheTests : IDisposable
+{
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("romurica-cache-");
+    private readonly List<string> log = [];
+    private readonly CountingPainter painter = new();
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Fact]
+    public void A_picture_is_painted_once_and_read_back_the_same_on_later_loads()
+    {
+        var first = Source("code-a").LoadPicture("Textures/Zoom07", 4, 2)!;
+        var again = Source("code-a").LoadPicture("Textures/Zoom07", 4, 2)!;
+
+        Assert.Equal(1, painter.Painted);
+        Assert.Equal(first.Pixels, again.Pixels);
+        Assert.False(again.IsPremultiplied);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void Another_size_or_changed_painting_code_paints_again_and_the_old_code_s_folder_is_cleared()
+    {
+        Source("code-a").LoadPicture("Textures/Zoom07", 4, 2);
+        Source("code-a").LoadPicture("Textures/Zoom07", 8, 4);
+        Source("code-b").LoadPicture("Textures/Zoom07", 4, 2);
+
+        Assert.Equal(3, painter.Painted);
+        Assert.True(SpinWait.SpinUntil(() => !Directory.Exists(Path.Combine(root.FullName, "code-a")), TimeSpan.FromSeconds(5)));
+    }
+
+    [Theory]
+    [InlineData("flip a pixel")]
+    [InlineData("cut short")]
+    [InlineData("other size in the header")]
+    [InlineData("empty file")]
+    public void A_damaged_entry_is_logged_deleted_and_painted_again(string damage)
+    {
+        var painted = Source("code-a").LoadPicture("Textures/Zoom07", 4, 2)!;
+        var file = Directory.GetFiles(Path.Combine(root.FullName, "code-a")).Single();
+        var bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, damage switch
+        {
+            "flip a pixel" => Flipped(bytes, bytes.Length - 6),
+            "cut short" => bytes[..(bytes.Length / 2)],
+            "other size in the header" => Flipped(bytes, 4),
+            _ => [],
+        });
+
+        var again = Source("code-a").LoadPicture("Textures/Zoom07", 4, 2)!;
+
+        Assert.Equal(painted.Pixels, again.Pixels);
+        Assert.Equal(2, painter.Painted);
+        Assert.Contains(log, line => line.Contains("is painted again", StringComparison.Ordinal));
+        // Stored afresh: the next load reads it without a word.
+        log.Clear();
+        Source("code-a").LoadPicture("Textures/Zoom07", 4, 2);
+        Assert.Equal(2, painter.Painted);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_cache_folder_that_cannot_be_written_costs_the_cache_only()
+    {
+        var blocked = Path.Combine(root.FullName, "file-not-folder");
+        File.WriteAllText(blocked, "");
+        var source = new CachedPictureSource(painter, new PictureDiskCache(blocked, "code-a", log.Add));
+
+        Assert.NotNull(source.LoadPicture("Textures/Zoom07", 4, 2));
+        Assert.NotNull(source.LoadPicture("Textures/Zoom07", 4, 2));
+        Assert.Equal(2, painter.Painted);
+        Assert.Single(log, line => line.Contains("cannot be written", StringComparison.Ordinal));
+    }
+
+    private CachedPictureSource Source(string fingerprint) => new(painter, new PictureDiskCache(root.FullName, fingerprint, log.Add));
+
+    private static byte[] Flipped(byte[] bytes, int at)
+    {
+        var copy = bytes.ToArray();
+        copy[at] ^= 0x5A;
+        return copy;
+    }
+
+    private sealed class CountingPainter : IResourceSource
+    {
+        public int Painted { get; private set; }
+
+        public RgbaImage? LoadPicture(string path, int width, int height)
+        {
+            Painted++;
+            var pixels = new byte[width * height * 4];
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                pixels[i] = (byte)((i * 37) + width);
+            }
+            return new RgbaImage(width, height, pixels);
+        }
+
+        public byte[]? LoadSound(string path) => null;
+
+        public byte[]? LoadFont(string path) => null;
+
+        public AnimationSource? LoadAnimation(string path) => null;
+    }
+}

@@ -1,0 +1,83 @@
+using Romurica.Core;
+using Romurica.Model;
+using Romurica.Pages;
+using Romurica.Resources;
+
+namespace Romurica.Tests.Pages;
+
+/// <summary>A page nobody touches draws nothing: the host skips drawing and presenting until something changes.</summary>
+public sealed class StillPageTests
+{
+    private const int Stretch = 180;
+
+    [Fact]
+    public void The_title_and_the_game_page_draw_no_frame_while_nothing_moves()
+    {
+        var game = new PagesFixture();
+        GamePageLayout.RegisterTemplates(game.Host.Templates);
+        var title = game.Show<TitlePage>(PrefabNames.TitlePage);
+        Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
+        game.Host.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, FramesDrawnOver(game, Stretch));
+
+        game.Tap(title, "NewGameButton");
+        Assert.True(game.RunWithWorkersUntil(() => game.Current is OpeningPage && game.View.IsInteractable, 600), "no opening page");
+        game.Host.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, FramesDrawnOver(game, Stretch));
+
+        game.Host.RunFrame();
+        game.Tap(game.Current!, "NextButton");
+        Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.View.IsInteractable, 600), "no game page");
+        var page = (GamePage)game.Current!;
+        CloseMessages(game);
+
+        // Facing north the cat sleeps: the clip redraws once per picture it changes to, not every frame.
+        var clip = game.Resources.Animations[AnimationType.Sleep]!;
+        var changes = PictureChangesOver(clip, Stretch);
+        Assert.InRange(changes, 1, Stretch / 4);
+        Assert.InRange(FramesDrawnOver(game, Stretch), changes - 1, changes + 1);
+
+        // The east wall has nothing moving.
+        game.Tap(page, "RightButton");
+        Assert.True(game.Host.RunUntil(() => game.Model.CurrentDirection == Direction.East && page.IsInteractable && !page.Fade.ActiveSelf, 300), "no turn");
+        CloseMessages(game);
+        Assert.Equal(0, FramesDrawnOver(game, Stretch));
+    }
+
+    private static void CloseMessages(PagesFixture game)
+    {
+        for (var frame = 0; frame < 180; frame++)
+        {
+            if (game.TopDialog is { } dialog && dialog.IsActiveAndEnabled)
+            {
+                game.Tap(dialog, "CloseButton");
+                frame = 0;
+            }
+            game.Host.RunFrame();
+        }
+    }
+
+    // How often a looping clip shows a new picture over a stretch of 60 Hz frames.
+    private static int PictureChangesOver(AnimationClip clip, int frames)
+    {
+        var changes = 0;
+        for (var i = 1; i <= frames; i++)
+        {
+            if (clip.FrameAt(i * 1000L / 60) != clip.FrameAt((i - 1) * 1000L / 60))
+            {
+                changes++;
+            }
+        }
+        return changes;
+    }
+
+    private static int FramesDrawnOver(PagesFixture game, int frames)
+    {
+        var before = game.Host.Renderer.FramesDrawn;
+        for (var i = 0; i < frames; i++)
+        {
+            game.Host.RunFrame();
+        }
+        return game.Host.Renderer.FramesDrawn - before;
+    }
+}
