@@ -41,12 +41,7 @@ public sealed class HouseVideoHintTests
     [Fact]
     public void Skipping_the_card_unlocks_nothing_and_says_nothing()
     {
-        var (rig, layer) = Start();
-        var button = OpenWithOneButton(rig);
-        rig.Host.Tap((RectNode)button.Node);
-        rig.Tap(rig.TopDialog!, "OptionButton0");
-        Assert.True(rig.RunWithWorkersUntil(() => layer.Card is not null, 100));
-        rig.Host.Advance(TimeSpan.FromSeconds(1));
+        var (rig, layer) = StartWithCardPlaying();
 
         rig.Tap(layer.Card!, "SkipButton");
         Assert.True(rig.RunWithWorkersUntil(() => rig.View.IsInteractable, 200), "input did not come back");
@@ -60,12 +55,7 @@ public sealed class HouseVideoHintTests
     [Fact]
     public void The_card_over_everything_takes_the_keys_Tab_finds_its_button_and_Escape_leaves_it_as_the_button_would()
     {
-        var (rig, layer) = Start();
-        var button = OpenWithOneButton(rig);
-        rig.Host.Tap((RectNode)button.Node);
-        rig.Tap(rig.TopDialog!, "OptionButton0");
-        Assert.True(rig.RunWithWorkersUntil(() => layer.Card is not null, 100));
-        rig.Host.Advance(TimeSpan.FromSeconds(1));
+        var (rig, layer) = StartWithCardPlaying();
 
         rig.Host.Key(Engine.Input.Key.Tab);
         var keys = rig.View.Node.GetBehaviour<KeyboardPlay.KeyboardControl>()!;
@@ -77,6 +67,18 @@ public sealed class HouseVideoHintTests
         Assert.Null(layer.Card);
         Assert.Empty(rig.Data.UnlockHints);
         Assert.IsType<HintDialog>(rig.TopDialog);
+    }
+
+    /// <summary>The hint dialog's one button pressed, Yes chosen, and the card a second into its countdown.</summary>
+    private static (PagesFixture Rig, HouseAdLayer Layer) StartWithCardPlaying()
+    {
+        var (rig, layer) = Start();
+        var button = OpenWithOneButton(rig);
+        rig.Host.Tap((RectNode)button.Node);
+        rig.Tap(rig.TopDialog!, "OptionButton0");
+        Assert.True(rig.RunWithWorkersUntil(() => layer.Card is not null, 100), "the video card did not show");
+        rig.Host.Advance(TimeSpan.FromSeconds(1));
+        return (rig, layer);
     }
 
     private static (PagesFixture Rig, HouseAdLayer Layer) Start()
