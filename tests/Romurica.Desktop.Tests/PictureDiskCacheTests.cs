@@ -1,4 +1,5 @@
 using Romurica.Desktop.Resources;
+using Romurica.Engine.Graphics;
 using Romurica.Resources;
 
 namespace Romurica.Desktop.Tests;
@@ -66,6 +67,45 @@ public sealed class PictureDiskCacheTests : IDisposable
     }
 
     [Fact]
+    public void An_overlay_is_kept_and_read_back_as_its_painted_part_only()
+    {
+        painter.Overlay = true;
+        var painted = painter.LoadPicture("Textures/SubImages/Zoom07_A", 40, 30)!;
+
+        var first = Source("code-a").LoadPicture("Textures/SubImages/Zoom07_A", 40, 30)!;
+        var again = Source("code-a").LoadPicture("Textures/SubImages/Zoom07_A", 40, 30)!;
+
+        Assert.Equal(new PixelRegion(9, 4, 8, 5), first.Region);
+        Assert.Equal((40, 30), (again.Width, again.Height));
+        Assert.Equal(first.Region, again.Region);
+        Assert.Equal(painted.Pixels, again.WholePixels());
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_file_in_the_older_whole_picture_layout_is_painted_again()
+    {
+        var painted = Source("code-a").LoadPicture("Textures/Zoom07", 4, 2)!;
+        var file = Directory.GetFiles(Path.Combine(root.FullName, "code-a")).Single();
+        // The older layout: "RPC1", width, height, the hash, then the whole picture.
+        using (var stream = File.Create(file))
+        {
+            stream.Write("RPC1"u8);
+            stream.Write(BitConverter.GetBytes(4));
+            stream.Write(BitConverter.GetBytes(2));
+            stream.Write(System.Security.Cryptography.SHA256.HashData(painted.Pixels));
+            using var deflate = new System.IO.Compression.ZLibStream(stream, System.IO.Compression.CompressionLevel.Fastest);
+            deflate.Write(painted.Pixels);
+        }
+
+        var again = Source("code-a").LoadPicture("Textures/Zoom07", 4, 2)!;
+
+        Assert.Equal(painted.Pixels, again.Pixels);
+        Assert.Equal(2, painter.Painted);
+        Assert.Contains(log, line => line.Contains("has another size or format", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_cache_folder_that_cannot_be_written_costs_the_cache_only()
     {
         var blocked = Path.Combine(root.FullName, "file-not-folder");
@@ -91,13 +131,17 @@ public sealed class PictureDiskCacheTests : IDisposable
     {
         public int Painted { get; private set; }
 
+        /// <summary>Paints a small object (x 10 to 15, y 5 to 7) on a transparent sheet instead of a full picture.</summary>
+        public bool Overlay { get; set; }
+
         public RgbaImage? LoadPicture(string path, int width, int height)
         {
             Painted++;
             var pixels = new byte[width * height * 4];
             for (var i = 0; i < pixels.Length; i++)
             {
-                pixels[i] = (byte)((i * 37) + width);
+                var (x, y) = (i / 4 % width, i / 4 / width);
+                pixels[i] = Overlay && (x is < 10 or > 15 || y is < 5 or > 7) ? (byte)0 : (byte)((i * 37) + width);
             }
             return new RgbaImage(width, height, pixels);
         }

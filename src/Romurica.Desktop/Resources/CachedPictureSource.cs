@@ -2,7 +2,11 @@ using Romurica.Resources;
 
 namespace Romurica.Desktop.Resources;
 
-/// <summary>A source of painted pictures behind a disk cache: a picture is painted once, then read back.</summary>
+/// <summary>
+/// A source of painted pictures behind a disk cache: a picture is painted once, then read back. Only the
+/// painted part of each picture is kept and handed on, so overlays (mostly transparent) cost little to
+/// store, read and upload.
+/// </summary>
 public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCache cache) : IResourceSource
 {
     public RgbaImage? LoadPicture(string path, int width, int height)
@@ -13,11 +17,13 @@ public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCach
         }
         var painted = painter.LoadPicture(path, width, height);
         // Only pictures painted at the size asked for are kept; the key says that size.
-        if (painted is not null && painted.Width == width && painted.Height == height && !painted.IsPremultiplied)
+        if (painted is null || painted.Width != width || painted.Height != height || painted.IsPremultiplied)
         {
-            cache.Store(path, painted);
+            return painted;
         }
-        return painted;
+        var kept = painted.CropToPainted();
+        cache.Store(path, kept);
+        return kept;
     }
 
     public byte[]? LoadSound(string path) => painter.LoadSound(path);

@@ -16,15 +16,10 @@ public sealed class DesktopResourceDevice(TextureUploader uploader, FontLibrary 
     /// <summary>Loads a picture again by its path, as the provider loaded it; called on the main thread.</summary>
     public Func<string, RgbaImage?>? Reload { get; set; }
 
-    public ITexture CreateTexture(string path, RgbaImage image)
-    {
-        if (Reload is not { } reload)
-        {
-            return device.CreateTexture(path, image);
-        }
-        return uploader.CreateReloadable(path, image.Pixels, image.Width, image.Height, image.IsPremultiplied, () =>
-            reload(path) is { } again ? (again.Pixels, again.IsPremultiplied) : null);
-    }
+    public ITexture CreateTexture(string path, RgbaImage image) =>
+        uploader.CreatePicture(path, image.Pixels, image.Region, image.Width, image.Height, image.IsPremultiplied, Reload is { } reload
+            ? () => reload(path) is { } again ? (again.Pixels, again.Region, again.IsPremultiplied) : null
+            : null);
 
     public bool RegisterFont(FontAsset font) => device.RegisterFont(font);
 }

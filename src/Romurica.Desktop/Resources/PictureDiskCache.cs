@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using Romurica.Engine;
+using Romurica.Engine.Graphics;
 using Romurica.Resources;
 
 namespace Romurica.Desktop.Resources;
@@ -9,12 +10,16 @@ namespace Romurica.Desktop.Resources;
 /// Pictures painted in code, kept on disk so a later start reads them instead of painting them again.
 /// Entries live in a folder named by the painting code's fingerprint (a new build paints afresh and
 /// clears older folders) and are named by picture and size. Each file carries a hash of its pixels,
-/// checked on every read: a damaged or cut-short file is deleted and the picture painted again.
+/// checked on every read: a damaged or cut-short file is deleted and the picture painted again. A file
+/// holds the painted part of its picture only (see <see cref="RgbaImage.CropToPainted"/>); one written in
+/// an older layout is treated as damaged.
 /// Any disk error costs only the cache, never the picture. Safe to use from several workers at once.
 /// </summary>
 public sealed class PictureDiskCache
 {
-    private static readonly byte[] magic = "RPC1"u8.ToArray();
+    // Magic, then the whole picture's width and height, the kept region (x, y, width, height) and a hash of its pixels.
+    private static readonly byte[] magic = "RPC2"u8.ToArray();
+    private const int HeaderLength = 4 + (6 * 4) + 32;
     private readonly string folder;
     private readonly Action<string> log;
     private int reportedFailure;
@@ -62,14 +67,15 @@ public sealed class PictureDiskCache
                 return null;
             }
             using var stream = File.OpenRead(file);
-            var header = new byte[magic.Length + 8 + 32];
+            var header = new byte[HeaderLength];
             stream.ReadExactly(header);
+            var region = new PixelRegion(BitConverter.ToInt32(header, 12), BitConverter.ToInt32(header, 16), BitConverter.ToInt32(header, 20), BitConverter.ToInt32(header, 24));
             if (!header.AsSpan(0, magic.Length).SequenceEqual(magic)
-                || BitConverter.ToInt32(header, 4) != width || BitConverter.ToInt32(header, 8) != height)
+                || BitConverter.ToInt32(header, 4) != width || BitConverter.ToInt32(header, 8) != height || !region.FitsIn(width, height))
             {
                 return Discard(file, "has another size or format");
             }
-            var pixels = new byte[width * height * 4];
+            var pixels = new byte[region.Width * region.Height * 4];
             using (var inflate = new ZLibStream(stream, CompressionMode.Decompress))
             {
                 inflate.ReadExactly(pixels);
@@ -78,8 +84,8 @@ public sealed class PictureDiskCache
                     return Discard(file, "is longer than its picture");
                 }
             }
-            return SHA256.HashData(pixels).AsSpan().SequenceEqual(header.AsSpan(12, 32))
-                ? new RgbaImage(width, height, pixels)
+            return SHA256.HashData(pixels).AsSpan().SequenceEqual(header.AsSpan(28, 32))
+                ? RgbaImage.Cropped(width, height, region, pixels)
                 : Discard(file, "does not match its check");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
@@ -99,8 +105,10 @@ public sealed class PictureDiskCache
             using (var stream = File.Create(temporary))
             {
                 stream.Write(magic);
-                stream.Write(BitConverter.GetBytes(image.Width));
-                stream.Write(BitConverter.GetBytes(image.Height));
+                foreach (var number in new[] { image.Width, image.Height, image.Region.X, image.Region.Y, image.Region.Width, image.Region.Height })
+                {
+                    stream.Write(BitConverter.GetBytes(number));
+                }
                 stream.Write(SHA256.HashData(image.Pixels));
                 using var deflate = new ZLibStream(stream, CompressionLevel.Fastest);
                 deflate.Write(image.Pixels);

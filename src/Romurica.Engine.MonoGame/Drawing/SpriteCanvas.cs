@@ -62,7 +62,7 @@ public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLi
         }
     }
 
-    private static Vector2 Rotate(Vector2 offset, float rotation)
+    internal static Vector2 Rotate(Vector2 offset, float rotation)
     {
         if (rotation == 0)
         {
@@ -80,9 +80,17 @@ public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLi
             return;
         }
         var source = uv is { } part
-            ? new XnaRectangle((int)(part.X * gpu.Width), (int)(part.Y * gpu.Height), Math.Max(1, (int)(part.Z * gpu.Width)), Math.Max(1, (int)(part.W * gpu.Height)))
-            : new XnaRectangle(0, 0, gpu.Width, gpu.Height);
-        Draw(drawn, source, center, size, rotation, tint);
+            ? new PixelRegion((int)(part.X * gpu.Width), (int)(part.Y * gpu.Height), Math.Max(1, (int)(part.Z * gpu.Width)), Math.Max(1, (int)(part.W * gpu.Height)))
+            : PixelRegion.Whole(gpu.Width, gpu.Height);
+        if (gpu.Region == PixelRegion.Whole(gpu.Width, gpu.Height))
+        {
+            Draw(drawn, new XnaRectangle(source.X, source.Y, source.Width, source.Height), center, size, rotation, tint);
+            return;
+        }
+        if (CroppedPlacement.Place(source, gpu.Region, center, size, rotation) is { } placed)
+        {
+            Draw(drawn, new XnaRectangle(placed.InTexture.X, placed.InTexture.Y, placed.InTexture.Width, placed.InTexture.Height), placed.Center, placed.Size, rotation, tint);
+        }
     }
 
     /// <summary>Lays out <paramref name="text"/> in <paramref name="box"/> (x, y, width, height).</summary>

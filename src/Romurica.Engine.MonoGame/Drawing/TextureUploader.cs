@@ -15,25 +15,31 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, Tex
         new MonoGameTexture(Upload(name, rgba, width, height, premultiplied), name);
 
     /// <summary>
-    /// The same as <see cref="Create"/> for a picture that <paramref name="reload"/> can give again (its RGBA bytes
-    /// and whether they are premultiplied): while it is not drawn, its GPU copy may be let go and made again later.
+    /// A <paramref name="width"/> by <paramref name="height"/> picture of which only <paramref name="region"/> is painted:
+    /// <paramref name="rgba"/> holds that region's pixels, and only they go to the GPU. Drawn as the whole picture.
+    /// With <paramref name="reload"/> (which gives the region's pixels again, and whether they are premultiplied),
+    /// its GPU copy may be let go while it is not drawn and made again later.
     /// </summary>
-    public ITexture CreateReloadable(string name, ReadOnlySpan<byte> rgba, int width, int height, bool premultiplied, Func<(byte[] Rgba, bool Premultiplied)?> reload)
+    public ITexture CreatePicture(string name, ReadOnlySpan<byte> rgba, PixelRegion region, int width, int height, bool premultiplied, Func<(byte[] Rgba, PixelRegion Region, bool Premultiplied)?>? reload)
     {
-        var first = Upload(name, rgba, width, height, premultiplied);
-        if (residency is null)
+        if (!region.FitsIn(width, height))
         {
-            return new MonoGameTexture(first, name);
+            throw new ArgumentException($"Texture {name}: the region {region} does not lie in {width}x{height} pixels", nameof(region));
         }
-        var texture = new MonoGameTexture(first, name, () =>
+        var first = Upload(name, rgba, region.Width, region.Height, premultiplied);
+        if (residency is null || reload is null)
+        {
+            return new MonoGameTexture(first, name, width, height, region, null);
+        }
+        var texture = new MonoGameTexture(first, name, width, height, region, () =>
         {
             var again = reload();
-            if (again is not { } pixels || pixels.Rgba.Length != width * height * 4)
+            if (again is not { } pixels || pixels.Region != region || pixels.Rgba.Length != region.Width * region.Height * 4)
             {
                 Diagnostics.EngineLog.Warning($"Texture {name} could not be made again; it is not drawn.");
                 return null;
             }
-            return Upload(name, pixels.Rgba, width, height, pixels.Premultiplied);
+            return Upload(name, pixels.Rgba, region.Width, region.Height, pixels.Premultiplied);
         });
         residency.Add(texture);
         return texture;

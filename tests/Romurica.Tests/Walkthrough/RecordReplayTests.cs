@@ -16,6 +16,11 @@ public sealed class RecordReplayTests
 
         // Through its text, as a bug report would carry it.
         var text = recording.ToText();
+        // bench/real-window.sh plays this recording in the real window to measure memory after a whole game.
+        if (Environment.GetEnvironmentVariable("ROMURICA_WRITE_RECORDING") is { Length: > 0 } keep)
+        {
+            File.WriteAllText(keep, text);
+        }
         var parsed = InputRecording.Parse(text, out var error);
         Assert.True(parsed is not null, error);
         Assert.Equal(text, parsed.ToText());
