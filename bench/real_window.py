@@ -2,8 +2,11 @@
 """Runs the built game in its real window beside an empty framework window, interleaved, and prints
 figures with min / median / max over the runs and their ratio to the empty window's median.
 
-Usage: bench/real-window.sh [--runs N] [--sizes 540x960,1080x1920] [--cores 1,4,8,all] [--game NAME=DLL ...]
+Usage: bench/real-window.sh [--runs N] [--sizes 540x960,1080x1920] [--cores 1,4,8,all] [--game NAME=DLL ...] [--whole-game]
 Each --game adds a build to compare (for a before/after table); the default is this tree's Release build.
+--whole-game measures memory only, after a whole game played in the real window: the title-to-ending
+walkthrough the tests play, recorded by them and replayed by the game (--replay) at each size, up to
+the ending page, where resident memory is taken; the peak over the run (VmHWM) beside it.
 Needs xdotool and Xvfb; starts its own Xvfb on --display (default :97) unless --use-display is given.
 """
 import argparse
@@ -51,12 +54,78 @@ def cpu_seconds(pid):
     return (int(fields[11]) + int(fields[12])) / TICK
 
 
-def rss_mb(pid):
+def rss_mb(pid, field="VmRSS"):
     with open(f"/proc/{pid}/status") as f:
         for line in f:
-            if line.startswith("VmRSS:"):
+            if line.startswith(field + ":"):
                 return int(line.split()[1]) / 1024
     return float("nan")
+
+
+# Presses of the recording are moved this many frames later each (cumulatively): the real window
+# takes a frame or so longer than the headless host at a page change, and a press that comes a little
+# late still lands on the settled view the walkthrough tapped.
+PRESS_SLACK_FRAMES = 10
+
+
+def record_whole_game(folder):
+    """The title-to-ending walkthrough as the tests play it, written by the record/replay test."""
+    path = os.path.join(folder, "whole-game.rec")
+    env = dict(os.environ, ROMURICA_WRITE_RECORDING=path)
+    subprocess.run(["dotnet", "test", f"{ROOT}/tests/Romurica.Tests", "-c", "Release", "-v", "quiet", "-nologo",
+                    "--filter", "FullyQualifiedName~RecordReplayTests.A_replayed_playthrough"], env=env, check=True, stdout=subprocess.DEVNULL)
+    with open(path) as f:
+        return f.read().splitlines()
+
+
+def recording_for(lines, size, folder):
+    """The recording for a window of this size: its pointer in that window's render pixels, its window first."""
+    width, height = (int(v) for v in size.split("x"))
+    # The canvas is rendered at no less than 1280 pixels high (as the game's render resolution does).
+    scale = max(1.0, CANVAS_H / height)
+    render_w, render_h = int(width * scale), int(height * scale)
+    screen_w, screen_h = CANVAS_W, CANVAS_H
+    out = lines[:2] + [f"0 window {width} {height}"]
+    presses = 0
+    for line in lines[2:]:
+        frame, kind, *rest = line.split(" ", 2)
+        if kind == "screen":
+            screen_w, screen_h = (float(v) for v in rest[0].split())
+            continue
+        presses += kind == "press"
+        frame = int(frame) + PRESS_SLACK_FRAMES * presses
+        if kind in ("press", "release", "move"):
+            x, y = (float(v) for v in rest[0].split())
+            rest = [f"{x * render_w / screen_w:.3f} {y * render_h / screen_h:.3f}"]
+        out.append(" ".join([str(frame), kind] + rest))
+    path = os.path.join(folder, f"whole-game-{size}.rec")
+    with open(path, "w") as f:
+        f.write("\n".join(out) + "\n")
+    return path
+
+
+def run_whole_game(args, dll, size, results, key, recording):
+    data = tempfile.mkdtemp(prefix="bench-data-")
+    log = os.path.join(data, "game.log")
+    env = environment(args.display, tempfile.mkdtemp(prefix="bench-cache-"))
+    game = Program(env, size, None, ["dotnet", dll, "--data-dir", data, "--log", log, "--replay", recording], log)
+    try:
+        game.wait_log("Page Prefabs/Pages/TitlePage is shown.")
+        played = time.time()
+        game.wait_log("Page Prefabs/Pages/EndingPage is shown.", timeout=1800)
+        time.sleep(2)
+        results.setdefault((key, "RSS MB at the ending (whole game)"), []).append(rss_mb(game.pid))
+        results.setdefault((key, "peak RSS MB (VmHWM, whole game)"), []).append(rss_mb(game.pid, "VmHWM"))
+        results.setdefault((key, "whole game replay, wall s"), []).append(time.time() - played)
+        with open(log, errors="replace") as f:
+            restores = [float(m.group(1)) for m in re.finditer(r"made again for this frame in (\d+) ms", f.read())]
+        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(max(restores, default=0))
+    finally:
+        game.stop()
+        if os.environ.get("BENCH_KEEP_LOGS"):
+            print(f"game log: {log}", file=sys.stderr)
+        else:
+            shutil.rmtree(data, ignore_errors=True)
 
 
 def process_start(pid):
@@ -156,6 +225,7 @@ def run_empty(args, size, cores, results, key, full):
             time.sleep(args.settle)
             results.setdefault((key, "CPU % still page"), []).append(cpu_percent_over(empty.pid, args.measure))
             results.setdefault((key, "RSS MB after play"), []).append(rss_mb(empty.pid))
+            results.setdefault((key, "peak RSS MB"), []).append(rss_mb(empty.pid, "VmHWM"))
     finally:
         empty.stop()
 
@@ -237,6 +307,7 @@ def main():
     parser.add_argument("--settle", type=float, default=4.0)
     parser.add_argument("--measure", type=float, default=6.0)
     parser.add_argument("--presses", type=int, default=10, help="taps on the still game page timed to the next new picture")
+    parser.add_argument("--whole-game", action="store_true", help="only memory after a whole game replayed in the real window")
     args = parser.parse_args()
     games = dict(item.split("=", 1) for item in args.game) or {"game": f"{ROOT}/src/Romurica.Desktop/bin/Release/net10.0/romurica13.dll"}
     args.empty = f"{ROOT}/bench/EmptyWindow/bin/Release/net10.0/EmptyWindow.dll"
@@ -249,8 +320,18 @@ def main():
         time.sleep(1)
     results = {}
     failures = []
+    if args.whole_game:
+        folder = tempfile.mkdtemp(prefix="bench-recording-")
+        lines = record_whole_game(folder)
+        recordings = {size: recording_for(lines, size, folder) for size in args.sizes.split(",")}
     try:
-        for run in range(args.runs):
+        for run in range(args.whole_game and args.runs or 0):
+            for size in args.sizes.split(","):
+                attempt(failures, f"empty window {size}", run_empty, args, size, None, results, ("empty window", size), True)
+                for name, dll in games.items():
+                    attempt(failures, f"{name} {size} whole game", run_whole_game, args, dll, size, results, (name, size), recordings[size])
+            print(f"run {run + 1} of {args.runs} done", file=sys.stderr)
+        for run in range(0 if args.whole_game else args.runs):
             for size in args.sizes.split(","):
                 attempt(failures, f"empty window {size}", run_empty, args, size, None, results, ("empty window", size), True)
                 for name, dll in games.items():
@@ -283,6 +364,10 @@ def report(results, runs):
             name = "CPU s to first frame"
         elif figure.startswith("CPU %"):
             name = "CPU % still page"
+        elif figure.startswith("RSS"):
+            name = "RSS MB after play"
+        elif figure.startswith("peak RSS"):
+            name = "peak RSS MB"
         else:
             name = figure
         values = results.get((("empty window", where), name))

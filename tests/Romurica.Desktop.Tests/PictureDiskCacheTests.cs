@@ -80,6 +80,8 @@ public sealed class PictureDiskCacheTests : IDisposable
         Assert.Equal(first.Region, again.Region);
         Assert.Equal(painted.Pixels, again.WholePixels());
         Assert.Empty(log);
+        // An icon, drawn scaled, stays whole.
+        Assert.False(Source("code-a").LoadPicture("Textures/UI/Hint", 40, 30)!.IsCropped);
     }
 
     [Fact]
@@ -110,7 +112,7 @@ public sealed class PictureDiskCacheTests : IDisposable
     {
         var blocked = Path.Combine(root.FullName, "file-not-folder");
         File.WriteAllText(blocked, "");
-        var source = new CachedPictureSource(painter, new PictureDiskCache(blocked, "code-a", log.Add));
+        var source = new CachedPictureSource(painter, new PictureDiskCache(blocked, "code-a", log.Add), PictureSizes.IsCroppable);
 
         Assert.NotNull(source.LoadPicture("Textures/Zoom07", 4, 2));
         Assert.NotNull(source.LoadPicture("Textures/Zoom07", 4, 2));
@@ -118,7 +120,7 @@ public sealed class PictureDiskCacheTests : IDisposable
         Assert.Single(log, line => line.Contains("cannot be written", StringComparison.Ordinal));
     }
 
-    private CachedPictureSource Source(string fingerprint) => new(painter, new PictureDiskCache(root.FullName, fingerprint, log.Add));
+    private CachedPictureSource Source(string fingerprint) => new(painter, new PictureDiskCache(root.FullName, fingerprint, log.Add), PictureSizes.IsCroppable);
 
     private static byte[] Flipped(byte[] bytes, int at)
     {

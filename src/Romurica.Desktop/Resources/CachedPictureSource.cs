@@ -3,11 +3,12 @@ using Romurica.Resources;
 namespace Romurica.Desktop.Resources;
 
 /// <summary>
-/// A source of painted pictures behind a disk cache: a picture is painted once, then read back. Only the
-/// painted part of each picture is kept and handed on, so overlays (mostly transparent) cost little to
-/// store, read and upload.
+/// A source of painted pictures behind a disk cache: a picture is painted once, then read back. Of the
+/// pictures <paramref name="croppable"/> picks, only the painted part is kept and handed on, so overlays
+/// (mostly transparent) cost little to store, read and upload.
 /// </summary>
-public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCache cache) : IResourceSource
+/// <param name="croppable">Which pictures to keep as their painted part; the others stay whole.</param>
+public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCache cache, Func<string, bool> croppable) : IResourceSource
 {
     public RgbaImage? LoadPicture(string path, int width, int height)
     {
@@ -21,7 +22,7 @@ public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCach
         {
             return painted;
         }
-        var kept = painted.CropToPainted();
+        var kept = croppable(path) ? painted.CropToPainted() : painted;
         cache.Store(path, kept);
         return kept;
     }

@@ -18,7 +18,7 @@ public static class GameResources
         new ResourceChain(
             new FolderResourceSource(folder, new SkiaPictureDecoder(), log),
             new SystemFontSource(log),
-            cache is null ? new ContentResourceSource() : new CachedPictureSource(new ContentResourceSource(), cache));
+            cache is null ? new ContentResourceSource() : new CachedPictureSource(new ContentResourceSource(), cache, PictureSizes.IsCroppable));
 
     /// <summary>The cache of painted pictures in the user's cache folder, keyed by the code that paints them.</summary>
     public static PictureDiskCache CreateCache(Action<string> log) =>

@@ -12,7 +12,21 @@ public static class PictureSizes
     /// <summary>A puzzle control's picture covers at most a fifth of the width.</summary>
     public const int Control = 256;
 
+    /// <summary>The lettered overlays of the room pictures.</summary>
+    public const string OverlayFolder = "Textures/SubImages/";
+
+    /// <summary>The frames of the animation clips.</summary>
+    public const string ClipFolder = "Animations/";
+
     public static (int Width, int Height) For(string path) => For(path, 1f);
+
+    /// <summary>
+    /// True for the pictures worth keeping as their painted part only: the overlays and clip frames, mostly
+    /// transparent and drawn at their own pixel size over the picture area. Pictures drawn scaled (icons,
+    /// controls, items, the title) stay whole: their filtered edges would come out a shade different.
+    /// </summary>
+    public static bool IsCroppable(string path) =>
+        path.StartsWith(OverlayFolder, StringComparison.Ordinal) || path.StartsWith(ClipFolder, StringComparison.Ordinal);
 
     /// <summary>
     /// The size for a canvas drawn at <paramref name="scale"/> pixels per canvas unit (above 1 on

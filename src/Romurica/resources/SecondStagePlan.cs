@@ -22,13 +22,13 @@ internal sealed record SecondStagePlan(
         Members<HintImage>().Select(hint => (hint, "Textures/Hints/" + hint)).ToList(),
         Members<Item>().Select(item => (item, "Textures/Items/" + item)).ToList(),
         Members<Puzzle>().Select(puzzle => (Enum.Parse<State>(puzzle.ToString()), PrefabNames.PuzzleFolder + puzzle)).ToList(),
-        Members<AnimationType>().Select(animation => (animation, "Animations/" + animation)).ToList());
+        Members<AnimationType>().Select(animation => (animation, PictureSizes.ClipFolder + animation)).ToList());
 
     /// <summary>A base picture ("Zoom07", "Spot01_1") lies under Textures/, a lettered overlay and Empty under Textures/SubImages/.</summary>
     public static string StateImagePath(StateImage image)
     {
         var name = image.ToString();
-        return char.IsAsciiDigit(name[^1]) ? "Textures/" + name : "Textures/SubImages/" + name;
+        return char.IsAsciiDigit(name[^1]) ? "Textures/" + name : PictureSizes.OverlayFolder + name;
     }
 
     private static IEnumerable<T> Members<T>()
