@@ -215,6 +215,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     protected override void EndDraw()
     {
         base.EndDraw();
+        Residency.Presented();
         Presented?.Invoke();
         if (freshCanvas)
         {

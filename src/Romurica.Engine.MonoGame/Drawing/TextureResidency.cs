@@ -12,13 +12,16 @@ public sealed class TextureResidency(Action<string> log)
 {
     private readonly List<MonoGameTexture> textures = [];
     private readonly Stopwatch restoring = new();
+    // The framework deletes a disposed texture in the second present after it; the memory is free only then.
+    private const int PresentsUntilDeleted = 2;
     private long frame;
     private int restored;
+    private int presentsUntilHandBack;
 
     /// <summary>Bytes of releasable pictures kept on the GPU; unlimited until the host sets it.</summary>
     public long BudgetBytes { get; set; } = long.MaxValue;
 
-    /// <summary>Called after pictures were let go, so the host can hand the freed memory back.</summary>
+    /// <summary>Called once pictures let go are deleted by the renderer, so the host can hand the freed memory back.</summary>
     public Action? LetGo { get; set; }
 
     public long ResidentBytes => textures.Where(texture => texture.IsResident).Sum(texture => texture.Bytes);
@@ -87,6 +90,15 @@ public sealed class TextureResidency(Action<string> log)
                 break;
             }
         }
-        LetGo?.Invoke();
+        presentsUntilHandBack = PresentsUntilDeleted;
+    }
+
+    /// <summary>Called after each present of the window: hands memory back once the textures let go are really deleted.</summary>
+    public void Presented()
+    {
+        if (presentsUntilHandBack > 0 && --presentsUntilHandBack == 0)
+        {
+            LetGo?.Invoke();
+        }
     }
 }
