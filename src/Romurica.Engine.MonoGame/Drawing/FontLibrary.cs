@@ -8,6 +8,9 @@ namespace Romurica.Engine.MonoGame.Drawing;
 /// </summary>
 public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDisposable
 {
+    // A font's glyphs go into atlas textures of this side, a new one when one is full. The game's texts
+    // need a fraction of one; an atlas of 2048 costs 16 MB on the GPU however little it holds.
+    private const int AtlasSide = 1024;
     private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
 
@@ -35,7 +38,7 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
         FontSystem? system = null;
         try
         {
-            system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+            system = NewSystem();
             foreach (var face in faces)
             {
                 system.AddFont(face);
@@ -65,6 +68,8 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
         systems.Clear();
     }
 
+    private static FontSystem NewSystem() => new(new FontSystemSettings { TextureWidth = AtlasSide, TextureHeight = AtlasSide });
+
     private FontSystem? Load(string path)
     {
         if (systems.TryGetValue(path, out var known))
@@ -75,7 +80,7 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
         try
         {
             var bytes = File.ReadAllBytes(files.GetValueOrDefault(path, path));
-            system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+            system = NewSystem();
             system.AddFont(bytes);
             // Collections and broken files only fail when the first glyph is made: find out now, not mid-game.
             system.GetFont(16).MeasureString("A");
