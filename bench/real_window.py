@@ -104,6 +104,20 @@ def recording_for(lines, size, folder):
     return path
 
 
+def longest_reload(log):
+    """The longest frame's picture reloads in the game's log, in ms."""
+    with open(log, errors="replace") as f:
+        return max((float(m.group(1)) for m in re.finditer(r"made again for this frame in (\d+) ms", f.read())), default=0)
+
+
+def end_game(game, data, log):
+    game.stop()
+    if os.environ.get("BENCH_KEEP_LOGS"):
+        print(f"game log: {log}", file=sys.stderr)
+    else:
+        shutil.rmtree(data, ignore_errors=True)
+
+
 def run_whole_game(args, dll, size, results, key, recording):
     data = tempfile.mkdtemp(prefix="bench-data-")
     log = os.path.join(data, "game.log")
@@ -117,15 +131,9 @@ def run_whole_game(args, dll, size, results, key, recording):
         results.setdefault((key, "RSS MB at the ending (whole game)"), []).append(rss_mb(game.pid))
         results.setdefault((key, "peak RSS MB (VmHWM, whole game)"), []).append(rss_mb(game.pid, "VmHWM"))
         results.setdefault((key, "whole game replay, wall s"), []).append(time.time() - played)
-        with open(log, errors="replace") as f:
-            restores = [float(m.group(1)) for m in re.finditer(r"made again for this frame in (\d+) ms", f.read())]
-        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(max(restores, default=0))
+        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(longest_reload(log))
     finally:
-        game.stop()
-        if os.environ.get("BENCH_KEEP_LOGS"):
-            print(f"game log: {log}", file=sys.stderr)
-        else:
-            shutil.rmtree(data, ignore_errors=True)
+        end_game(game, data, log)
 
 
 def process_start(pid):
@@ -276,15 +284,9 @@ def run_game(args, dll, size, cores, results, key, full, cache):
             game.wait_log(f"Game page shows {expected}")
         time.sleep(2)
         results.setdefault((key, "RSS MB after play"), []).append(rss_mb(game.pid))
-        with open(log, errors="replace") as f:
-            restores = [float(m.group(1)) for m in re.finditer(r"made again for this frame in (\d+) ms", f.read())]
-        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(max(restores, default=0))
+        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(longest_reload(log))
     finally:
-        game.stop()
-        if os.environ.get("BENCH_KEEP_LOGS"):
-            print(f"game log: {log}", file=sys.stderr)
-        else:
-            shutil.rmtree(data, ignore_errors=True)
+        end_game(game, data, log)
 
 
 def attempt(failures, label, measure, *args):
