@@ -29,18 +29,6 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
     }
 
     /// <summary>
-    /// The font for text drawn at <paramref name="pixelSize"/>, its glyphs made at the nearest half pixel, and
-    /// the scale from that size to the one asked for. Text that grows or shrinks in an animation passes
-    /// through new sizes every frame, and glyphs made at each would fill atlas after atlas without end;
-    /// still text sits on whole or half pixels and is drawn at its own size.
-    /// </summary>
-    public (SpriteFontBase Font, float Scale)? GetForDrawing(string path, float pixelSize)
-    {
-        var made = Math.Clamp(MathF.Round(pixelSize * 2f) / 2f, 1f, 512f);
-        return Get(path, made) is { } font ? (font, pixelSize / made) : null;
-    }
-
-    /// <summary>
     /// Makes a font of <paramref name="faces"/> (font file bytes, best first: a glyph the first lacks
     /// comes from the next) known under <paramref name="path"/>, a resource path such as "Fonts/…".
     /// False, with a log line, when the faces cannot be used.

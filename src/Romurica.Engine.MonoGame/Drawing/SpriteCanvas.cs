@@ -96,22 +96,21 @@ public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLi
     /// <summary>Lays out <paramref name="text"/> in <paramref name="box"/> (x, y, width, height).</summary>
     public void DrawText(string text, string fontPath, float pixelSize, Vector4 box, HorizontalAlign horizontal, VerticalAlign vertical, float lineSpacing, bool wrap, Color color)
     {
-        if (fonts.GetForDrawing(fontPath, pixelSize) is not { } drawing || string.IsNullOrEmpty(text))
+        var font = fonts.Get(fontPath, pixelSize);
+        if (font is null || string.IsNullOrEmpty(text))
         {
             return;
         }
-        var (font, scale) = drawing;
         var lines = wrap
-            ? LineBreaker.Wrap(text, box.Z, line => font.MeasureString(line).X * scale)
+            ? LineBreaker.Wrap(text, box.Z, line => font.MeasureString(line).X)
             : [.. text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n')];
-        var widths = lines.Select(line => font.MeasureString(line).X * scale).ToArray();
-        var lineHeight = font.LineHeight * scale * (lineSpacing > 0 ? lineSpacing : 1f);
+        var widths = lines.Select(line => font.MeasureString(line).X).ToArray();
+        var lineHeight = font.LineHeight * (lineSpacing > 0 ? lineSpacing : 1f);
         var positions = TextLayout.Place(widths, lineHeight, box, horizontal, vertical);
         var premultiplied = Premultiplied(color);
-        var glyphScale = new XnaVector(scale, scale);
         for (var index = 0; index < lines.Count; index++)
         {
-            font.DrawText(batch, lines[index], new XnaVector(positions[index].X, positions[index].Y), premultiplied, scale: glyphScale);
+            font.DrawText(batch, lines[index], new XnaVector(positions[index].X, positions[index].Y), premultiplied);
         }
     }
 
