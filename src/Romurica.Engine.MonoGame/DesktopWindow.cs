@@ -137,6 +137,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     protected override void Initialize()
     {
+        Romurica.Engine.Diagnostics.StartupTrace.Mark("window and graphics device made");
         mouseEvents = SdlMouseEvents.Install(log);
         base.Initialize();
     }

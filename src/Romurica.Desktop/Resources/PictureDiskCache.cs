@@ -139,7 +139,8 @@ public sealed class PictureDiskCache
         }
     }
 
-    private static void RemoveStaleFolders(string root, string fingerprint)
+    /// <summary>Clears the folders of other builds' code under <paramref name="root"/>.</summary>
+    internal static void RemoveStaleFolders(string root, string fingerprint)
     {
         try
         {
