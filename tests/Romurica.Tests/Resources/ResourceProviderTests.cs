@@ -76,6 +76,28 @@ public sealed class ResourceProviderTests
     }
 
     [Fact]
+    public void Started_early_the_first_stage_works_before_it_is_awaited_and_asks_for_each_resource_once()
+    {
+        var plain = new ProviderRig();
+        plain.Complete(plain.Provider.InitializeAsync);
+        var rig = new ProviderRig();
+
+        rig.Provider.StartFirstStageEarly();
+        // The workers go ahead with no frame run and nobody waiting.
+        Assert.True(SpinWait.SpinUntil(() => rig.Source.Asked.Contains(AudioNames.GetItems().Last(path => path != AudioNames.Bgm)), TimeSpan.FromSeconds(10)));
+        rig.Provider.StartFirstStageEarly();
+        rig.Complete(rig.Provider.InitializeAsync);
+
+        Assert.Equal(plain.Source.Asked.Order(StringComparer.Ordinal), rig.Source.Asked.Order(StringComparer.Ordinal));
+        Assert.Equal(rig.Source.Asked.Count, rig.Source.Asked.Distinct().Count());
+        Assert.Equal(plain.Provider.Audios.Keys, rig.Provider.Audios.Keys);
+        Assert.Equal(plain.Provider.UiImages.Keys, rig.Provider.UiImages.Keys);
+        Assert.Equal(Name(plain.Provider.CurrentLocalizeTextures[LocalizeResource.Title]), Name(rig.Provider.CurrentLocalizeTextures[LocalizeResource.Title]));
+        Assert.Equal(2, rig.Device.Fonts.Count);
+        Assert.Empty(rig.Log);
+    }
+
+    [Fact]
     public void A_second_call_of_either_stage_loads_nothing_and_publishes_again()
     {
         var rig = new ProviderRig();
