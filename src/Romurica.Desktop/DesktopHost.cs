@@ -39,6 +39,7 @@ public sealed class DesktopHost : IHost, IDisposable
         this.options = options;
         this.session = session;
         icon = Task.Run(() => Romurica.Content.AppIcon.Render());
+        Romurica.Resources.SystemFontSource.AskAhead(EngineLog.Warning);
         // Checking the fallback font reads a large file: it runs while the preferences and the sound device are opened.
         var fallbackFont = Task.Run(() => DesktopFonts.FindJapanese(EngineLog.Warning));
         // A recorded or replayed run moves one sixtieth of a second a frame, whatever the machine does.
