@@ -111,7 +111,7 @@ class Program:
                 with open(self.log, errors="replace") as f:
                     lines = f.read().splitlines()
                 for index in range(0 if anywhere else self.lines_seen, len(lines)):
-                    if text in lines[index]:
+                    if any(each in lines[index] for each in ((text,) if isinstance(text, str) else text)):
                         self.lines_seen = max(self.lines_seen, index + 1)
                         return log_time(lines[index]) - self.started
             if self.process.poll() is not None:
@@ -190,7 +190,9 @@ def run_game(args, dll, size, cores, results, key, full, cache):
             game.find_window("^Romurica 13$")
             game.click(NEW_GAME)
             try:
-                game.wait_log("Page Prefabs/Pages/OpeningPage is shown.", timeout=15)
+                # The press itself (builds without that line: the opening page); on one core the opening page waits
+                # many seconds more for the second stage.
+                game.wait_log(("Title: New Game pressed.", "Page Prefabs/Pages/OpeningPage is shown."), timeout=15)
                 answered = 1
             except RuntimeError:
                 answered = 0

@@ -38,10 +38,12 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         this.options = options;
         this.session = session;
-        icon = Task.Run(() => Romurica.Content.AppIcon.Render());
+        // Threads of their own: the thread pool starts with one thread per core, and on one core the window
+        // waited for the font check queued behind the others.
+        icon = OwnThread(() => Romurica.Content.AppIcon.Render());
         Romurica.Resources.SystemFontSource.AskAhead(EngineLog.Warning);
         // Checking the fallback font reads a large file: it runs while the preferences and the sound device are opened.
-        var fallbackFont = Task.Run(() => DesktopFonts.FindJapanese(EngineLog.Warning));
+        var fallbackFont = OwnThread(() => DesktopFonts.FindJapanese(EngineLog.Warning));
         // A recorded or replayed run moves one sixtieth of a second a frame, whatever the machine does.
         IClock clock = session.IsActive ? steppedClock = new FakeClock() : new StopwatchClock();
         Runtime = new EngineRuntime(clock);
@@ -175,6 +177,9 @@ public sealed class DesktopHost : IHost, IDisposable
             Routine.Forget(ScreenshotAndExitAsync(path), "the start-up screenshot");
         }
     }
+
+    private static Task<T> OwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private void SetIconOnceReady()
     {

@@ -46,6 +46,7 @@ public class ResourceProvider
     private readonly FrameAllowance allowance = new(FrameBudget.Default);
     private Task? initializing;
     private Task? loadingMore;
+    private bool startedEarly;
     private Task<Dictionary<string, byte[]?>>? earlyFonts;
     private HeadStart<Loaded<RgbaImage>> earlyPictures = new();
     private HeadStart<Loaded<AudioClip>> earlySounds = new();
@@ -133,13 +134,28 @@ public class ResourceProvider
     /// </summary>
     public void StartFirstStageEarly()
     {
-        if (earlyFonts is not null || IsInitialized)
+        if (startedEarly || IsInitialized)
         {
             return;
         }
+        startedEarly = true;
         var fonts = new TaskCompletionSource<Dictionary<string, byte[]?>>(TaskCreationOptions.RunContinuationsAsynchronously);
         earlyFonts = fonts.Task;
-        var jobs = new List<Action> { () => fonts.SetResult(LoadFontFaces()) };
+        var jobs = new List<Action>
+        {
+            () =>
+            {
+                // A failure reaches the first stage as it would have there, instead of leaving it waiting.
+                try
+                {
+                    fonts.SetResult(LoadFontFaces());
+                }
+                catch (Exception exception)
+                {
+                    fonts.SetException(exception);
+                }
+            },
+        };
         foreach (var path in FirstStagePictures())
         {
             var (width, height) = PictureSize(path);
@@ -192,7 +208,10 @@ public class ResourceProvider
     private async Task LoadFirstStageAsync()
     {
         // Finding fonts asks fontconfig and reads large files: off the main thread, so the loading indicator keeps moving.
-        var faces = await (earlyFonts ?? Task.Run(LoadFontFaces)).ConfigureAwait(true);
+        // Taken once: a first stage started again after a failure looks afresh.
+        var early = earlyFonts;
+        earlyFonts = null;
+        var faces = await (early ?? Task.Run(LoadFontFaces)).ConfigureAwait(true);
         StartupTrace.Mark("font files read");
         RegisterFonts(faces);
         StartupTrace.Mark("fonts registered");
@@ -200,7 +219,7 @@ public class ResourceProvider
         StartupTrace.Mark("texts built");
         await LoadLocalizedTexturesAsync();
         StartupTrace.Mark("title pictures in");
-        var icons = UiTextureNames.GetItems().ToList();
+        var icons = FirstStageIcons();
         await LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture);
         StartupTrace.Mark("interface pictures in");
         languageChanged.OnNext(Language);
@@ -216,7 +235,10 @@ public class ResourceProvider
     }
 
     private static List<string> FirstStagePictures() =>
-        [.. LocalizedPictures.All.Select(picture => picture.Path), .. UiTextureNames.GetItems()];
+        [.. LocalizedPictures.All.Select(picture => picture.Path), .. FirstStageIcons()];
+
+    // The ending page comes after the game, which waits for the second stage: its large picture need not hold up the title.
+    private static List<string> FirstStageIcons() => UiTextureNames.GetItems().Where(path => path != UiTextureNames.Ending).ToList();
 
     // The music plays only in the game, which waits for the second stage: synthesising it here would hold up the title.
     private static List<string> FirstStageSounds() => AudioNames.GetItems().Where(path => path != AudioNames.Bgm).ToList();
@@ -231,6 +253,7 @@ public class ResourceProvider
         await LoadTexturesAsync(plan.Hints, HintImages);
         await LoadTexturesAsync(plan.Items, ItemImages);
         await LoadTexturesAsync(Romurica.Puzzles.ControlTextures.GetItems().Select(path => (path, path)).ToList(), ControlImages);
+        await LoadTexturesAsync([(UiTextureNames.Ending, UiTextureNames.Ending)], UiImages);
         foreach (var (state, path) in plan.Puzzles)
         {
             Puzzles[state] = FindTemplate(path);
@@ -251,7 +274,8 @@ public class ResourceProvider
         var faces = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
         var paths = Constants.Fonts.Values.Concat(Constants.Fonts.Keys.SelectMany(FontFallback.PathsFor)).Distinct().ToList();
         // Each face is looked up (fontconfig runs once per pattern) and read at once beside the others.
-        var loads = paths.Select(path => Task.Run(() => Guarded(path, () => source.LoadFont(path)))).ToList();
+        // Threads of their own, not the pool's: each waits for fontconfig, and the pool is small on one core.
+        var loads = paths.Select(path => Task.Factory.StartNew(() => Guarded(path, () => source.LoadFont(path)), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToList();
         for (var i = 0; i < paths.Count; i++)
         {
             var path = paths[i];

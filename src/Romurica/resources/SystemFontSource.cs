@@ -90,8 +90,9 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
     }
 
     /// <summary>
-    /// Asks fontconfig for every candidate of the game's fonts on a worker now (one process per pattern,
-    /// all at once), so the first load stage finds the answers waiting instead of asking one after another.
+    /// Asks fontconfig about the game's fonts now, one thread per font, each walking its candidates in order
+    /// until one is installed, as the lookup itself does; the first load stage then finds the answers waiting.
+    /// Threads of their own: fc-list is waited for, and the thread pool is small on a machine with one core.
     /// </summary>
     public static void AskAhead(Action<string>? log = null)
     {
@@ -99,13 +100,16 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
         {
             return;
         }
-        foreach (var pattern in FontCandidates.All.SelectMany(candidates => candidates.Patterns))
+        foreach (var candidates in FontCandidates.All)
         {
-            var answer = new Lazy<string?>(() => QueryFontconfig(pattern, log));
-            if (answersAhead.TryAdd(pattern, answer))
-            {
-                Task.Run(() => answer.Value);
-            }
+            var answers = candidates.Patterns
+                .Select(pattern => answersAhead.GetOrAdd(pattern, key => new Lazy<string?>(() => QueryFontconfig(key, log))))
+                .ToList();
+            Task.Factory.StartNew(
+                () => answers.FirstOrDefault(answer => ParseFontconfig(answer.Value ?? "").Any()),
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default);
         }
     }
 
