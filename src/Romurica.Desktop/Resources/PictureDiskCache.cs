@@ -127,7 +127,8 @@ public sealed class PictureDiskCache
         return null;
     }
 
-    private static void TryDelete(string file)
+    /// <summary>Deletes a cache file if it can; one left behind is replaced by the next store.</summary>
+    internal static void TryDelete(string file)
     {
         try
         {

@@ -73,7 +73,7 @@ public sealed class SoundDiskCache
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Forget(temporary);
+            PictureDiskCache.TryDelete(temporary);
             if (Interlocked.Exchange(ref reportedFailure, 1) == 0)
             {
                 log($"Resources: the sound cache in {folder} cannot be written ({exception.Message}); sounds are made on every start.");
@@ -86,19 +86,7 @@ public sealed class SoundDiskCache
     private byte[]? Discard(string file, string why)
     {
         log($"Resources: the cached sound {Path.GetFileName(file)} {why}; it is made again.");
-        Forget(file);
+        PictureDiskCache.TryDelete(file);
         return null;
-    }
-
-    private static void Forget(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The next store replaces it.
-        }
     }
 }
