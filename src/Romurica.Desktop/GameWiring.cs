@@ -64,6 +64,9 @@ public static class GameWiring
                     GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale, GameResources.CreateCache(Logger.Log));
                 // The title shows none of the second stage's pictures: they need not wait on the GPU for a first draw to let them go.
                 provider.LoadCompleted.Subscribe(_ => window.Residency.Trim());
+                // Benchmarks read how smoothly the title kept moving while the rest loaded.
+                provider.AdditionalLoadStarted.Subscribe(_ => window.FrameGaps.Begin("the second load stage"));
+                provider.LoadCompleted.Subscribe(_ => window.FrameGaps.End());
                 return provider;
             },
             SoundMixer = () => new SoundMixer(services.Audio, name => DependencyObject.Resources?.Audios.GetValueOrDefault(name)),

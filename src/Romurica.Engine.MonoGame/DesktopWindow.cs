@@ -105,6 +105,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     public CanvasCapture Capture { get; private set; } = null!;
 
+    /// <summary>The time between ticks, where a busy main thread shows.</summary>
+    public Romurica.Engine.Diagnostics.FrameGaps FrameGaps { get; } = new(Romurica.Engine.Diagnostics.EngineLog.Info);
+
     /// <summary>Closes the window at the start of the next tick; safe from any thread (a signal handler's).</summary>
     public void RequestExit() => exitRequested = true;
 
@@ -167,6 +170,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     protected override void Update(GameTime gameTime)
     {
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        FrameGaps.Tick(System.Diagnostics.Stopwatch.GetElapsedTime(0, tickStart));
         if (exitRequested)
         {
             Exit();
