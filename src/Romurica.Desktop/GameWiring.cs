@@ -40,6 +40,8 @@ public static class GameWiring
         // Keys and the settings dialog switch fullscreen; the pointer shows what answers a press.
         DependencyContainer.Instance.Register<IWindowMode>(window);
         DependencyContainer.Instance.Register<IPointerCursor>(window);
+        // The game page names the next view's pictures as soon as it knows them.
+        DependencyContainer.Instance.Register<Romurica.Engine.Graphics.ITexturePrefetch>(window.Residency);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
         // Room for a view and those around it (a close-up has up to four layers), not for every picture of the game.

@@ -111,6 +111,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     /// <summary>Closes the window at the start of the next tick; safe from any thread (a signal handler's).</summary>
     public void RequestExit() => exitRequested = true;
 
+    /// <summary>Asks the game to draw the canvas at the next tick though nothing changed (a frame waits for a picture).</summary>
+    public void RedrawLater() => CanvasRedrawNeeded?.Invoke();
+
     /// <summary>Draws into the canvas render target now; pending screen captures read it right after.</summary>
     public void RenderCanvas(Action<SpriteCanvas> paint)
     {

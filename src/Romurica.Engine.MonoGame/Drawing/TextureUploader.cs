@@ -25,16 +25,19 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, Tex
         {
             return new MonoGameTexture(first, name);
         }
+        // Reading and premultiplying happen on a worker; only the upload is left for the main thread.
         var texture = new MonoGameTexture(first, name, () =>
         {
-            var again = reload();
-            if (again is not { } pixels || pixels.Rgba.Length != width * height * 4)
+            if (reload() is not { } again || again.Rgba.Length != width * height * 4)
             {
-                Diagnostics.EngineLog.Warning($"Texture {name} could not be made again; it is not drawn.");
                 return null;
             }
-            return Upload(name, pixels.Rgba, width, height, pixels.Premultiplied);
-        });
+            if (!again.Premultiplied)
+            {
+                PixelAlpha.Premultiply(again.Rgba);
+            }
+            return again.Rgba;
+        }, pixels => UploadPremultiplied(name, pixels, width, height));
         residency.Add(texture);
         return texture;
     }
@@ -68,6 +71,18 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, Tex
         {
             ArrayPool<byte>.Shared.Return(pixels);
         }
+    }
+
+    /// <summary>Uploads pixels that are premultiplied already and exactly the picture's size, with no copy.</summary>
+    private Texture2D UploadPremultiplied(string name, byte[] pixels, int width, int height)
+    {
+        if (Environment.CurrentManagedThreadId != mainThreadId)
+        {
+            throw new InvalidOperationException($"Texture {name} must be uploaded on the main thread.");
+        }
+        var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color) { Name = name };
+        texture.SetData(pixels);
+        return texture;
     }
 
     /// <summary>The same as <see cref="Create"/>, with the name last.</summary>

@@ -12,7 +12,9 @@ public sealed class FrameGaps(Action<string> log)
     public static readonly TimeSpan Hitch = TimeSpan.FromMilliseconds(50);
 
     private TimeSpan? last;
+    private TimeSpan lastPauses;
     private string? stretch;
+    private bool starting;
     private bool ending;
     private TimeSpan stretchStart;
     private int frames;
@@ -25,14 +27,16 @@ public sealed class FrameGaps(Action<string> log)
     /// <summary>Called at the start of every tick with a monotonic time.</summary>
     public void Tick(TimeSpan now)
     {
+        // The runtime's collections stop every thread, this one too: say how much of a gap they took.
+        var pauses = GC.GetTotalPauseDuration();
         if (last is { } before)
         {
             var gap = now - before;
             if (ReportOver is { } over && gap > over)
             {
-                log($"Frames: {gap.TotalMilliseconds:F0} ms between two frames.");
+                log($"Frames: {gap.TotalMilliseconds:F0} ms between two frames ({(pauses - lastPauses).TotalMilliseconds:F0} ms of it collecting garbage).");
             }
-            if (stretch is not null)
+            if (stretch is not null && !starting)
             {
                 frames++;
                 longest = gap > longest ? gap : longest;
@@ -40,13 +44,22 @@ public sealed class FrameGaps(Action<string> log)
             }
         }
         last = now;
-        if (ending)
+        lastPauses = pauses;
+        if (starting)
+        {
+            starting = false;
+            stretchStart = now;
+        }
+        else if (ending)
         {
             Summarise(now);
         }
     }
 
-    /// <summary>Starts summing gaps from the next tick on; a stretch already running goes on.</summary>
+    /// <summary>
+    /// Starts summing gaps from the next tick on: the tick that begins a stretch did other work first (built the
+    /// page the load runs behind), which is not the stretch's. A stretch already running goes on.
+    /// </summary>
     public void Begin(string name)
     {
         if (stretch is not null)
@@ -54,8 +67,8 @@ public sealed class FrameGaps(Action<string> log)
             return;
         }
         stretch = name;
+        starting = true;
         ending = false;
-        stretchStart = last ?? TimeSpan.Zero;
         frames = 0;
         hitches = 0;
         longest = TimeSpan.Zero;

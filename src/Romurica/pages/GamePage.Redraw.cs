@@ -22,6 +22,7 @@ public sealed partial class GamePage
         var model = RequireModel();
         model.ChangeAnimation(AnimationType.None);
         IsInteractable = false;
+        PrefetchPictures(model.CurrentState.GetImages());
         if (fade)
         {
             fadingRedraws++;
@@ -41,6 +42,8 @@ public sealed partial class GamePage
         IsInteractable = !model.IsLocked;
         model.ChangeAnimation(state.GetAnimation());
         Core.Logger.LogFormat("Game page shows {0} facing {1}.", state.State, state.Direction);
+        // A turn has no fade to read its pictures behind.
+        PrefetchPictures(state.GetNeighbourBaseImages());
         await ShowStartMessageAsync();
     }
 
@@ -92,6 +95,15 @@ public sealed partial class GamePage
         backButton.Interactable = model.IsBackMovable;
         UpdateItems();
         return state;
+    }
+
+    /// <summary>Pictures let go while unseen are read again ahead (during the fade out, or before a turn), not when drawn.</summary>
+    private void PrefetchPictures(IEnumerable<StateImage> images)
+    {
+        if (DependencyContainer.Instance.Resolve<ITexturePrefetch>() is { } prefetch && Resources?.StateImages is { } textures)
+        {
+            prefetch.Prefetch(images.Select(image => textures.GetValueOrDefault(image)));
+        }
     }
 
     /// <summary>Draws exactly these layers, base picture first.</summary>
