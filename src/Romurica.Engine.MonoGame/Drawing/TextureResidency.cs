@@ -83,9 +83,13 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
         // Waited long enough (a disk that stalls): read the rest here, as a frame without them would be wrong.
         var force = heldFrames >= MaxHeldFrames;
         var missing = Finish(wanted, force);
-        // Pictures asked for ahead use what is left of the frame's uploads, and count as drawn until their view
-        // shows, so the frames before it do not let them go again; a guess never drawn is let be after a while.
-        Finish(ahead, force: false);
+        // Pictures asked for ahead get one upload in a frame that made none of its own, so the uploads spread over
+        // the fade; they count as drawn until their view shows, so those frames do not let them go again, and a
+        // guess never drawn is let be after a while.
+        if (restored == 0)
+        {
+            Finish(ahead, force: false, limit: 1);
+        }
         foreach (var texture in ahead)
         {
             texture.LastDrawn = frame;
@@ -108,11 +112,16 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
     }
 
     /// <summary>Uploads those whose pixels are in, while the frame's budget lasts; returns how many are still missing.</summary>
-    private int Finish(List<MonoGameTexture> list, bool force)
+    private int Finish(List<MonoGameTexture> list, bool force, int limit = int.MaxValue)
     {
         var missing = 0;
         foreach (var texture in list.Where(each => each.IsMissing))
         {
+            if (restored >= limit)
+            {
+                missing++;
+                continue;
+            }
             if (force)
             {
                 // The getter waits for a read still running.

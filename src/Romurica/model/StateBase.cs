@@ -72,29 +72,6 @@ public abstract class StateBase
         Data.CurrentDirection = Direction;
     }
 
-    /// <summary>
-    /// The base pictures a turn to the left and to the right would show, so they can be read ahead. Base pictures
-    /// only: working out a wall's overlays can mark what the player has seen. The state keeps facing where it does.
-    /// </summary>
-    public IReadOnlyList<StateImage> GetNeighbourBaseImages()
-    {
-        var facing = Direction;
-        var images = new List<StateImage>();
-        try
-        {
-            foreach (var turn in new[] { facing.Left(), facing.Right() }.Where(directions.Contains).Distinct())
-            {
-                Direction = turn;
-                images.Add(GetBaseImage());
-            }
-        }
-        finally
-        {
-            Direction = facing;
-        }
-        return images;
-    }
-
     public bool IsLeftMovable() => directions.Contains(Direction.Left());
 
     public bool IsRightMovable() => directions.Contains(Direction.Right());

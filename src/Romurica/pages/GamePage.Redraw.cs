@@ -42,8 +42,6 @@ public sealed partial class GamePage
         IsInteractable = !model.IsLocked;
         model.ChangeAnimation(state.GetAnimation());
         Core.Logger.LogFormat("Game page shows {0} facing {1}.", state.State, state.Direction);
-        // A turn has no fade to read its pictures behind.
-        PrefetchPictures(state.GetNeighbourBaseImages());
         await ShowStartMessageAsync();
     }
 
@@ -97,7 +95,7 @@ public sealed partial class GamePage
         return state;
     }
 
-    /// <summary>Pictures let go while unseen are read again ahead (during the fade out, or before a turn), not when drawn.</summary>
+    /// <summary>Pictures let go while unseen are read again during the fade out, not when the new view is drawn.</summary>
     private void PrefetchPictures(IEnumerable<StateImage> images)
     {
         if (DependencyContainer.Instance.Resolve<ITexturePrefetch>() is { } prefetch && Resources?.StateImages is { } textures)

@@ -48,21 +48,6 @@ public class RoomImageTests
         Assert.Equal(expected, state.GetImages());
     }
 
-    [Theory]
-    [InlineData(State.Spot01, Direction.North, new[] { StateImage.Spot01_4, StateImage.Spot01_2 })]
-    [InlineData(State.Spot01, Direction.East, new[] { StateImage.Spot01_1, StateImage.Spot01_3 })]
-    public void The_walls_a_turn_leads_to_are_named_ahead_without_turning_or_marking_what_was_seen(State room, Direction facing, StateImage[] expected)
-    {
-        var state = world.Model.States[room];
-        state.Direction = facing;
-        var flushes = world.Store.FlushCount;
-
-        Assert.Equal(expected, state.GetNeighbourBaseImages());
-        Assert.Equal(facing, state.Direction);
-        Assert.False(world.Data.SeeHint1);
-        Assert.Equal(flushes, world.Store.FlushCount);
-    }
-
     [Fact]
     public void Showing_the_south_wall_marks_the_first_hint_once()
     {
