@@ -2,8 +2,10 @@
 """Runs the built game in its real window beside an empty framework window, interleaved, and prints
 figures with min / median / max over the runs and their ratio to the empty window's median.
 
-Usage: bench/real-window.sh [--runs N] [--sizes 540x960,1080x1920] [--cores 1,4,8,all] [--game NAME=DLL ...]
-Each --game adds a build to compare (for a before/after table); the default is this tree's Release build.
+Usage: bench/real-window.sh [--runs N] [--sizes 540x960,1080x1920] [--cores 1,4,8,all] [--game NAME=PATH ...] [--published]
+Each --game adds a build to compare (for a before/after table); the default is this tree's Release build. PATH is a
+romurica13.dll (run with dotnet) or a published romurica13 executable. --published also publishes this tree as a player
+gets it (self-contained, precompiled) and the empty window the same way, and gives every ratio against both empty windows.
 Needs xdotool and Xvfb; starts its own Xvfb on --display (default :97) unless --use-display is given.
 """
 import argparse
@@ -43,6 +45,17 @@ TOUR = [
     ("back", "Zoom07"), ("back", "Spot01 facing East"), ("right", "Spot01 facing South"), ("right", "Spot01 facing West"),
     ("right", "Spot01 facing North"),
 ]
+
+
+def command(path):
+    """A framework-dependent build runs through dotnet; a published one is its own executable."""
+    return ["dotnet", path] if path.endswith(".dll") else [path]
+
+
+def publish(project, folder):
+    """A self-contained, precompiled linux-x64 build, as scripts/publish.sh makes for players."""
+    subprocess.run(["dotnet", "publish", project, "-c", "Release", "-r", "linux-x64", "--self-contained", "-p:PublishReadyToRun=true",
+                    "-p:DebugType=none", "-o", folder, "-v", "quiet", "-nologo"], check=True, stdout=subprocess.DEVNULL)
 
 
 def cpu_seconds(pid):
@@ -90,16 +103,16 @@ class Program:
     def pid(self):
         return self.process.pid
 
-    def wait_log(self, text, timeout=120):
-        """Seconds since process start of the next log line containing text (log time stamps)."""
+    def wait_log(self, text, timeout=120, anywhere=False):
+        """Seconds since process start of the next log line containing text (log time stamps); anywhere: also before the last line found."""
         deadline = time.time() + timeout
         while time.time() < deadline:
             if os.path.exists(self.log):
                 with open(self.log, errors="replace") as f:
                     lines = f.read().splitlines()
-                for index in range(self.lines_seen, len(lines)):
-                    if text in lines[index]:
-                        self.lines_seen = index + 1
+                for index in range(0 if anywhere else self.lines_seen, len(lines)):
+                    if any(each in lines[index] for each in ((text,) if isinstance(text, str) else text)):
+                        self.lines_seen = max(self.lines_seen, index + 1)
                         return log_time(lines[index]) - self.started
             if self.process.poll() is not None:
                 raise RuntimeError(f"the program ended while waiting for {text!r}")
@@ -172,9 +185,9 @@ def environment(display, cache):
     return env
 
 
-def run_empty(args, size, cores, results, key, full):
+def run_empty(args, path, size, cores, results, key, full):
     env = environment(args.display, tempfile.mkdtemp(prefix="bench-cache-"))
-    empty = Program(env, size, cores, ["dotnet", args.empty, size])
+    empty = Program(env, size, cores, command(path) + [size])
     try:
         line = empty.process.stdout.readline()
         ms = float(line.split()[-2])
@@ -188,23 +201,41 @@ def run_empty(args, size, cores, results, key, full):
         empty.stop()
 
 
+def second_stage(game, key, kind, results):
+    """The game's own summary of the frames while the second load stage ran behind the title."""
+    stage = game.whole_log_line(STAGE_LINE)
+    results.setdefault((key, f"2nd stage wall (s), {kind}"), []).append(float(stage.group(2)))
+    results.setdefault((key, f"2nd stage longest gap (ms), {kind}"), []).append(float(stage.group(3)))
+    results.setdefault((key, f"2nd stage gaps over 50 ms, {kind}"), []).append(float(stage.group(4)))
+
+
 def run_game(args, dll, size, cores, results, key, full, cache):
     data = tempfile.mkdtemp(prefix="bench-data-")
     log = os.path.join(data, "game.log")
     env = environment(args.display, cache)
     first_start = not os.listdir(cache)
-    game = Program(env, size, cores, ["dotnet", dll, "--data-dir", data, "--window", size, "--log", log], log)
+    game = Program(env, size, cores, command(dll) + ["--data-dir", data, "--window", size, "--log", log], log)
     kind = "first start" if first_start else "later start"
     try:
         results.setdefault((key, f"start → first frame (s), {kind}"), []).append(game.wait_log("First frame presented."))
-        results.setdefault((key, f"start → title (s), {kind}"), []).append(game.wait_log("Page Prefabs/Pages/TitlePage is shown."))
+        # On a loaded machine the title can finish its fade before the first frame is reported: the two are read apart.
+        results.setdefault((key, f"start → title (s), {kind}"), []).append(game.wait_log("Page Prefabs/Pages/TitlePage is shown.", anywhere=True))
         results.setdefault((key, f"CPU s to title, {kind}"), []).append(cpu_seconds(game.pid))
-        stage = game.whole_log_line(STAGE_LINE)
-        results.setdefault((key, f"2nd stage wall (s), {kind}"), []).append(float(stage.group(2)))
-        results.setdefault((key, f"2nd stage longest gap (ms), {kind}"), []).append(float(stage.group(3)))
-        results.setdefault((key, f"2nd stage gaps over 50 ms, {kind}"), []).append(float(stage.group(4)))
         if not full:
+            # The title line must mean what a player gets: a click on New Game right after it is answered.
+            game.find_window("^Romurica 13$")
+            game.click(NEW_GAME)
+            try:
+                # The press itself (builds without that line: the opening page); on one core the opening page waits
+                # many seconds more for the second stage.
+                game.wait_log(("Title: New Game pressed.", "Page Prefabs/Pages/OpeningPage is shown."), timeout=15)
+                answered = 1
+            except RuntimeError:
+                answered = 0
+            results.setdefault((key, "New Game clicked at the title line answered (1 = yes)"), []).append(answered)
+            second_stage(game, key, kind, results)
             return
+        second_stage(game, key, kind, results)
         game.find_window("^Romurica 13$")
         time.sleep(args.settle)
         results.setdefault((key, "CPU % still title"), []).append(cpu_percent_over(game.pid, args.measure))
@@ -268,7 +299,10 @@ def main():
     parser.add_argument("--runs", type=int, default=5)
     parser.add_argument("--sizes", default="540x960,1080x1920")
     parser.add_argument("--cores", default="1,4,8,all", help="core counts for CPU seconds to the title (540x960)")
-    parser.add_argument("--game", action="append", default=[], help="NAME=path/to/romurica13.dll")
+    parser.add_argument("--game", action="append", default=[], help="NAME=path/to/romurica13.dll or NAME=path/to/published/romurica13")
+    parser.add_argument("--empty", action="append", default=[], help="NAME=path/to/EmptyWindow.dll or a published EmptyWindow (default: the plain build)")
+    parser.add_argument("--startup-only", action="store_true", help="only the start-up figures: skip the still pages, the presses and the tour")
+    parser.add_argument("--published", action="store_true", help="also publish this tree and the empty window as players get them, and compare")
     parser.add_argument("--display", default=":97")
     parser.add_argument("--use-display", action="store_true", help="use --display as it is instead of starting Xvfb")
     parser.add_argument("--settle", type=float, default=4.0)
@@ -276,9 +310,15 @@ def main():
     parser.add_argument("--presses", type=int, default=10, help="taps on the still game page timed to the next new picture")
     args = parser.parse_args()
     games = dict(item.split("=", 1) for item in args.game) or {"game": f"{ROOT}/src/Romurica.Desktop/bin/Release/net10.0/romurica13.dll"}
-    args.empty = f"{ROOT}/bench/EmptyWindow/bin/Release/net10.0/EmptyWindow.dll"
+    empties = dict(item.split("=", 1) for item in args.empty) or {"empty window": f"{ROOT}/bench/EmptyWindow/bin/Release/net10.0/EmptyWindow.dll"}
     os.environ["DISPLAY"] = args.display
     subprocess.run(["dotnet", "build", f"{ROOT}/bench/EmptyWindow", "-c", "Release", "-v", "quiet", "-nologo"], check=True, stdout=subprocess.DEVNULL)
+    published = tempfile.mkdtemp(prefix="bench-published-") if args.published else None
+    if published:
+        publish(f"{ROOT}/src/Romurica.Desktop", f"{published}/game")
+        publish(f"{ROOT}/bench/EmptyWindow", f"{published}/empty")
+        games["published"] = f"{published}/game/romurica13"
+        empties["empty published"] = f"{published}/empty/EmptyWindow"
     xvfb = None
     if not args.use_display:
         # Tall enough for a 1080 x 1920 window, so every click lands inside the screen.
@@ -289,31 +329,36 @@ def main():
     try:
         for run in range(args.runs):
             for size in args.sizes.split(","):
-                attempt(failures, f"empty window {size}", run_empty, args, size, None, results, ("empty window", size), True)
+                for empty, path in empties.items():
+                    attempt(failures, f"{empty} {size}", run_empty, args, path, size, None, results, (empty, size), not args.startup_only)
                 for name, dll in games.items():
                     cache = tempfile.mkdtemp(prefix="bench-cache-")
-                    attempt(failures, f"{name} {size} first start", run_game, args, dll, size, None, results, (name, size), True, cache)
+                    attempt(failures, f"{name} {size} first start", run_game, args, dll, size, None, results, (name, size), not args.startup_only, cache)
                     attempt(failures, f"{name} {size} later start", run_game, args, dll, size, None, results, (name, size), False, cache)
                     shutil.rmtree(cache, ignore_errors=True)
             for cores in filter(None, args.cores.split(",")):
                 cpus = None if cores == "all" else f"0-{int(cores) - 1}"
                 label = f"{cores} cores" if cores != "all" else f"all {os.cpu_count()} cores"
-                attempt(failures, f"empty window {label}", run_empty, args, "540x960", cpus, results, ("empty window", f"540x960, {label}"), False)
+                for empty, path in empties.items():
+                    attempt(failures, f"{empty} {label}", run_empty, args, path, "540x960", cpus, results, (empty, f"540x960, {label}"), False)
                 for name, dll in games.items():
                     cache = tempfile.mkdtemp(prefix="bench-cache-")
-                    attempt(failures, f"{name} {label}", run_game, args, dll, "540x960", cpus, results, (name, f"540x960, {label}"), False, cache)
+                    attempt(failures, f"{name} {label} first start", run_game, args, dll, "540x960", cpus, results, (name, f"540x960, {label}"), False, cache)
+                    attempt(failures, f"{name} {label} later start", run_game, args, dll, "540x960", cpus, results, (name, f"540x960, {label}"), False, cache)
                     shutil.rmtree(cache, ignore_errors=True)
             print(f"run {run + 1} of {args.runs} done", file=sys.stderr)
     finally:
         if xvfb:
             xvfb.kill()
-    report(results, args.runs)
+        if published:
+            shutil.rmtree(published, ignore_errors=True)
+    report(results, args.runs, list(empties))
     for failure in failures:
         print(f"failed run: {failure}")
 
 
-def report(results, runs):
-    def empty_figure(where, figure):
+def report(results, runs, empties):
+    def empty_figure(empty, where, figure):
         if figure.startswith("start"):
             name = "start → first frame (s)"
         elif figure.startswith("CPU s"):
@@ -322,17 +367,20 @@ def report(results, runs):
             name = "CPU % still page"
         else:
             name = figure
-        values = results.get((("empty window", where), name))
+        values = results.get(((empty, where), name))
         return statistics.median(values) if values else None
 
-    print(f"{'where':26} {'figure':40} {'program':14} {'min':>9} {'median':>9} {'max':>9} {'ratio':>8}")
+    heading = " ".join(f"{'÷ ' + empty:>18}" for empty in empties)
+    print(f"{'where':26} {'figure':40} {'program':16} {'min':>9} {'median':>9} {'max':>9} {heading}")
     for (where_key, figure), values in sorted(results.items(), key=lambda item: (item[0][0][1], item[0][1], item[0][0][0])):
         program, where = where_key
         median = statistics.median(values)
-        base = empty_figure(where, figure)
-        ratio = f"{median / base:.2f}x" if base and program != "empty window" else ""
-        print(f"{where:26} {figure:40} {program:14} {min(values):9.2f} {median:9.2f} {max(values):9.2f} {ratio:>8}")
-    print(f"({runs} runs, interleaved; press figures over every timed tap; ratio: the program's median over the empty window's median for the same figure "
+        ratios = []
+        for empty in empties:
+            base = empty_figure(empty, where, figure)
+            ratios.append(f"{median / base:.2f}x" if base and program not in empties else "")
+        print(f"{where:26} {figure:40} {program:16} {min(values):9.2f} {median:9.2f} {max(values):9.2f} " + " ".join(f"{r:>18}" for r in ratios))
+    print(f"({runs} runs, interleaved; press figures over every timed tap; ratio: the program's median over each empty window's median for the same figure "
           f"(start-up figures over its start → first frame); frame gaps are between two ticks of the game's frame loop, "
           f"a longest gap of {GAP_LOG_MS} means none longer; {os.cpu_count()} cores, software OpenGL under Xvfb)")
 

@@ -31,23 +31,36 @@ public sealed class DesktopHost : IHost, IDisposable
     private int exitCode;
     private NodeRenderer? renderer;
 
+    // Painting the icon takes longer than opening the window: it is painted meanwhile and set once ready.
+    private Task<Romurica.Content.PixelImage>? icon;
+
     public DesktopHost(CommandLine options, InputSession session)
     {
         this.options = options;
         this.session = session;
-        fontPath = DesktopFonts.FindJapanese(EngineLog.Warning);
-        if (fontPath is null)
-        {
-            EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
-        }
+        // Threads of their own: the thread pool starts with one thread per core, and on one core the window
+        // waited for the font check queued behind the others.
+        icon = OwnThread(() => Romurica.Content.AppIcon.Render());
+        Romurica.Resources.SystemFontSource.AskAhead(EngineLog.Warning);
+        // Checking the fallback font reads a large file: it runs while the preferences and the sound device are opened.
+        var fallbackFont = OwnThread(() => DesktopFonts.FindJapanese(EngineLog.Warning));
         // A recorded or replayed run moves one sixtieth of a second a frame, whatever the machine does.
         IClock clock = session.IsActive ? steppedClock = new FakeClock() : new StopwatchClock();
         Runtime = new EngineRuntime(clock);
         Runtime.Loop.MakeCurrent();
         dataFolder = UserDataFolder.Resolve(options.DataFolder);
         Preferences = JsonFilePreferenceStore.Open(dataFolder, EngineLog.Warning);
+        StartupTrace.Mark("preferences read");
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
-        window = new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning);
+        StartupTrace.Mark("sound device open");
+        fontPath = fallbackFont.GetAwaiter().GetResult();
+        if (fontPath is null)
+        {
+            EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
+        }
+        StartupTrace.Mark("fallback font found");
+        window = WithoutCollection.Run(() => new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning));
+        StartupTrace.Mark("window object made");
         if (!session.IsReplaying)
         {
             RestorePlacement();
@@ -68,6 +81,7 @@ public sealed class DesktopHost : IHost, IDisposable
         };
         window.Ticked += _ =>
         {
+            SetIconOnceReady();
             steppedClock?.Advance(frameStep);
             Audio.Update();
             Runtime.RunFrame();
@@ -141,8 +155,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private void OnReady()
     {
-        var icon = Romurica.Content.AppIcon.Render();
-        window.SetIcon(icon.Rgba, icon.Width);
+        StartupTrace.Mark("window ready");
         Runtime.TextMeasurer = new FontTextMeasurer(window.Fonts, Runtime.TextMeasurer);
         renderer = new NodeRenderer(window);
         Runtime.Renderer = renderer;
@@ -158,10 +171,31 @@ public sealed class DesktopHost : IHost, IDisposable
         else
         {
             GameWiring.Boot(Runtime, Services, window, session.Seed);
+            StartupTrace.Mark("boot done");
         }
         if (options.ScreenshotPath is { } path)
         {
             Routine.Forget(ScreenshotAndExitAsync(path), "the start-up screenshot");
+        }
+    }
+
+    private static Task<T> OwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private void SetIconOnceReady()
+    {
+        if (icon is not { IsCompleted: true } painted)
+        {
+            return;
+        }
+        icon = null;
+        if (painted.IsCompletedSuccessfully)
+        {
+            window.SetIcon(painted.Result.Rgba, painted.Result.Width);
+        }
+        else
+        {
+            EngineLog.Warning($"Window: the icon could not be painted ({painted.Exception?.GetBaseException().Message}); the window keeps the default one");
         }
     }
 

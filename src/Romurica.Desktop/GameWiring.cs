@@ -35,6 +35,7 @@ public static class GameWiring
         ArgumentNullException.ThrowIfNull(window);
 
         RegisterTemplates(runtime.Templates);
+        StartupTrace.Mark("templates registered");
         // Pages and dialogs ask the operating system for reachability, addresses and captures.
         DependencyContainer.Instance.Register(services.Platform);
         // Keys and the settings dialog switch fullscreen; the pointer shows what answers a press.
@@ -63,12 +64,14 @@ public static class GameWiring
             Resources = each =>
             {
                 var provider = GameResources.CreateProvider(
-                    GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale, GameResources.CreateCache(Logger.Log));
+                    GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale, GameResources.CreateCache(Logger.Log), GameResources.CreateSoundCache(Logger.Log));
                 // The title shows none of the second stage's pictures: they need not wait on the GPU for a first draw to let them go.
                 provider.LoadCompleted.Subscribe(_ => window.Residency.Trim());
                 // Benchmarks read how smoothly the title kept moving while the rest loaded.
                 provider.AdditionalLoadStarted.Subscribe(_ => window.FrameGaps.Begin("the second load stage"));
                 provider.LoadCompleted.Subscribe(_ => window.FrameGaps.End());
+                // The title waits for the first stage: its workers start while the scenes are still being made.
+                provider.StartFirstStageEarly();
                 return provider;
             },
             SoundMixer = () => new SoundMixer(services.Audio, name => DependencyObject.Resources?.Audios.GetValueOrDefault(name)),

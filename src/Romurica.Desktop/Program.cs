@@ -6,6 +6,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupTrace.Mark("Main runs");
         var options = CommandLine.Parse(args, out var error);
         if (options is null)
         {
@@ -30,6 +31,7 @@ public static class Program
         int exitCode;
         using (DesktopLog.Start(options.LogPath))
         {
+            StartupTrace.Mark("the log is open");
             exitCode = RunGame(options);
         }
         // The save is flushed and the window and the sound device are closed: nothing is left to wait for.

@@ -143,6 +143,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     protected override void Initialize()
     {
+        Romurica.Engine.Diagnostics.StartupTrace.Mark("window and graphics device made");
         mouseEvents = SdlMouseEvents.Install(log);
         base.Initialize();
     }
@@ -202,6 +203,13 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         {
             SuppressDraw();
             SleepThroughIdleFrame(tickStart);
+        }
+        else
+        {
+            // After a long frame the framework runs the missed ticks' updates before it draws, and each of them drew
+            // the canvas again unseen: on one core the whole title fade ran before a first frame was shown. The game
+            // keeps its own clock, so the missed ticks are dropped and the new picture is shown now.
+            ResetElapsedTime();
         }
     }
 

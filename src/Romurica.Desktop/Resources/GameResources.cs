@@ -12,25 +12,37 @@ public static class GameResources
 
     /// <summary>
     /// Files in <paramref name="folder"/> first (shipped files and replacements dropped in under the
-    /// same path), then the system's fonts, then everything made in code.
+    /// same path), then the system's fonts, then everything made in code (behind the caches given).
     /// </summary>
-    public static IResourceSource CreateSource(string folder, Action<string> log, PictureDiskCache? cache = null) =>
-        new ResourceChain(
-            new FolderResourceSource(folder, new SkiaPictureDecoder(), log),
-            new SystemFontSource(log),
-            cache is null ? new ContentResourceSource() : new CachedPictureSource(new ContentResourceSource(), cache));
+    public static IResourceSource CreateSource(string folder, Action<string> log, PictureDiskCache? cache = null, SoundDiskCache? sounds = null)
+    {
+        IResourceSource made = new ContentResourceSource();
+        if (sounds is not null)
+        {
+            made = new CachedSoundSource(made, sounds);
+        }
+        if (cache is not null)
+        {
+            made = new CachedPictureSource(made, cache);
+        }
+        return new ResourceChain(new FolderResourceSource(folder, new SkiaPictureDecoder(), log), new SystemFontSource(log), made);
+    }
 
     /// <summary>The cache of painted pictures in the user's cache folder, keyed by the code that paints them.</summary>
     public static PictureDiskCache CreateCache(Action<string> log) =>
         new(PictureDiskCache.DefaultRoot(), PictureDiskCache.Fingerprint(typeof(Romurica.Content.PictureCatalog).Assembly, typeof(SkiaSharp.SKCanvas).Assembly), log);
 
+    /// <summary>The cache of synthesised sounds in the user's cache folder, keyed by the code that makes them.</summary>
+    public static SoundDiskCache CreateSoundCache(Action<string> log) =>
+        new(SoundDiskCache.DefaultRoot(), PictureDiskCache.Fingerprint(typeof(Romurica.Content.Audio.SoundCatalog).Assembly), log);
+
     /// <summary>
     /// The provider for the desktop game; <paramref name="pictureScale"/> is the canvas's pixels per
     /// canvas unit at start-up (the render target's height over 1280), so pictures are drawn for it.
     /// </summary>
-    public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log, float pictureScale = 1f, PictureDiskCache? cache = null)
+    public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log, float pictureScale = 1f, PictureDiskCache? cache = null, SoundDiskCache? sounds = null)
     {
-        var source = CreateSource(folder, log, cache);
+        var source = CreateSource(folder, log, cache, sounds);
         var provider = new ResourceProvider(source, device, templates, log)
         {
             PictureSize = path => PictureSizes.For(path, pictureScale),

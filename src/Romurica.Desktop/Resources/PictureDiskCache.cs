@@ -127,7 +127,8 @@ public sealed class PictureDiskCache
         return null;
     }
 
-    private static void TryDelete(string file)
+    /// <summary>Deletes a cache file if it can; one left behind is replaced by the next store.</summary>
+    internal static void TryDelete(string file)
     {
         try
         {
@@ -139,7 +140,8 @@ public sealed class PictureDiskCache
         }
     }
 
-    private static void RemoveStaleFolders(string root, string fingerprint)
+    /// <summary>Clears the folders of other builds' code under <paramref name="root"/>.</summary>
+    internal static void RemoveStaleFolders(string root, string fingerprint)
     {
         try
         {

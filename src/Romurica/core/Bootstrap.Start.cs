@@ -1,3 +1,4 @@
+using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Scenes;
 using Romurica.Engine.Scheduling;
@@ -19,8 +20,11 @@ public sealed partial class Bootstrap
         var titlePage = options.TitlePage;
 
         container.Register(settings);
+        StartupTrace.Mark("start routine begins");
         await Require<GameModel>(container).InitializeAsync();
+        StartupTrace.Mark("game model ready");
         await Require<AnalyticsService>(container).InitializeAsync();
+        StartupTrace.Mark("analytics ready");
         Require<NativeService>(container).Initialize();
         if (container.Resolve<SoundMixer>() is { } mixer)
         {
@@ -34,11 +38,13 @@ public sealed partial class Bootstrap
 
         await scenes.LoadAsync(SceneName, LoadMode.Additive);
         await scenes.UnloadAsync(BootstrapSceneName);
+        StartupTrace.Mark("main scene built");
         await Frames.NextAsync();
 
         var mainView = Require<MainView>(container);
         mainView.IsLoading = true;
         await Require<ResourceProvider>(container).InitializeAsync();
+        StartupTrace.Mark("first load stage done");
         mainView.IsLoading = false;
 
         var data = Require<DataModel>(container);
@@ -54,6 +60,7 @@ public sealed partial class Bootstrap
             data.IsPersonalizable = true;
         }
         await advertising.InitializeAsync();
+        StartupTrace.Mark("advertising ready; the title is asked for");
         mainView.NavigateTo(PageOrStandIn(titlePage), null, true, true);
     }
 

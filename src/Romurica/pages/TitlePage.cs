@@ -64,6 +64,8 @@ public sealed class TitlePage : NavigatableBase
         {
             return;
         }
+        // A bug report (and the start-up benchmark) reads from here that the title took the press.
+        Logger.Log("Title: New Game pressed.");
         if (Data is { } data)
         {
             // The reset and the fresh position reach the disk together: a crash never leaves half an old game.

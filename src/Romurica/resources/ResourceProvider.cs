@@ -1,6 +1,7 @@
 using R3;
 using Romurica.Core;
 using Romurica.Engine.Audio;
+using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Hosting;
 using Romurica.Model;
@@ -46,6 +47,10 @@ public class ResourceProvider
     private readonly FrameAllowance allowance = new(FrameBudget.Default);
     private Task? initializing;
     private Task? loadingMore;
+    private bool startedEarly;
+    private Task<Dictionary<string, byte[]?>>? earlyFonts;
+    private HeadStart<Loaded<RgbaImage>> earlyPictures = new();
+    private HeadStart<Loaded<AudioClip>> earlySounds = new();
 
     public ResourceProvider(IResourceSource source, IResourceDevice device, TemplateRegistry? templates, Action<string>? log = null)
     {
@@ -130,6 +135,49 @@ public class ResourceProvider
         loadCompleted.OnNext(true);
     }
 
+    /// <summary>
+    /// Starts the first stage's work on workers now (finding and reading the fonts, the title's and the
+    /// controls' pictures, the interface sounds), so it runs while the window and the scenes are still
+    /// being made; <see cref="InitializeAsync"/> then takes what is ready and waits for the rest.
+    /// </summary>
+    public void StartFirstStageEarly()
+    {
+        if (startedEarly || IsInitialized)
+        {
+            return;
+        }
+        startedEarly = true;
+        var fonts = new TaskCompletionSource<Dictionary<string, byte[]?>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        earlyFonts = fonts.Task;
+        var jobs = new List<Action>
+        {
+            () =>
+            {
+                // A failure reaches the first stage as it would have there, instead of leaving it waiting.
+                try
+                {
+                    fonts.SetResult(LoadFontFaces());
+                }
+                catch (Exception exception)
+                {
+                    fonts.SetException(exception);
+                }
+            },
+        };
+        foreach (var path in FirstStagePictures())
+        {
+            var (width, height) = PictureSize(path);
+            earlyPictures.Add(PictureKey(path, width, height), () => PreparePicture(path, width, height));
+        }
+        foreach (var path in FirstStageSounds())
+        {
+            earlySounds.Add(path, () => PrepareSound(path));
+        }
+        jobs.AddRange(earlyPictures.Jobs);
+        jobs.AddRange(earlySounds.Jobs);
+        HeadStart.Run(jobs, Budget.Workers);
+    }
+
     /// <summary>Builds the text table of both languages from the built-in texts.</summary>
     public void LoadLocalizedTexts()
     {
@@ -168,20 +216,42 @@ public class ResourceProvider
     private async Task LoadFirstStageAsync()
     {
         // Finding fonts asks fontconfig and reads large files: off the main thread, so the loading indicator keeps moving.
-        var faces = await Task.Run(LoadFontFaces).ConfigureAwait(true);
+        // Taken once: a first stage started again after a failure looks afresh.
+        var early = earlyFonts;
+        earlyFonts = null;
+        var faces = await (early ?? Task.Run(LoadFontFaces)).ConfigureAwait(true);
+        StartupTrace.Mark("font files read");
         RegisterFonts(faces);
+        StartupTrace.Mark("fonts registered");
         LoadLocalizedTexts();
+        StartupTrace.Mark("texts built");
         await LoadLocalizedTexturesAsync();
-        var icons = UiTextureNames.GetItems().ToList();
+        StartupTrace.Mark("title pictures in");
+        var icons = FirstStageIcons();
         await LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture);
+        StartupTrace.Mark("interface pictures in");
         languageChanged.OnNext(Language);
         foreach (var path in PrefabNames.GetItems())
         {
             Prefabs[path] = FindTemplate(path);
         }
-        // The music plays only in the game, which waits for the second stage: synthesising it here would hold up the title.
-        await LoadSoundsAsync(AudioNames.GetItems().Where(path => path != AudioNames.Bgm).ToList());
+        StartupTrace.Mark("templates found");
+        await LoadSoundsAsync(FirstStageSounds());
+        // What was made ahead is in the tables now; the early copies need not stay.
+        earlyPictures = new();
+        earlySounds = new();
     }
+
+    private static List<string> FirstStagePictures() =>
+        [.. LocalizedPictures.All.Select(picture => picture.Path), .. FirstStageIcons()];
+
+    // The ending page comes after the game, which waits for the second stage: its large picture need not hold up the title.
+    private static List<string> FirstStageIcons() => UiTextureNames.GetItems().Where(path => path != UiTextureNames.Ending).ToList();
+
+    // The music plays only in the game, which waits for the second stage: synthesising it here would hold up the title.
+    private static List<string> FirstStageSounds() => AudioNames.GetItems().Where(path => path != AudioNames.Bgm).ToList();
+
+    private static string PictureKey(string path, int width, int height) => $"{path}@{width}x{height}";
 
     private async Task LoadSecondStageAsync()
     {
@@ -191,6 +261,7 @@ public class ResourceProvider
         await LoadTexturesAsync(plan.Hints, HintImages);
         await LoadTexturesAsync(plan.Items, ItemImages);
         await LoadTexturesAsync(Romurica.Puzzles.ControlTextures.GetItems().Select(path => (path, path)).ToList(), ControlImages);
+        await LoadTexturesAsync([(UiTextureNames.Ending, UiTextureNames.Ending)], UiImages);
         foreach (var (state, path) in plan.Puzzles)
         {
             Puzzles[state] = FindTemplate(path);
@@ -209,9 +280,14 @@ public class ResourceProvider
     private Dictionary<string, byte[]?> LoadFontFaces()
     {
         var faces = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
-        foreach (var path in Constants.Fonts.Values.Concat(Constants.Fonts.Keys.SelectMany(FontFallback.PathsFor)).Distinct())
+        var paths = Constants.Fonts.Values.Concat(Constants.Fonts.Keys.SelectMany(FontFallback.PathsFor)).Distinct().ToList();
+        // Each face is looked up (fontconfig runs once per pattern) and read at once beside the others.
+        // Threads of their own, not the pool's: each waits for fontconfig, and the pool is small on one core.
+        var loads = paths.Select(path => Task.Factory.StartNew(() => Guarded(path, () => source.LoadFont(path)), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToList();
+        for (var i = 0; i < paths.Count; i++)
         {
-            var loaded = Guarded(path, () => source.LoadFont(path));
+            var path = paths[i];
+            var loaded = loads[i].GetAwaiter().GetResult();
             if (loaded.Error is not null)
             {
                 log($"Resources: reading the font for {path} failed ({loaded.Error}).");
@@ -286,11 +362,11 @@ public class ResourceProvider
     private Task LoadTexturesAsync(IReadOnlyList<string> paths, Action<int, ITexture?> store) =>
         BackgroundLoad.RunAsync(
             Enumerable.Range(0, paths.Count).ToList(),
-            index => Guarded(paths[index], () =>
+            index =>
             {
                 var (width, height) = PictureSize(paths[index]);
-                return source.LoadPicture(paths[index], width, height)?.Premultiply();
-            }),
+                return earlyPictures.Take(PictureKey(paths[index], width, height), () => PreparePicture(paths[index], width, height));
+            },
             (index, loaded) => store(index, Upload(paths[index], loaded)),
             allowance,
             loaded => loaded.Value is null);
@@ -322,17 +398,23 @@ public class ResourceProvider
         return device.CreateTexture(path, loaded.Value);
     }
 
+    private Loaded<RgbaImage> PreparePicture(string path, int width, int height) =>
+        Guarded(path, () => source.LoadPicture(path, width, height)?.Premultiply());
+
+    private Loaded<AudioClip> PrepareSound(string path) =>
+        Guarded(path, () =>
+        {
+            if (source.LoadSound(path) is not { } wav)
+            {
+                return null;
+            }
+            return WavReader.TryRead(path, wav, out var error) ?? throw new InvalidDataException(error);
+        });
+
     private Task LoadSoundsAsync(IReadOnlyList<string> paths) =>
         BackgroundLoad.RunAsync(
             paths,
-            path => Guarded(path, () =>
-            {
-                if (source.LoadSound(path) is not { } wav)
-                {
-                    return null;
-                }
-                return WavReader.TryRead(path, wav, out var error) ?? throw new InvalidDataException(error);
-            }),
+            path => earlySounds.Take(path, () => PrepareSound(path)),
             (path, loaded) =>
             {
                 if (loaded.Value is null)
@@ -341,7 +423,9 @@ public class ResourceProvider
                 }
                 Audios[path] = loaded.Value;
             },
-            allowance);
+            allowance,
+            // A sound is decoded on its worker; storing it costs the main thread nothing, unlike a picture's upload.
+            _ => true);
 
     private async Task<AnimationClip?> LoadAnimationAsync(string path)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Romurica.Resources;
@@ -13,6 +14,9 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
     public const string BundledFolder = "fonts";
 
     private static readonly TimeSpan queryTimeout = TimeSpan.FromSeconds(5);
+
+    // fontconfig's answers asked for ahead of time, by pattern; each is used once, later lookups ask afresh.
+    private static readonly ConcurrentDictionary<string, Lazy<string?>> answersAhead = new(StringComparer.Ordinal);
 
     public RgbaImage? LoadPicture(string path, int width, int height) => null;
 
@@ -44,7 +48,7 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
         {
             foreach (var pattern in candidates.Patterns)
             {
-                foreach (var hit in QueryFontconfig(pattern))
+                foreach (var hit in ParseFontconfig(Answer(pattern, log) ?? ""))
                 {
                     yield return hit;
                 }
@@ -85,8 +89,35 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
         }
     }
 
+    /// <summary>
+    /// Asks fontconfig about the game's fonts now, one thread per font, each walking its candidates in order
+    /// until one is installed, as the lookup itself does; the first load stage then finds the answers waiting.
+    /// Threads of their own: fc-list is waited for, and the thread pool is small on a machine with one core.
+    /// </summary>
+    public static void AskAhead(Action<string>? log = null)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        {
+            return;
+        }
+        foreach (var candidates in FontCandidates.All)
+        {
+            var answers = candidates.Patterns
+                .Select(pattern => answersAhead.GetOrAdd(pattern, key => new Lazy<string?>(() => QueryFontconfig(key, log))))
+                .ToList();
+            Task.Factory.StartNew(
+                () => answers.FirstOrDefault(answer => ParseFontconfig(answer.Value ?? "").Any()),
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default);
+        }
+    }
+
+    private static string? Answer(string pattern, Action<string>? log) =>
+        answersAhead.TryRemove(pattern, out var ahead) ? ahead.Value : QueryFontconfig(pattern, log);
+
     // fc-list prints only fonts that match the pattern; fc-match would always answer with some fallback.
-    private IEnumerable<(string File, int Index)> QueryFontconfig(string pattern)
+    private static string? QueryFontconfig(string pattern, Action<string>? log)
     {
         var start = new ProcessStartInfo("fc-list")
         {
@@ -103,7 +134,7 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
             using var process = Process.Start(start);
             if (process is null)
             {
-                return [];
+                return null;
             }
             var reading = process.StandardOutput.ReadToEndAsync();
             _ = process.StandardError.ReadToEndAsync();
@@ -111,16 +142,16 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
             {
                 process.Kill();
                 log?.Invoke($"Resources: fc-list did not answer for \"{pattern}\".");
-                return [];
+                return null;
             }
             output = reading.GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             // No fontconfig on this machine: the folder search below still runs.
-            return [];
+            return null;
         }
-        return ParseFontconfig(output);
+        return output;
     }
 
     internal static IEnumerable<(string File, int Index)> ParseFontconfig(string output)

@@ -1,5 +1,6 @@
 using R3;
 using Romurica.Core;
+using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
@@ -146,6 +147,7 @@ public sealed partial class MainView
             }
             if (fade)
             {
+                StartupTrace.Mark($"{path} made; its fade-in begins");
                 await transition.ShowAsync(CancellationToken.None);
             }
             // A bug report (or a test driving the window) reads where the player is from here.
@@ -157,6 +159,7 @@ public sealed partial class MainView
         finally
         {
             OnInteractableChanged(true);
+            StartupTrace.Finish($"{path} answers presses");
         }
     }
 

@@ -68,10 +68,35 @@ public sealed class ResourceProviderTests
         // The music waits for the second stage: only the game plays it, and synthesising it would hold up the title.
         Assert.Equal(AudioNames.GetItems().Where(path => path != AudioNames.Bgm), provider.Audios.Keys);
         Assert.All(provider.Audios.Values, clip => Assert.Equal(8, clip!.FrameCount));
+        // The title shows no ending picture: it comes with the second stage too.
+        Assert.Equal(UiTextureNames.GetItems().Where(path => path != UiTextureNames.Ending), provider.UiImages.Keys);
         rig.Complete(provider.AdditionalLoadAsync);
         Assert.Equal(8, provider.Audios[AudioNames.Bgm]!.FrameCount);
+        Assert.Equal(UiTextureNames.Ending, Name(provider.UiImages[UiTextureNames.Ending]));
         // Once by the caller, once more when the tables are in, so texts already on screen refresh.
         Assert.Equal([Language.English, Language.English], languages);
+        Assert.Empty(rig.Log);
+    }
+
+    [Fact]
+    public void Started_early_the_first_stage_works_before_it_is_awaited_and_asks_for_each_resource_once()
+    {
+        var plain = new ProviderRig();
+        plain.Complete(plain.Provider.InitializeAsync);
+        var rig = new ProviderRig();
+
+        rig.Provider.StartFirstStageEarly();
+        // The workers go ahead with no frame run and nobody waiting.
+        Assert.True(SpinWait.SpinUntil(() => rig.Source.Asked.Contains(AudioNames.GetItems().Last(path => path != AudioNames.Bgm)), TimeSpan.FromSeconds(10)));
+        rig.Provider.StartFirstStageEarly();
+        rig.Complete(rig.Provider.InitializeAsync);
+
+        Assert.Equal(plain.Source.Asked.Order(StringComparer.Ordinal), rig.Source.Asked.Order(StringComparer.Ordinal));
+        Assert.Equal(rig.Source.Asked.Count, rig.Source.Asked.Distinct().Count());
+        Assert.Equal(plain.Provider.Audios.Keys, rig.Provider.Audios.Keys);
+        Assert.Equal(plain.Provider.UiImages.Keys, rig.Provider.UiImages.Keys);
+        Assert.Equal(Name(plain.Provider.CurrentLocalizeTextures[LocalizeResource.Title]), Name(rig.Provider.CurrentLocalizeTextures[LocalizeResource.Title]));
+        Assert.Equal(2, rig.Device.Fonts.Count);
         Assert.Empty(rig.Log);
     }
 
@@ -210,8 +235,8 @@ public sealed class ResourceProviderTests
         Assert.All(rig.Device.UploadThreads, thread => Assert.Equal(mainThread, thread));
         // Colours are premultiplied on the workers, so the main thread only copies.
         Assert.True(rig.Device.AllPremultiplied);
-        // 160 layers, 12 hints, 6 items, the puzzle controls' pictures and 3 clip frames at no more than four uploads a frame.
-        Assert.Equal(181 + Romurica.Puzzles.ControlTextures.GetItems().Count(), rig.Device.UploadFrames.Count);
+        // 160 layers, 12 hints, 6 items, the puzzle controls' pictures, the ending picture and 3 clip frames at no more than four uploads a frame.
+        Assert.Equal(182 + Romurica.Puzzles.ControlTextures.GetItems().Count(), rig.Device.UploadFrames.Count);
         Assert.All(rig.Device.UploadFrames.GroupBy(frame => frame), frame => Assert.InRange(frame.Count(), 1, 4));
         Assert.True(rig.Device.UploadFrames.Distinct().Count() >= 46);
     }

@@ -1,0 +1,92 @@
+using System.Security.Cryptography;
+using Romurica.Engine.Storage;
+
+namespace Romurica.Desktop.Resources;
+
+/// <summary>
+/// Sounds synthesised in code, kept on disk as WAV bytes so a later start reads them instead of
+/// synthesising them again (the interface sounds were the longest step before the title). Entries live
+/// in a folder named by the synthesising code's fingerprint; each carries a hash of its bytes, checked
+/// on every read, and one that fails it is deleted and made again. A disk error costs only the cache.
+/// </summary>
+public sealed class SoundDiskCache
+{
+    /// <summary>Far above the longest sound (the music loop); a bigger entry is not read.</summary>
+    private const int MaxEntryBytes = 256 << 20;
+
+    private static readonly byte[] magic = "RSC1"u8.ToArray();
+    private static readonly int headerLength = magic.Length + 4 + 32;
+    private readonly string folder;
+    private readonly Action<string> log;
+    private int reportedFailure;
+
+    public SoundDiskCache(string root, string fingerprint, Action<string> log)
+    {
+        folder = Path.Combine(root, fingerprint);
+        this.log = log;
+        Task.Run(() => PictureDiskCache.RemoveStaleFolders(root, fingerprint));
+    }
+
+    /// <summary>Beside the picture cache: …/romurica13/sounds.</summary>
+    public static string DefaultRoot() => Path.Combine(Path.GetDirectoryName(PictureDiskCache.DefaultRoot())!, "sounds");
+
+    /// <summary>The cached WAV bytes, or null when there are none or they did not pass their check.</summary>
+    public byte[]? TryLoad(string path)
+    {
+        var file = FileOf(path);
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+        var read = RegularFile.Read(file, MaxEntryBytes);
+        if (read.Bytes is not { } bytes)
+        {
+            return Discard(file, $"cannot be read ({read.Problem})");
+        }
+        if (bytes.Length < headerLength || !bytes.AsSpan(0, magic.Length).SequenceEqual(magic)
+            || BitConverter.ToInt32(bytes, magic.Length) != bytes.Length - headerLength)
+        {
+            return Discard(file, "is not a whole entry");
+        }
+        var wav = bytes[headerLength..];
+        return SHA256.HashData(wav).AsSpan().SequenceEqual(bytes.AsSpan(magic.Length + 4, 32))
+            ? wav
+            : Discard(file, "does not match its check");
+    }
+
+    /// <summary>Keeps freshly made WAV bytes; written beside the final name and renamed, so a reader never sees half an entry.</summary>
+    public void Store(string path, byte[] wav)
+    {
+        var file = FileOf(path);
+        var temporary = $"{file}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(magic);
+                stream.Write(BitConverter.GetBytes(wav.Length));
+                stream.Write(SHA256.HashData(wav));
+                stream.Write(wav);
+            }
+            File.Move(temporary, file, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            PictureDiskCache.TryDelete(temporary);
+            if (Interlocked.Exchange(ref reportedFailure, 1) == 0)
+            {
+                log($"Resources: the sound cache in {folder} cannot be written ({exception.Message}); sounds are made on every start.");
+            }
+        }
+    }
+
+    private string FileOf(string path) => Path.Combine(folder, path.Replace('/', '_') + ".snd");
+
+    private byte[]? Discard(string file, string why)
+    {
+        log($"Resources: the cached sound {Path.GetFileName(file)} {why}; it is made again.");
+        PictureDiskCache.TryDelete(file);
+        return null;
+    }
+}

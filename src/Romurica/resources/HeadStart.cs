@@ -1,0 +1,40 @@
+namespace Romurica.Resources;
+
+/// <summary>
+/// Results of a load made ahead of time on workers, each made once: by a worker, or by whoever asks
+/// for it first (who then waits for a worker already making it instead of making it twice).
+/// </summary>
+internal sealed class HeadStart<T>
+{
+    private readonly Dictionary<string, Lazy<T>> results = new(StringComparer.Ordinal);
+
+    public void Add(string key, Func<T> make) => results.TryAdd(key, new Lazy<T>(make, LazyThreadSafetyMode.ExecutionAndPublication));
+
+    /// <summary>One job per result, for the workers.</summary>
+    public IEnumerable<Action> Jobs => results.Values.Select(lazy => (Action)(() => _ = lazy.Value)).ToList();
+
+    /// <summary>The result made ahead for <paramref name="key"/>, else <paramref name="make"/>'s.</summary>
+    public T Take(string key, Func<T> make) => results.TryGetValue(key, out var lazy) ? lazy.Value : make();
+}
+
+/// <summary>The workers that make a head start's results.</summary>
+internal static class HeadStart
+{
+    /// <summary>Starts <paramref name="workers"/> threads that run <paramref name="jobs"/> in order, each job once.</summary>
+    public static void Run(IReadOnlyList<Action> jobs, int workers)
+    {
+        var next = -1;
+        void Work()
+        {
+            int index;
+            while ((index = Interlocked.Increment(ref next)) < jobs.Count)
+            {
+                jobs[index]();
+            }
+        }
+        for (var i = 0; i < Math.Min(workers, jobs.Count); i++)
+        {
+            Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+    }
+}
