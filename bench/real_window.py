@@ -178,6 +178,29 @@ class Program:
             time.sleep(0.01)
         raise RuntimeError(f"no log line {text!r} within {timeout} s; last: {lines[-3:] if lines else []}")
 
+    def whole_log_line(self, pattern, timeout=120):
+        """The first match of pattern anywhere in the log, waiting for it to be written."""
+        deadline = time.time() + timeout
+        while time.time() < deadline:
+            with open(self.log, errors="replace") as f:
+                found = re.search(pattern, f.read())
+            if found:
+                return found
+            if self.process.poll() is not None:
+                raise RuntimeError(f"the program ended while waiting for {pattern!r}")
+            time.sleep(0.05)
+        raise RuntimeError(f"no log line {pattern!r} within {timeout} s")
+
+    def gaps_between(self, start, end):
+        """Gaps between two frames the game logged (each over GAP_LOG_MS) between two wall-clock times."""
+        gaps = []
+        with open(self.log, errors="replace") as f:
+            for line in f:
+                found = re.search(r"Frames: (\d+) ms between two frames", line)
+                if found and start <= log_time(line) <= end:
+                    gaps.append(float(found.group(1)))
+        return gaps
+
     def skip_log(self):
         """Waits from now on only for lines written after this call."""
         with open(self.log, errors="replace") as f:
@@ -210,8 +233,13 @@ def cpu_percent_over(pid, seconds):
     return (cpu_seconds(pid) - before) / seconds * 100
 
 
+# The game logs every gap between two frames over this; a longest gap of this figure means none longer.
+GAP_LOG_MS = 20
+STAGE_LINE = r"Frames during the second load stage: (\d+) frames in ([\d.]+) s, longest gap (\d+) ms, (\d+) gaps over 50 ms"
+
+
 def environment(display, cache):
-    env = dict(os.environ, DISPLAY=display, ALSOFT_DRIVERS="null", XDG_CACHE_HOME=cache)
+    env = dict(os.environ, DISPLAY=display, ALSOFT_DRIVERS="null", XDG_CACHE_HOME=cache, ROMURICA_FRAME_GAPS_MS=str(GAP_LOG_MS))
     env.pop("LP_NUM_THREADS", None)
     return env
 
@@ -231,6 +259,14 @@ def run_empty(args, path, size, cores, results, key, full):
             results.setdefault((key, "peak RSS MB"), []).append(rss_mb(empty.pid, "VmHWM"))
     finally:
         empty.stop()
+
+
+def second_stage(game, key, kind, results):
+    """The game's own summary of the frames while the second load stage ran behind the title."""
+    stage = game.whole_log_line(STAGE_LINE)
+    results.setdefault((key, f"2nd stage wall (s), {kind}"), []).append(float(stage.group(2)))
+    results.setdefault((key, f"2nd stage longest gap (ms), {kind}"), []).append(float(stage.group(3)))
+    results.setdefault((key, f"2nd stage gaps over 50 ms, {kind}"), []).append(float(stage.group(4)))
 
 
 def run_game(args, dll, size, cores, results, key, full, cache):
@@ -257,7 +293,9 @@ def run_game(args, dll, size, cores, results, key, full, cache):
             except RuntimeError:
                 answered = 0
             results.setdefault((key, "New Game clicked at the title line answered (1 = yes)"), []).append(answered)
+            second_stage(game, key, kind, results)
             return
+        second_stage(game, key, kind, results)
         game.find_window("^Romurica 13$")
         time.sleep(args.settle)
         results.setdefault((key, "CPU % still title"), []).append(cpu_percent_over(game.pid, args.measure))
@@ -284,11 +322,16 @@ def run_game(args, dll, size, cores, results, key, full, cache):
         time.sleep(0.5)
         game.click(LEFT)
         game.wait_log("Game page shows Spot01 facing North.")
+        tour_start = time.time()
         for step, expected in TOUR:
             point = {"right": RIGHT, "left": LEFT, "back": BACK}.get(step, step)
             time.sleep(0.25)
             game.click(point)
             game.wait_log(f"Game page shows {expected}")
+        tour_end = time.time()
+        gaps = game.gaps_between(tour_start, tour_end)
+        results.setdefault((key, "tour: longest frame gap (ms)"), []).append(max(gaps, default=GAP_LOG_MS))
+        results.setdefault((key, "tour: frame gaps over 50 ms"), []).append(sum(1 for gap in gaps if gap > 50))
         time.sleep(2)
         results.setdefault((key, "RSS MB after play"), []).append(rss_mb(game.pid))
         results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(longest_reload(log))
@@ -426,7 +469,8 @@ def report(results, runs, empties):
             ratios.append(f"{median / base:.2f}x" if base and program not in empties else "")
         print(f"{where:26} {figure:40} {program:16} {min(values):9.2f} {median:9.2f} {max(values):9.2f} " + " ".join(f"{r:>18}" for r in ratios))
     print(f"({runs} runs, interleaved; press figures over every timed tap; ratio: the program's median over each empty window's median for the same figure "
-          f"(start-up figures over its start → first frame); {os.cpu_count()} cores, software OpenGL under Xvfb)")
+          f"(start-up figures over its start → first frame); frame gaps are between two ticks of the game's frame loop, "
+          f"a longest gap of {GAP_LOG_MS} means none longer; {os.cpu_count()} cores, software OpenGL under Xvfb)")
 
 
 if __name__ == "__main__":

@@ -72,6 +72,7 @@ public sealed class DesktopHost : IHost, IDisposable
             session.Save();
         };
         window.Ready += OnReady;
+        window.FrameGaps.ReportOver = FrameGapReport.FromEnvironment(EngineLog.Warning);
         // However the window goes (its close button, a screenshot run, a signal), the process must follow.
         window.Exiting += (_, _) =>
         {

@@ -41,6 +41,8 @@ public static class GameWiring
         // Keys and the settings dialog switch fullscreen; the pointer shows what answers a press.
         DependencyContainer.Instance.Register<IWindowMode>(window);
         DependencyContainer.Instance.Register<IPointerCursor>(window);
+        // The game page names the next view's pictures as soon as it knows them.
+        DependencyContainer.Instance.Register<Romurica.Engine.Graphics.ITexturePrefetch>(window.Residency);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
         var pictureScale = Math.Max(1, window.Layout.RenderHeight) / MainLayout.ReferenceResolution.Y;
         // Room for a view and those around it (a close-up has up to four layers), not for every picture of the game.
@@ -65,6 +67,9 @@ public static class GameWiring
                     GameResources.DefaultFolder, new DesktopResourceDevice(window.Uploader, window.Fonts), each.Templates, Logger.Log, pictureScale, GameResources.CreateCache(Logger.Log), GameResources.CreateSoundCache(Logger.Log));
                 // The title shows none of the second stage's pictures: they need not wait on the GPU for a first draw to let them go.
                 provider.LoadCompleted.Subscribe(_ => window.Residency.Trim());
+                // Benchmarks read how smoothly the title kept moving while the rest loaded.
+                provider.AdditionalLoadStarted.Subscribe(_ => window.FrameGaps.Begin("the second load stage"));
+                provider.LoadCompleted.Subscribe(_ => window.FrameGaps.End());
                 // The title waits for the first stage: its workers start while the scenes are still being made.
                 provider.StartFirstStageEarly();
                 return provider;

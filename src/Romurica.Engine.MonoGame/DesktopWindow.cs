@@ -105,8 +105,14 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     public CanvasCapture Capture { get; private set; } = null!;
 
+    /// <summary>The time between ticks, where a busy main thread shows.</summary>
+    public Romurica.Engine.Diagnostics.FrameGaps FrameGaps { get; } = new(Romurica.Engine.Diagnostics.EngineLog.Info);
+
     /// <summary>Closes the window at the start of the next tick; safe from any thread (a signal handler's).</summary>
     public void RequestExit() => exitRequested = true;
+
+    /// <summary>Asks the game to draw the canvas at the next tick though nothing changed (a frame waits for a picture).</summary>
+    public void RedrawLater() => CanvasRedrawNeeded?.Invoke();
 
     /// <summary>Draws into the canvas render target now; pending screen captures read it right after.</summary>
     public void RenderCanvas(Action<SpriteCanvas> paint)
@@ -168,6 +174,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     protected override void Update(GameTime gameTime)
     {
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        FrameGaps.Tick(System.Diagnostics.Stopwatch.GetElapsedTime(0, tickStart));
         if (exitRequested)
         {
             Exit();

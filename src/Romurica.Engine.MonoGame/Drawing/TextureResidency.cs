@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Romurica.Engine.Graphics;
 
 namespace Romurica.Engine.MonoGame.Drawing;
 
@@ -6,17 +7,30 @@ namespace Romurica.Engine.MonoGame.Drawing;
 /// Keeps the GPU copies of pictures that can be made again within a budget of bytes: after each drawn
 /// frame the pictures drawn longest ago are let go until the rest fit. What the current frame drew always
 /// stays, so the view on screen and the ones seen just before it (where the player goes back to) stay loaded.
+/// A picture let go is read again on a worker; the main thread only uploads it, a few milliseconds' worth a
+/// frame, and a frame that needs a picture not back yet is not drawn: the one before stays on screen.
 /// Main thread only, like the GL context.
 /// </summary>
-public sealed class TextureResidency(Action<string> log)
+public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
 {
+    /// <summary>Main-thread time a frame may spend uploading pictures made again (at least one is uploaded).</summary>
+    public static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>Frames a view waits for its pictures before they are read on the main thread after all.</summary>
+    public const int MaxHeldFrames = 30;
+
     private readonly List<MonoGameTexture> textures = [];
-    private readonly Stopwatch restoring = new();
+    private readonly List<MonoGameTexture> ahead = [];
+    private readonly List<MonoGameTexture> wanted = [];
+    private readonly Stopwatch uploading = new();
+    private const int AheadFrames = 60;
     // The framework deletes a disposed texture in the second present after it; the memory is free only then.
     private const int PresentsUntilDeleted = 2;
     private long frame;
+    private long aheadSince;
     private int restored;
     private int presentsUntilHandBack;
+    private int heldFrames;
 
     /// <summary>Bytes of releasable pictures kept on the GPU; unlimited until the host sets it.</summary>
     public long BudgetBytes { get; set; } = long.MaxValue;
@@ -33,28 +47,98 @@ public sealed class TextureResidency(Action<string> log)
         textures.Add(texture);
     }
 
+    /// <summary>Starts reading the pictures of <paramref name="coming"/> that were let go; they are uploaded as the next frames are drawn.</summary>
+    public void Prefetch(IEnumerable<ITexture?> coming)
+    {
+        ahead.Clear();
+        aheadSince = frame;
+        foreach (var texture in coming.OfType<MonoGameTexture>().Where(each => each.CanRelease).Distinct())
+        {
+            texture.LastDrawn = frame;
+            texture.StartReading();
+            ahead.Add(texture);
+        }
+    }
+
     /// <summary>
-    /// Makes again, before the frame's drawing starts, every picture of <paramref name="textures"/> that was let go:
-    /// an upload in the middle of a sprite batch waits for the renderer to finish what it was given so far.
+    /// Gets the pictures of <paramref name="drawn"/> ready before the frame's drawing starts (an upload in the
+    /// middle of a sprite batch waits for the renderer to finish what it was given so far). False when some
+    /// are still being read or wait for the next frame's uploads: the frame should not be drawn yet.
     /// </summary>
-    public void Prepare(IEnumerable<Romurica.Engine.Graphics.ITexture?> textures)
+    public bool Prepare(IEnumerable<ITexture?> drawn)
     {
         frame++;
         restored = 0;
-        restoring.Restart();
-        foreach (var texture in textures)
+        uploading.Restart();
+        wanted.Clear();
+        foreach (var texture in drawn)
         {
             if (texture is MonoGameTexture gpu)
             {
                 gpu.LastDrawn = frame;
-                if (!gpu.IsResident && gpu.CanRelease)
+                if (gpu.IsMissing)
                 {
-                    _ = gpu.Texture;
-                    restored++;
+                    gpu.StartReading();
+                    wanted.Add(gpu);
                 }
             }
         }
-        restoring.Stop();
+        // Waited long enough (a disk that stalls): read the rest here, as a frame without them would be wrong.
+        var force = heldFrames >= MaxHeldFrames;
+        var missing = Finish(wanted, force);
+        // Pictures asked for ahead get one upload in a frame that made none of its own, so the uploads spread over
+        // the fade; they count as drawn until their view shows, so those frames do not let them go again, and a
+        // guess never drawn is let be after a while.
+        if (restored == 0)
+        {
+            Finish(ahead, force: false, limit: 1);
+        }
+        foreach (var texture in ahead)
+        {
+            texture.LastDrawn = frame;
+        }
+        if (frame - aheadSince > AheadFrames)
+        {
+            ahead.Clear();
+        }
+        uploading.Stop();
+        if (restored > 0)
+        {
+            log($"Textures: {restored} pictures made again for this frame in {uploading.Elapsed.TotalMilliseconds:F0} ms.");
+        }
+        if (missing > 0 && heldFrames == 0)
+        {
+            log($"Textures: a frame waits for {missing} pictures being read again.");
+        }
+        heldFrames = missing > 0 ? heldFrames + 1 : 0;
+        return missing == 0;
+    }
+
+    /// <summary>Uploads those whose pixels are in, while the frame's budget lasts; returns how many are still missing.</summary>
+    private int Finish(List<MonoGameTexture> list, bool force, int limit = int.MaxValue)
+    {
+        var missing = 0;
+        foreach (var texture in list.Where(each => each.IsMissing))
+        {
+            if (restored >= limit)
+            {
+                missing++;
+                continue;
+            }
+            if (force)
+            {
+                // The getter waits for a read still running.
+                _ = texture.Texture;
+                restored++;
+            }
+            else if (texture.IsReadyToFinish && (restored == 0 || uploading.Elapsed < UploadBudget))
+            {
+                texture.FinishReading();
+                restored++;
+            }
+            missing += texture.IsMissing ? 1 : 0;
+        }
+        return missing;
     }
 
     /// <summary>Marks a picture drawn in this frame (making it again if <see cref="Prepare"/> did not).</summary>
@@ -64,14 +148,7 @@ public sealed class TextureResidency(Action<string> log)
         return texture.Texture;
     }
 
-    internal void EndFrame()
-    {
-        if (restored > 0)
-        {
-            log($"Textures: {restored} pictures made again for this frame in {restoring.Elapsed.TotalMilliseconds:F0} ms.");
-        }
-        Trim();
-    }
+    internal void EndFrame() => Trim();
 
     /// <summary>Lets go of the pictures drawn longest ago (or never, since they were loaded) until the rest fit the budget.</summary>
     public void Trim()

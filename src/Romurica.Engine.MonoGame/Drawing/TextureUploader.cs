@@ -29,18 +29,21 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, Tex
         var first = Upload(name, rgba, region.Width, region.Height, premultiplied);
         if (residency is null || reload is null)
         {
-            return new MonoGameTexture(first, name, width, height, region, null);
+            return new MonoGameTexture(first, name, width, height, region);
         }
+        // Reading and premultiplying happen on a worker; only the upload is left for the main thread.
         var texture = new MonoGameTexture(first, name, width, height, region, () =>
         {
-            var again = reload();
-            if (again is not { } pixels || pixels.Region != region || pixels.Rgba.Length != region.Width * region.Height * 4)
+            if (reload() is not { } again || again.Region != region || again.Rgba.Length != region.Width * region.Height * 4)
             {
-                Diagnostics.EngineLog.Warning($"Texture {name} could not be made again; it is not drawn.");
                 return null;
             }
-            return Upload(name, pixels.Rgba, region.Width, region.Height, pixels.Premultiplied);
-        });
+            if (!again.Premultiplied)
+            {
+                PixelAlpha.Premultiply(again.Rgba);
+            }
+            return again.Rgba;
+        }, pixels => UploadPremultiplied(name, pixels, region.Width, region.Height));
         residency.Add(texture);
         return texture;
     }
@@ -74,6 +77,18 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, Tex
         {
             ArrayPool<byte>.Shared.Return(pixels);
         }
+    }
+
+    /// <summary>Uploads pixels that are premultiplied already and exactly the texture's size, with no copy.</summary>
+    private Texture2D UploadPremultiplied(string name, byte[] pixels, int width, int height)
+    {
+        if (Environment.CurrentManagedThreadId != mainThreadId)
+        {
+            throw new InvalidOperationException($"Texture {name} must be uploaded on the main thread.");
+        }
+        var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color) { Name = name };
+        texture.SetData(pixels);
+        return texture;
     }
 
     /// <summary>The same as <see cref="Create"/>, with the name last.</summary>

@@ -16,8 +16,13 @@ public sealed class NodeRenderer(DesktopWindow window) : IRenderer
 
     public void Render(DrawList drawList)
     {
+        if (window.Residency?.Prepare(drawList.Items.Select(item => item.Texture)) == false)
+        {
+            // A picture of this frame is still being read: the last frame stays on screen, and the next tick tries again.
+            window.RedrawLater();
+            return;
+        }
         FramesDrawn++;
-        window.Residency?.Prepare(drawList.Items.Select(item => item.Texture));
         window.RenderCanvas(canvas =>
         {
             foreach (var item in drawList.Items)

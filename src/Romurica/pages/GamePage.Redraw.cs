@@ -22,6 +22,7 @@ public sealed partial class GamePage
         var model = RequireModel();
         model.ChangeAnimation(AnimationType.None);
         IsInteractable = false;
+        PrefetchPictures(model.CurrentState.GetImages());
         if (fade)
         {
             fadingRedraws++;
@@ -92,6 +93,15 @@ public sealed partial class GamePage
         backButton.Interactable = model.IsBackMovable;
         UpdateItems();
         return state;
+    }
+
+    /// <summary>Pictures let go while unseen are read again during the fade out, not when the new view is drawn.</summary>
+    private void PrefetchPictures(IEnumerable<StateImage> images)
+    {
+        if (DependencyContainer.Instance.Resolve<ITexturePrefetch>() is { } prefetch && Resources?.StateImages is { } textures)
+        {
+            prefetch.Prefetch(images.Select(image => textures.GetValueOrDefault(image)));
+        }
     }
 
     /// <summary>Draws exactly these layers, base picture first.</summary>

@@ -54,27 +54,42 @@ internal static class BackgroundLoad
         {
             return;
         }
-        var results = new TaskCompletionSource<TData>[jobs.Count];
+        var results = new TaskCompletionSource<TData>?[jobs.Count];
         for (var i = 0; i < results.Length; i++)
         {
             results[i] = new TaskCompletionSource<TData>(TaskCreationOptions.RunContinuationsAsynchronously);
         }
         using var stop = new CancellationTokenSource();
+        // Workers run only so far ahead of the uploads: prepared pictures waiting for their frame are live memory,
+        // and all of it becomes garbage the collector must hand back at once when the load ends.
+        using var ahead = new SemaphoreSlim(allowance.Budget.Workers * 2);
         var next = -1;
         // Workers take jobs in list order, so the job the main thread waits for is usually the next one ready.
         void Work()
         {
             int index;
-            while (!stop.IsCancellationRequested && (index = Interlocked.Increment(ref next)) < jobs.Count)
+            while (TakeSlot() && (index = Interlocked.Increment(ref next)) < jobs.Count)
             {
                 try
                 {
-                    results[index].SetResult(prepare(jobs[index]));
+                    results[index]!.SetResult(prepare(jobs[index]));
                 }
                 catch (Exception exception)
                 {
-                    results[index].SetException(exception);
+                    results[index]!.SetException(exception);
                 }
+            }
+        }
+        bool TakeSlot()
+        {
+            try
+            {
+                ahead.Wait(stop.Token);
+                return true;
+            }
+            catch (OperationCanceledException)
+            {
+                return false;
             }
         }
         var workers = Enumerable.Range(0, Math.Min(allowance.Budget.Workers, jobs.Count))
@@ -84,12 +99,15 @@ internal static class BackgroundLoad
         {
             for (var i = 0; i < jobs.Count; i++)
             {
-                var data = await results[i].Task;
+                var data = await results[i]!.Task;
                 while (isLight?.Invoke(data) != true && !allowance.TryTake())
                 {
                     await Frames.NextAsync();
                 }
                 finish(jobs[i], data);
+                // Finished items (picture-sized buffers) must not stay reachable until the whole list is done.
+                results[i] = null;
+                ahead.Release();
             }
         }
         finally
@@ -101,7 +119,7 @@ internal static class BackgroundLoad
             // Items prepared after the failure are dropped; reading their failures keeps them out of the unobserved-exception report.
             foreach (var result in results)
             {
-                _ = result.Task.Exception;
+                _ = result?.Task.Exception;
             }
         }
     }

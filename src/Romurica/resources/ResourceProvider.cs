@@ -37,6 +37,7 @@ public class ResourceProvider
     private static readonly Dictionary<LocalizeResource, ITexture?> noTextures = [];
     private readonly Subject<bool> initialized = new();
     private readonly Subject<bool> loadCompleted = new();
+    private readonly Subject<bool> additionalLoadStarted = new();
     private readonly Subject<Language> languageChanged = new();
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
     private readonly IResourceSource source;
@@ -85,6 +86,9 @@ public class ResourceProvider
 
     public Observable<bool> LoadCompleted => loadCompleted;
 
+    /// <summary>Publishes when the second stage begins to load (not when a call finds it running or done).</summary>
+    public Observable<bool> AdditionalLoadStarted => additionalLoadStarted;
+
     public Observable<Language> LanguageChanged => languageChanged;
 
     /// <summary>The texts of the current language; empty until the first stage has built the table.</summary>
@@ -120,6 +124,10 @@ public class ResourceProvider
     {
         if (!IsLoadCompleted)
         {
+            if (loadingMore is null)
+            {
+                additionalLoadStarted.OnNext(true);
+            }
             loadingMore ??= RunOnceAsync(LoadSecondStageAsync, () => loadingMore = null);
             await loadingMore;
             IsLoadCompleted = true;

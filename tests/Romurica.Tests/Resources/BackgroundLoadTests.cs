@@ -89,6 +89,44 @@ public class BackgroundLoadTests
         Assert.Equal(0, unobserved);
     }
 
+    [Fact]
+    public void Workers_stay_only_a_few_items_ahead_of_the_finishing_and_what_is_finished_is_let_go()
+    {
+        var prepared = 0;
+        var finishedCount = 0;
+        var mostAhead = 0;
+        var finishedItems = new List<WeakReference>();
+        var task = loop.Start(() => BackgroundLoad.RunAsync(
+            Enumerable.Range(0, 40).ToList(),
+            _ =>
+            {
+                mostAhead = Math.Max(mostAhead, Interlocked.Increment(ref prepared) - Volatile.Read(ref finishedCount));
+                return new byte[1024];
+            },
+            (_, data) =>
+            {
+                finishedItems.Add(new WeakReference(data));
+                Interlocked.Increment(ref finishedCount);
+            },
+            // One item a frame while two workers could prepare all forty at once.
+            new FrameAllowance(new FrameBudget(1, TimeSpan.FromSeconds(1), 2))));
+        // A few frames in: prepared items wait for their frames, but no more than the workers' allowance ahead.
+        for (var frame = 0; frame < 10; frame++)
+        {
+            loop.RunFrame();
+            Thread.Sleep(5);
+        }
+        GC.Collect();
+
+        Assert.InRange(mostAhead, 1, 4);
+        Assert.False(task.IsCompleted);
+        Assert.NotEmpty(finishedItems);
+        Assert.All(finishedItems.SkipLast(1), item => Assert.False(item.IsAlive));
+        RunUntil(task);
+        Assert.True(task.IsCompletedSuccessfully);
+        Assert.Equal(40, finishedCount);
+    }
+
     private void RunUntil(Task task)
     {
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
