@@ -28,7 +28,7 @@ public sealed class PictureDiskCache
     {
         folder = Path.Combine(root, fingerprint);
         this.log = log;
-        Task.Run(() => RemoveStaleFolders(root, fingerprint));
+        Task.Run(() => CacheFiles.RemoveStaleFolders(root, fingerprint));
     }
 
     /// <summary>The per-user cache folder of the game: XDG's on Linux, the local application-data folder elsewhere.</summary>
@@ -97,31 +97,20 @@ public sealed class PictureDiskCache
     /// <summary>Keeps a freshly painted picture (straight RGBA); written beside its name and renamed, so a reader never sees half a file.</summary>
     public void Store(string path, RgbaImage image)
     {
-        var file = FileOf(path, image.Width, image.Height);
-        var temporary = $"{file}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
-        try
+        var problem = CacheFiles.TryWriteWhole(FileOf(path, image.Width, image.Height), stream =>
         {
-            Directory.CreateDirectory(folder);
-            using (var stream = File.Create(temporary))
+            stream.Write(magic);
+            foreach (var number in new[] { image.Width, image.Height, image.Region.X, image.Region.Y, image.Region.Width, image.Region.Height })
             {
-                stream.Write(magic);
-                foreach (var number in new[] { image.Width, image.Height, image.Region.X, image.Region.Y, image.Region.Width, image.Region.Height })
-                {
-                    stream.Write(BitConverter.GetBytes(number));
-                }
-                stream.Write(SHA256.HashData(image.Pixels));
-                using var deflate = new ZLibStream(stream, CompressionLevel.Fastest);
-                deflate.Write(image.Pixels);
+                stream.Write(BitConverter.GetBytes(number));
             }
-            File.Move(temporary, file, overwrite: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            stream.Write(SHA256.HashData(image.Pixels));
+            using var deflate = new ZLibStream(stream, CompressionLevel.Fastest);
+            deflate.Write(image.Pixels);
+        });
+        if (problem is not null && Interlocked.Exchange(ref reportedFailure, 1) == 0)
         {
-            TryDelete(temporary);
-            if (Interlocked.Exchange(ref reportedFailure, 1) == 0)
-            {
-                log($"Resources: the picture cache in {folder} cannot be written ({exception.Message}); pictures are painted on every start.");
-            }
+            log($"Resources: the picture cache in {folder} cannot be written ({problem}); pictures are painted on every start.");
         }
     }
 
@@ -131,36 +120,7 @@ public sealed class PictureDiskCache
     private RgbaImage? Discard(string file, string why)
     {
         log($"Resources: the cached picture {Path.GetFileName(file)} {why}; it is painted again.");
-        TryDelete(file);
+        CacheFiles.TryDelete(file);
         return null;
-    }
-
-    /// <summary>Deletes a cache file if it can; one left behind is replaced by the next store.</summary>
-    internal static void TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Left for the next start to replace.
-        }
-    }
-
-    /// <summary>Clears the folders of other builds' code under <paramref name="root"/>.</summary>
-    internal static void RemoveStaleFolders(string root, string fingerprint)
-    {
-        try
-        {
-            foreach (var stale in Directory.EnumerateDirectories(root).Where(each => Path.GetFileName(each) != fingerprint))
-            {
-                Directory.Delete(stale, recursive: true);
-            }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Nothing there yet, or not ours to clear: stale pictures cost disk space only.
-        }
     }
 }

@@ -24,7 +24,7 @@ public sealed class SoundDiskCache
     {
         folder = Path.Combine(root, fingerprint);
         this.log = log;
-        Task.Run(() => PictureDiskCache.RemoveStaleFolders(root, fingerprint));
+        Task.Run(() => CacheFiles.RemoveStaleFolders(root, fingerprint));
     }
 
     /// <summary>Beside the picture cache: …/romurica13/sounds.</summary>
@@ -57,27 +57,16 @@ public sealed class SoundDiskCache
     /// <summary>Keeps freshly made WAV bytes; written beside the final name and renamed, so a reader never sees half an entry.</summary>
     public void Store(string path, byte[] wav)
     {
-        var file = FileOf(path);
-        var temporary = $"{file}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
-        try
+        var problem = CacheFiles.TryWriteWhole(FileOf(path), stream =>
         {
-            Directory.CreateDirectory(folder);
-            using (var stream = File.Create(temporary))
-            {
-                stream.Write(magic);
-                stream.Write(BitConverter.GetBytes(wav.Length));
-                stream.Write(SHA256.HashData(wav));
-                stream.Write(wav);
-            }
-            File.Move(temporary, file, overwrite: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            stream.Write(magic);
+            stream.Write(BitConverter.GetBytes(wav.Length));
+            stream.Write(SHA256.HashData(wav));
+            stream.Write(wav);
+        });
+        if (problem is not null && Interlocked.Exchange(ref reportedFailure, 1) == 0)
         {
-            PictureDiskCache.TryDelete(temporary);
-            if (Interlocked.Exchange(ref reportedFailure, 1) == 0)
-            {
-                log($"Resources: the sound cache in {folder} cannot be written ({exception.Message}); sounds are made on every start.");
-            }
+            log($"Resources: the sound cache in {folder} cannot be written ({problem}); sounds are made on every start.");
         }
     }
 
@@ -86,7 +75,7 @@ public sealed class SoundDiskCache
     private byte[]? Discard(string file, string why)
     {
         log($"Resources: the cached sound {Path.GetFileName(file)} {why}; it is made again.");
-        PictureDiskCache.TryDelete(file);
+        CacheFiles.TryDelete(file);
         return null;
     }
 }
