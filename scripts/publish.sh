@@ -3,8 +3,7 @@
 #
 #   scripts/publish.sh [--rid RID]... [--out DIR]
 #
-# Each build gets the fonts it needs beside the program (fonts/, with their licences), copied from
-# this machine's Debian font packages; without them it says which are missing and builds anyway.
+# Each build carries the fonts it draws with beside the program (fonts/, with their licences).
 # The Linux build also becomes romurica13-linux-x64.tar.gz with a .desktop file, the icon and
 # install.sh (puts the game under ~/.local). The others become .zip files (or .tar.gz without zip).
 set -euo pipefail
@@ -16,7 +15,7 @@ while [ $# -gt 0 ]; do
   case $1 in
     --rid) rids+=("$2"); shift 2 ;;
     --out) out=$2; shift 2 ;;
-    -h|--help) sed -n '2,9p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
+    -h|--help) sed -n '2,8p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
     *) echo "publish.sh: unknown option $1" >&2; exit 2 ;;
   esac
 done
@@ -24,33 +23,16 @@ done
 mkdir -p "$out"
 out=$(cd "$out" && pwd)
 
-# The fonts the game looks for first (see FontCandidates), as Debian installs them, and their licences.
-japanese_font=/usr/share/fonts/opentype/ipafont-gothic/ipag.ttf
-latin_font=/usr/share/fonts/truetype/roboto/unhinted/RobotoCondensed-Regular.ttf
-japanese_licence=/usr/share/doc/fonts-ipafont-gothic/copyright
-latin_licence=/usr/share/common-licenses/Apache-2.0
-
-add_fonts() {
-  local fonts=$1/fonts missing=()
-  mkdir -p "$fonts"
-  if [ -f "$japanese_font" ] && [ -f "$japanese_licence" ]; then
-    cp "$japanese_font" "$fonts/"
-    # The IPA Font License asks for its text to travel with the font.
-    cp "$japanese_licence" "$fonts/IPA_Font_License.txt"
-  else
-    missing+=("IPA Gothic (ipag.ttf, Debian package fonts-ipafont-gothic)")
-  fi
-  if [ -f "$latin_font" ] && [ -f "$latin_licence" ]; then
-    cp "$latin_font" "$fonts/"
-    cp "$latin_licence" "$fonts/Roboto_LICENSE-Apache-2.0.txt"
-  else
-    missing+=("Roboto Condensed (RobotoCondensed-Regular.ttf, Debian package fonts-roboto-unhinted)")
-  fi
+# Every build carries the game's fonts (fonts/ beside the program, with their licences), copied from the
+# repository's fonts/ folder by the build itself; a build without them would draw another face.
+check_fonts() {
+  local name missing=()
+  for name in ipag.ttf RobotoCondensed-Regular.ttf DejaVuSans-Bold.ttf IPA_Font_License.txt Roboto_LICENSE-Apache-2.0.txt DejaVu_LICENSE.txt; do
+    [ -f "$1/fonts/$name" ] || missing+=("$name")
+  done
   if [ ${#missing[@]} -gt 0 ]; then
-    echo "  fonts NOT bundled: ${missing[*]}."
-    echo "  The build then uses the player's installed fonts; without a Japanese one its texts stay blank."
-  else
-    echo "  fonts bundled: ipag.ttf (IPA Font License), RobotoCondensed-Regular.ttf (Apache-2.0)"
+    echo "  NOT COMPLETE: fonts/ lacks ${missing[*]}"
+    return 1
   fi
 }
 
@@ -106,7 +88,7 @@ for rid in "${rids[@]}"; do
   fi
   # The API documentation files are for the build, not for players.
   rm -f "$dir"/*.xml
-  add_fonts "$dir"
+  check_fonts "$dir" || { status=1; continue; }
   case $rid in
     linux-*)
       linux_extras "$dir"

@@ -56,7 +56,7 @@ public sealed class DesktopHost : IHost, IDisposable
         fontPath = fallbackFont.GetAwaiter().GetResult();
         if (fontPath is null)
         {
-            EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
+            EngineLog.Warning($"Text: no Japanese font found ({DesktopFonts.BundledJapanese} is missing; reinstall the game, or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
         }
         StartupTrace.Mark("fallback font found");
         window = WithoutCollection.Run(() => new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning));
