@@ -66,10 +66,13 @@ public sealed class DesktopHost : IHost, IDisposable
             RestorePlacement();
         }
         window.PlacementChanged += SavePlacement;
+        // The save goes to disk before the watchdog below is armed: the framework's own shutdown can outlast the
+        // watchdog (two seconds under Wine), and what follows it must not be needed for the save.
         window.Exiting += (_, _) =>
         {
             SavePlacement(window.Placement);
             session.Save();
+            Preferences.Flush();
         };
         window.Ready += OnReady;
         window.FrameGaps.ReportOver = FrameGapReport.FromEnvironment(EngineLog.Warning);
@@ -77,7 +80,7 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Exiting += (_, _) =>
         {
             ProcessEnd.Watch(() => exitCode);
-            EngineLog.Info("Exit: the window closes");
+            EngineLog.Info("Exit: the save is flushed; the window closes");
         };
         window.Ticked += _ =>
         {
