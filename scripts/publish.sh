@@ -5,7 +5,8 @@
 #
 # Each build carries the fonts it draws with beside the program (fonts/, with their licences).
 # The Linux build also becomes romurica13-linux-x64.tar.gz with a .desktop file, the icon and
-# install.sh (puts the game under ~/.local). The others become .zip files (or .tar.gz without zip).
+# install.sh (puts the game under ~/.local). The macOS build becomes the app "Romurica 13.app".
+# The others become .zip files (or .tar.gz without zip).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -15,7 +16,7 @@ while [ $# -gt 0 ]; do
   case $1 in
     --rid) rids+=("$2"); shift 2 ;;
     --out) out=$2; shift 2 ;;
-    -h|--help) sed -n '2,8p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
+    -h|--help) sed -n '2,9p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
     *) echo "publish.sh: unknown option $1" >&2; exit 2 ;;
   esac
 done
@@ -68,6 +69,44 @@ EOF
   chmod +x "$dir/install.sh" "$dir/romurica13"
 }
 
+# The macOS build is an app bundle, "Romurica 13.app": the program in Contents/MacOS (it finds its fonts
+# beside itself), the icon in Contents/Resources and an Info.plist. Unsigned: see the README for the first start.
+bundle_id=com.romurica13.game
+# The version players see, as the game's settings keep it.
+version=$(sed -n 's/.*string Version { get; set; } = "\(.*\)";/\1/p' src/Romurica/core/ProjectSettings.cs)
+build_number=$(sed -n 's/.*int BuildNumber { get; set; } = \([0-9]*\);/\1/p' src/Romurica/core/ProjectSettings.cs)
+
+mac_app() {
+  local dir=$1 app="$1/Romurica 13.app"
+  local program=$dir.program
+  rm -rf "$program" && mv "$dir" "$program" && mkdir -p "$app/Contents/Resources"
+  mv "$program" "$app/Contents/MacOS"
+  # The icon is drawn by the game itself; this machine's build of it writes the macOS icon file.
+  dotnet run --project src/Romurica.Desktop -c Release --no-launch-profile -- --export-icon "$app/Contents/Resources/romurica13.icns" >/dev/null
+  cat >"$app/Contents/Info.plist" <<EOF
+<?xml version="1.0" encoding="UTF-8"?>
+<!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
+<plist version="1.0">
+<dict>
+  <key>CFBundleDevelopmentRegion</key><string>en</string>
+  <key>CFBundleDisplayName</key><string>Romurica 13</string>
+  <key>CFBundleName</key><string>Romurica 13</string>
+  <key>CFBundleExecutable</key><string>romurica13</string>
+  <key>CFBundleIconFile</key><string>romurica13.icns</string>
+  <key>CFBundleIdentifier</key><string>$bundle_id</string>
+  <key>CFBundleInfoDictionaryVersion</key><string>6.0</string>
+  <key>CFBundlePackageType</key><string>APPL</string>
+  <key>CFBundleShortVersionString</key><string>$version</string>
+  <key>CFBundleVersion</key><string>$build_number</string>
+  <key>LSApplicationCategoryType</key><string>public.app-category.puzzle-games</string>
+  <key>LSMinimumSystemVersion</key><string>14.0</string>
+  <key>NSHighResolutionCapable</key><true/>
+</dict>
+</plist>
+EOF
+  chmod +x "$app/Contents/MacOS/romurica13"
+}
+
 status=0
 for rid in "${rids[@]}"; do
   name=romurica13-$rid
@@ -94,6 +133,17 @@ for rid in "${rids[@]}"; do
       linux_extras "$dir"
       tar -C "$out" -czf "$out/$name.tar.gz" "$name"
       echo "  $out/$name.tar.gz"
+      ;;
+    osx-*)
+      mac_app "$dir"
+      # The zip holds the app itself; zip keeps the programs' executable bits (tar.gz without zip).
+      if command -v zip >/dev/null; then
+        (cd "$dir" && rm -f "$out/$name.zip" && zip -qry "$out/$name.zip" "Romurica 13.app")
+        echo "  $out/$name.zip"
+      else
+        tar -C "$dir" -czf "$out/$name.tar.gz" "Romurica 13.app"
+        echo "  $out/$name.tar.gz"
+      fi
       ;;
     *)
       if command -v zip >/dev/null; then
