@@ -24,7 +24,7 @@ internal static class WestWall
     private static void Paint(SKCanvas canvas, bool withCats)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: 1);
-        Decor.Garland(canvas, 16, 496, 32, 4, 10);
+        Decor.Garland(canvas, 16, 496, 42, 4, 10, tacked: true);
         foreach (var board in CatwalkPainter.Boards)
         {
             CatwalkPainter.DrawBoard(canvas, board);
