@@ -210,12 +210,16 @@ internal sealed class CatBody(SKCanvas canvas, CatLook look, float line)
             var first = true;
             foreach (var side in new[] { 1f, -1f })
             {
-                for (var d = 0f; d <= length; d += length / 9f)
+                const int Steps = 22;
+                for (var k = 0; k <= Steps; k++)
                 {
-                    var at = side > 0 ? d : length - d;
+                    var at = length * (side > 0 ? k : Steps - k) / Steps;
                     measure.GetPositionAndTangent(at, out var p, out var t);
                     var n = new SKPoint(-t.Y * side, t.X * side);
-                    var reach = (width * 0.5f) + (((int)(d / (length / 9f)) % 2 == 0) ? 6f : 2f);
+
+                    // Tufts alternate with the roots between them, longer toward the tip.
+                    var tuft = 2.5f + (4.5f * at / length);
+                    var reach = (width * 0.5f) + (k % 2 == 0 ? tuft : 0f);
                     var tip = new SKPoint(p.X + (n.X * reach), p.Y + (n.Y * reach));
                     if (first)
                     {
