@@ -67,19 +67,10 @@ internal static class SideboardCloseUps
         SmallChestPainter.Draw(canvas, chest, open, 2.6f, receiptInside: open, printed: true);
     };
 
-    /// <summary>Receipt 2, lifted out of the chest onto its linen lining.</summary>
+    /// <summary>Receipt 2, lifted out of the chest and held against the lid's plain lining.</summary>
     public static void ReceiptTwo(SKCanvas canvas)
     {
-        canvas.Clear(Palette.Linen);
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Linen, -0.12f), Palette.Tint(Palette.Linen, -0.25f));
-        using (var weave = Ink.Stroke(Palette.Tint(Palette.Linen, -0.3f), 1))
-        {
-            for (var x = 8f; x < 512; x += 14)
-            {
-                canvas.DrawLine(x, 0, x, 512, weave);
-            }
-        }
-
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Linen, -0.2f), Palette.Tint(Palette.Linen, 0.02f));
         canvas.Save();
         canvas.RotateDegrees(-3, 256, 256);
         Receipt.Draw(canvas, new SKRect(126, 24, 386, 488), Receipt.Second, 2.4f);
