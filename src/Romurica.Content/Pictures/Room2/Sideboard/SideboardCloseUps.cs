@@ -105,8 +105,6 @@ internal static class SideboardCloseUps
             Ink.Shaded(canvas, cavity, Tones.Of(Palette.Cream, 0.15f, 0.12f), 12, 3);
         }
 
-        using var trim = Ink.Stroke(Palette.Gold, 5);
-        canvas.DrawRoundRect(SKRect.Inflate(inside, 10, 10), 44, 44, trim);
         SantaDollPainter.MarksIn(canvas, SKRect.Inflate(inside, -20, -18), 3);
     }
 
