@@ -190,7 +190,7 @@ internal static class WallCabinetPainter
         {
             case HingeSide.Right:
                 {
-                    var reach = Panel39.Width * 0.9f;
+                    var reach = PanelReach(Panel39.Width, line);
                     panel.MoveTo(door.Right, door.Top);
                     panel.LineTo(door.Right + reach, door.Top - (door.Height * 0.05f));
                     panel.LineTo(door.Right + reach, door.Bottom + (door.Height * 0.05f));
@@ -200,7 +200,7 @@ internal static class WallCabinetPainter
 
             case HingeSide.Left:
                 {
-                    var reach = Panel41.Width * 0.9f;
+                    var reach = PanelReach(Panel41.Width, line);
                     panel.MoveTo(door.Left, door.Top);
                     panel.LineTo(door.Left - reach, door.Top - (door.Height * 0.05f));
                     panel.LineTo(door.Left - reach, door.Bottom + (door.Height * 0.05f));
@@ -252,6 +252,9 @@ internal static class WallCabinetPainter
             Ink.ShadedRect(canvas, r, Tones.Of(Palette.Brass, 0.3f, 0.25f), line * 0.6f, line * 0.8f, line * 0.7f);
         }
     }
+
+    // A side-hung panel stops short of the next niche's frame (which stands out line * 2.4 round its door), with a gap.
+    private static float PanelReach(float gap, float line) => gap - (line * 2.4f) - (line * 3.5f);
 
     /// <summary>The plug lying in niche 40, its cord hanging over the lip.</summary>
     private static void PlugInNiche(SKCanvas canvas, SKRect hole, float line)
