@@ -277,12 +277,12 @@ public partial class DataModel
 
     private static string? ObtainedKey(Item item) => item switch
     {
-        Item.Cracker => GetCrackerKey,
-        Item.M => GetMKey,
-        Item.C => GetCKey,
-        Item.Plug => GetPlugKey,
-        Item.Moon => GetMoonKey,
-        Item.Star => GetStarKey,
+        Item.Cracker => FlagKey(nameof(GetCracker)),
+        Item.M => FlagKey(nameof(GetM)),
+        Item.C => FlagKey(nameof(GetC)),
+        Item.Plug => FlagKey(nameof(GetPlug)),
+        Item.Moon => FlagKey(nameof(GetMoon)),
+        Item.Star => FlagKey(nameof(GetStar)),
         _ => null,
     };
 }
