@@ -128,15 +128,15 @@ public partial class DataModel
         .GetProperties(BindingFlags.Public | BindingFlags.Instance)
         .Where(property => property.IsDefined(typeof(ProgressFlagAttribute)))
         .OrderBy(property => property.MetadataToken)
-        .ToDictionary(property => property.Name, property => FlagKey(property.Name), StringComparer.Ordinal);
+        .ToDictionary(property => property.Name, property => PropertyKey(property.Name), StringComparer.Ordinal);
 
     private static readonly string[] flagKeys = [.. flagKeyOfProperty.Values];
 
     /// <summary>Every progress flag's stored key, in declaration order.</summary>
     public static IReadOnlyList<string> FlagKeys => flagKeys;
 
-    /// <summary>The stored key of the flag property named <paramref name="property"/>.</summary>
-    public static string FlagKey(string property) => char.ToLowerInvariant(property[0]) + property[1..];
+    /// <summary>The stored key of the flag or puzzle input property named <paramref name="property"/>.</summary>
+    public static string PropertyKey(string property) => char.ToLowerInvariant(property[0]) + property[1..];
 
     private bool FlagOf([CallerMemberName] string property = "") => GetFlag(flagKeyOfProperty[property]);
 

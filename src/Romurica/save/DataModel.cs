@@ -277,12 +277,12 @@ public partial class DataModel
 
     private static string? ObtainedKey(Item item) => item switch
     {
-        Item.Cracker => FlagKey(nameof(GetCracker)),
-        Item.M => FlagKey(nameof(GetM)),
-        Item.C => FlagKey(nameof(GetC)),
-        Item.Plug => FlagKey(nameof(GetPlug)),
-        Item.Moon => FlagKey(nameof(GetMoon)),
-        Item.Star => FlagKey(nameof(GetStar)),
+        Item.Cracker => PropertyKey(nameof(GetCracker)),
+        Item.M => PropertyKey(nameof(GetM)),
+        Item.C => PropertyKey(nameof(GetC)),
+        Item.Plug => PropertyKey(nameof(GetPlug)),
+        Item.Moon => PropertyKey(nameof(GetMoon)),
+        Item.Star => PropertyKey(nameof(GetStar)),
         _ => null,
     };
 }
