@@ -261,7 +261,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         var spare = TargetElapsedTime - System.Diagnostics.Stopwatch.GetElapsedTime(tickStart) + TimeSpan.FromMilliseconds(0.25);
         if (spare > TimeSpan.Zero)
         {
+#pragma warning disable RS0030 // An idle frame has nothing to do until the next tick; sleeping is cheaper than the framework's naps and spin.
             Thread.Sleep(spare);
+#pragma warning restore RS0030
         }
     }
 

@@ -78,6 +78,25 @@ public class WorldSweepTests
 
     [Theory]
     [MemberData(nameof(RegisteredStates))]
+    public void The_dispatch_list_holds_exactly_the_targets_of_the_state_rows(State state)
+    {
+        var subject = world.Model.States[state];
+        var handled = world.Model.Transitions[state].HandledStates;
+        var rowTargets = subject.TargetRows.Select(row => row.Target.State).ToHashSet();
+
+        foreach (var target in handled.Where(target => !rowTargets.Contains(target)))
+        {
+            Assert.Fail($"{state}Transition dispatches {target}, but {state} has no target row for it");
+        }
+
+        foreach (var row in subject.TargetRows.Where(row => !handled.Contains(row.Target.State)))
+        {
+            Assert.Fail($"{state} has a target row for {row.Target} that {state}Transition does not dispatch");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RegisteredStates))]
     public void Every_picture_named_exists_and_the_base_picture_comes_first(State state)
     {
         var subject = world.Model.States[state];
