@@ -76,6 +76,12 @@ internal static class RoomShell
     /// <summary>The plank floor from floorY down; <paramref name="bottom"/> past the frame when a view looks into the room from farther off.</summary>
     public static void Floor(SKCanvas canvas, float floorY, float bottom = 512)
     {
+        // A view of the wall alone: no floor, and no seam ends left along the frame's foot.
+        if (floorY >= 512)
+        {
+            return;
+        }
+
         Ink.VerticalGradient(canvas, new SKRect(0, floorY, 512, 512), Palette.FloorDark, Palette.Floor);
         if (bottom > 512)
         {
