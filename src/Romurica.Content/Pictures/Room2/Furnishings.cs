@@ -28,6 +28,16 @@ internal static class Furnishings
         HomeDecor.PottedPlant(canvas, new SKPoint(396, 140), 34, line);
     }
 
+    /// <summary>The north wall's shelf over the counter, that its upper garland hangs from.</summary>
+    public static void NorthShelf(SKCanvas canvas, float line)
+    {
+        HomeDecor.Shelf(canvas, -4, 244, 110, line);
+        var end = HomeDecor.Books(canvas, new SKPoint(10, 110), 4, 26, 4, line);
+        HomeDecor.Jar(canvas, new SKPoint(end + 16, 110), 20, line);
+        HomeDecor.Jar(canvas, new SKPoint(end + 36, 110), 16, line);
+        HomeDecor.PottedPlant(canvas, new SKPoint(206, 110), 30, line);
+    }
+
     /// <summary>The south wall either side of the doorway: a low bookcase and a rug at the left, a plant and the cat's second bed at the right.</summary>
     public static void South(SKCanvas canvas, float line)
     {
