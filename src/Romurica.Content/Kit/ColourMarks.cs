@@ -63,7 +63,7 @@ internal static class ColourMarks
     public static Scope Showing(bool on, float pixels = 1f) => new(on, pixels);
 
     /// <summary>Below this many picture units across (a wall seen whole) a mark could not be read, and is not drawn.</summary>
-    public const float SmallestSize = 10f;
+    public const float SmallestSize = 14f;
 
     public static MarkShape? ShapeOf(SKColor colour)
     {
@@ -140,10 +140,12 @@ internal static class ColourMarks
                 Polygon(canvas, fill, At(-0.75f, -0.9f), At(0.75f, -0.9f), At(0.08f, 0), At(0.75f, 0.9f), At(-0.75f, 0.9f), At(-0.08f, 0));
                 break;
             case MarkShape.Flower:
-                foreach (var (x, y) in new[] { (0f, -0.48f), (0.48f, 0f), (0f, 0.48f), (-0.48f, 0f) })
+                // Four round petals on the diagonals, clear of the diamond's and the plus's arms.
+                foreach (var (x, y) in new[] { (-0.45f, -0.45f), (0.45f, -0.45f), (0.45f, 0.45f), (-0.45f, 0.45f) })
                 {
-                    canvas.DrawCircle(At(x, y), u * 0.42f, fill);
+                    canvas.DrawCircle(At(x, y), u * 0.36f, fill);
                 }
+                canvas.DrawCircle(c, u * 0.22f, fill);
                 break;
             case MarkShape.Asterisk:
                 {
