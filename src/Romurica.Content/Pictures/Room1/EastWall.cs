@@ -21,8 +21,8 @@ internal static class EastWall
         TowerOnWall.East(canvas, withCats: !state.TowerEmpty);
 
         // A bench by the far wall with a blanket and a plant: well clear of the boxes.
-        HomeDecor.Bench(canvas, new SKRect(372, 292, 500, 358));
-        HomeDecor.PottedPlant(canvas, new SKRect(446, 238, 496, 313));
+        LivingRoomDecor.Bench(canvas, new SKRect(372, 292, 500, 358));
+        LivingRoomDecor.PottedPlant(canvas, new SKRect(446, 238, 496, 313));
 
         // A low rug under the stack, plain so it cannot be mistaken for a pattern.
         using (var rug = new SKPath())

@@ -36,7 +36,7 @@ internal static class NorthWall
     public static void Scene(SKCanvas canvas, bool popped)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: -1);
-        HomeDecor.Rug(canvas, new SKRect(138, 418, 430, 498), Palette.Rug);
+        LivingRoomDecor.Rug(canvas, new SKRect(138, 418, 430, 498), Palette.Rug);
         WindowPainter.LightPool(canvas, Window, FloorY);
         WindowPainter.Draw(canvas, Window);
         WallArt.Landscape(canvas, Picture);
@@ -63,6 +63,6 @@ internal static class NorthWall
         Decor.Garland(canvas, Window.Left - 9, Window.Right + 9, Window.Top - 10, 2, 14, tacked: true);
         Decor.Garland(canvas, Door.Left - 12, Door.Right + 12, Door.Top - 13, 2, 10, tacked: true);
         TowerOnWall.North(canvas, withCats: !popped);
-        HomeDecor.PottedPlant(canvas, new SKRect(16, 250, 112, 370));
+        LivingRoomDecor.PottedPlant(canvas, new SKRect(16, 250, 112, 370));
     }
 }

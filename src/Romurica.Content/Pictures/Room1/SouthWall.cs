@@ -51,8 +51,8 @@ internal static class SouthWall
             Ink.Shaded(canvas, rug, Tones.Of(Palette.Rug, 0.15f, 0.15f), 3, 1.4f);
         }
 
-        HomeDecor.Pouf(canvas, new SKRect(34, 388, 126, 446));
-        HomeDecor.ConeBasket(canvas, new SKRect(392, 394, 470, 446));
+        LivingRoomDecor.Pouf(canvas, new SKRect(34, 388, 126, 446));
+        LivingRoomDecor.ConeBasket(canvas, new SKRect(392, 394, 470, 446));
         var top = TablePainter.Draw(canvas, Table);
         TableSetting.Draw(canvas, top);
     }

@@ -32,8 +32,8 @@ internal static class WestWall
 
         WallArt.Landscape(canvas, new SKRect(440, 168, 498, 222));
 
-        HomeDecor.Rug(canvas, new SKRect(150, 398, 470, 480), Palette.Rug);
-        HomeDecor.PottedPlant(canvas, new SKRect(440, 226, 506, 398));
+        LivingRoomDecor.Rug(canvas, new SKRect(150, 398, 470, 480), Palette.Rug);
+        LivingRoomDecor.PottedPlant(canvas, new SKRect(440, 226, 506, 398));
 
         // A round wicker cat bed on the floor: low and round, so nothing on the floor reads as one more board.
         Ink.SoftShadow(canvas, new SKRect(30, 362, 132, 380), 0.3f, 5);
