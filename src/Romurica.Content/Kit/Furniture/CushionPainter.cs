@@ -116,13 +116,15 @@ internal static class CushionPainter
     /// Argyle: whole red diamonds, three across and two down, point to point, the cream between them
     /// forming the other diamonds; thin darker threads run along the diagonals through every centre.
     /// </summary>
+    private const float EdgeSoftness = 0.5f;
+
     private static void Argyle(SKCanvas canvas, SKRect r, SKPaint ink)
     {
         var dw = r.Width / 3f;
         var dh = r.Height / 2f;
 
-        // All six diamonds in one path under a faint blur, so their slanted edges come out as
-        // smooth as a woven edge at any size instead of stepping pixel by pixel.
+        // All six diamonds in one path under a half-pixel blur (in pixels, whatever the picture's
+        // size), so their slanted edges come out smooth instead of stepping pixel by pixel.
         using var diamonds = new SKPath();
         for (var row = 0; row < 2; row++)
         {
@@ -139,12 +141,12 @@ internal static class CushionPainter
         }
 
         using var soft = ink.Clone();
-        soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r.Width * 0.006f);
+        soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, EdgeSoftness, respectCTM: false);
         canvas.DrawPath(diamonds, soft);
 
         using var thread = Ink.Stroke(Palette.Tint(Palette.Red, -0.3f), r.Width * 0.022f);
         thread.StrokeCap = SKStrokeCap.Butt;
-        thread.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r.Width * 0.004f);
+        thread.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, EdgeSoftness, respectCTM: false);
         for (var k = -2; k <= 3; k++)
         {
             // Lines of both slopes through the corners of the diamond grid, so each passes the centres.
