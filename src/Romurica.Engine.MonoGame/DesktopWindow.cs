@@ -20,6 +20,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private readonly Action<string> log;
     private readonly string? fallbackFontPath;
     private readonly List<PointerEvent> pointerEvents = [];
+    private static readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private SpriteBatch? batch;
     private Texture2D? whitePixel;
     private CornerMasks? cornerMasks;
@@ -114,18 +115,34 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     /// <summary>Asks the game to draw the canvas at the next tick though nothing changed (a frame waits for a picture).</summary>
     public void RedrawLater() => CanvasRedrawNeeded?.Invoke();
 
-    /// <summary>Draws into the canvas render target now; pending screen captures read it right after.</summary>
-    public void RenderCanvas(Action<SpriteCanvas> paint)
+    /// <summary>
+    /// Draws into the canvas render target now; pending screen captures read it right after. With
+    /// <paramref name="area"/> (canvas pixels) only that part is cleared and drawn again: the target keeps the rest.
+    /// </summary>
+    public void RenderCanvas(Action<SpriteCanvas> paint, Rectangle? area = null)
     {
         if (canvas is null || batch is null || whitePixel is null)
         {
             return;
         }
         GraphicsDevice.SetRenderTarget(canvas);
-        GraphicsDevice.Clear(XnaColor.Black);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        var clip = area is { } part ? Rectangle.Intersect(part, new Rectangle(0, 0, canvas.Width, canvas.Height)) : (Rectangle?)null;
+        if (clip is { } scissor)
+        {
+            GraphicsDevice.ScissorRectangle = scissor;
+        }
+        else
+        {
+            GraphicsDevice.Clear(XnaColor.Black);
+        }
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clip is null ? RasterizerState.CullNone : scissored);
         try
         {
+            if (clip is { } cleared)
+            {
+                // Opaque black, as a clear of the whole target leaves it.
+                batch.Draw(whitePixel, cleared, XnaColor.Black);
+            }
             paint(new SpriteCanvas(batch, whitePixel, Fonts, cornerMasks, Residency));
         }
         finally
@@ -157,6 +174,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         Residency = new TextureResidency(Romurica.Engine.Diagnostics.EngineLog.Info);
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId, Residency);
         Fonts = new FontLibrary(fallbackFontPath, log);
+        Fonts.Changed += RedrawLater;
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke(), SdlLibrary.FinishGraphics);
         ApplyRestoredPlacement();
         UpdateLayout();
