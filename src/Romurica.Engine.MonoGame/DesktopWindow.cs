@@ -34,6 +34,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private bool reportedEmptyWindow;
     private ButtonState polledButton = ButtonState.Released;
     private volatile bool exitRequested;
+    private readonly FramePacer pacer;
 
     /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
     public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
@@ -48,8 +49,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
             SynchronizeWithVerticalRetrace = true,
             IsFullScreen = false,
         };
-        IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60);
+        // The game keeps its own clock; the window's ticks are paced here, not by the framework's spinning fixed step.
+        IsFixedTimeStep = false;
+        pacer = new FramePacer(TimeSpan.FromSeconds(1.0 / 60));
         IsMouseVisible = true;
         Window.Title = title;
         Window.AllowUserResizing = true;
@@ -191,6 +193,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     protected override void Update(GameTime gameTime)
     {
+        pacer.WaitForNextTick();
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         FrameGaps.Tick(System.Diagnostics.Stopwatch.GetElapsedTime(0, tickStart));
         if (exitRequested)
@@ -220,14 +223,6 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         if (!presentNeeded)
         {
             SuppressDraw();
-            SleepThroughIdleFrame(tickStart);
-        }
-        else
-        {
-            // After a long frame the framework runs the missed ticks' updates before it draws, and each of them drew
-            // the canvas again unseen: on one core the whole title fade ran before a first frame was shown. The game
-            // keeps its own clock, so the missed ticks are dropped and the new picture is shown now.
-            ResetElapsedTime();
         }
     }
 
@@ -267,20 +262,6 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         cornerMasks?.Dispose();
         batch?.Dispose();
         base.UnloadContent();
-    }
-
-    /// <summary>
-    /// The framework waits for the next tick in 1 ms naps and spins through the last two milliseconds, which keeps
-    /// a core busy for a game that shows a still picture. Sleeping just past the next tick here leaves it nothing
-    /// to wait for; an idle frame ends a fraction of a millisecond late, which nobody sees.
-    /// </summary>
-    private void SleepThroughIdleFrame(long tickStart)
-    {
-        var spare = TargetElapsedTime - System.Diagnostics.Stopwatch.GetElapsedTime(tickStart) + TimeSpan.FromMilliseconds(0.25);
-        if (spare > TimeSpan.Zero)
-        {
-            Thread.Sleep(spare);
-        }
     }
 
     /// <summary>The screen is known only once the framework has started the window system, as the base constructor does.</summary>
