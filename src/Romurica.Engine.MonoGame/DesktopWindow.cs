@@ -220,6 +220,11 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
             extraPresents--;
             presentNeeded = true;
         }
+        if (!presentNeeded && Residency.AwaitsPresents)
+        {
+            // The renderer deletes the pictures let go only in its presents: a still page must present for them to go.
+            presentNeeded = true;
+        }
         if (!presentNeeded)
         {
             SuppressDraw();

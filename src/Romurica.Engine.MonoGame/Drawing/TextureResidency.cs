@@ -170,6 +170,9 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
         presentsUntilHandBack = PresentsUntilDeleted;
     }
 
+    /// <summary>Pictures were let go and the renderer deletes them only in the presents still to come.</summary>
+    public bool AwaitsPresents => presentsUntilHandBack > 0;
+
     /// <summary>Called after each present of the window: hands memory back once the textures let go are really deleted.</summary>
     public void Presented()
     {
