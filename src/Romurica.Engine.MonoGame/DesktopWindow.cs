@@ -35,6 +35,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private ButtonState polledButton = ButtonState.Released;
     private volatile bool exitRequested;
     private readonly FramePacer pacer;
+    private bool frameWanted;
 
     /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
     public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
@@ -117,6 +118,13 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     /// <summary>Asks the game to draw the canvas at the next tick though nothing changed (a frame waits for a picture).</summary>
     public void RedrawLater() => CanvasRedrawNeeded?.Invoke();
 
+    /// <summary>The frame could not be drawn yet (a picture is still being read): the one before stays, and the next tick tries again.</summary>
+    public void HoldFrame()
+    {
+        frameWanted = true;
+        RedrawLater();
+    }
+
     /// <summary>
     /// Draws into the canvas render target now; pending screen captures read it right after. With
     /// <paramref name="area"/> (canvas pixels) only that part is cleared and drawn again: the target keeps the rest.
@@ -155,6 +163,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
             Residency.EndFrame();
         }
         Capture.Complete(canvas);
+        frameWanted = true;
         freshCanvas = true;
         presentNeeded = true;
         extraPresents = 2;
@@ -212,8 +221,13 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
             UpdateLayout();
         }
         DispatchPointer();
+        frameWanted = false;
         Ticked?.Invoke(gameTime);
         base.Update(gameTime);
+        if (!frameWanted)
+        {
+            FrameGaps.Still();
+        }
         if (!presentNeeded && extraPresents > 0)
         {
             // Some window systems show a swapped frame only after the next swap; show a new picture twice more.
@@ -253,6 +267,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         if (freshCanvas)
         {
             freshCanvas = false;
+            FrameGaps.Shown(System.Diagnostics.Stopwatch.GetElapsedTime(0));
             CanvasShown?.Invoke();
         }
     }

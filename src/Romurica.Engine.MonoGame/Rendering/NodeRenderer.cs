@@ -19,7 +19,7 @@ public sealed class NodeRenderer(DesktopWindow window) : IRenderer
         if (window.Residency?.Prepare(drawList.Items.Select(item => item.Texture)) == false)
         {
             // A picture of this frame is still being read: the last frame stays on screen, and the next tick tries again.
-            window.RedrawLater();
+            window.HoldFrame();
             return false;
         }
         FramesDrawn++;
