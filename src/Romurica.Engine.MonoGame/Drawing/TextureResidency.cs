@@ -38,6 +38,8 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
     /// <summary>Called once pictures let go are deleted by the renderer, so the host can hand the freed memory back.</summary>
     public Action? LetGo { get; set; }
 
+    public bool IsFetching => heldFrames > 0 || ahead.Any(texture => texture.IsMissing);
+
     public long ResidentBytes => textures.Where(texture => texture.IsResident).Sum(texture => texture.Bytes);
 
     internal void Add(MonoGameTexture texture)
