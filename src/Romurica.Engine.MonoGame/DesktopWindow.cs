@@ -93,13 +93,6 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     public CanvasLayout Layout { get; private set; }
 
-    /// <summary>On by default; benchmarks switch it off to see what a frame costs.</summary>
-    public bool VerticalSync
-    {
-        get => graphics.SynchronizeWithVerticalRetrace;
-        set => graphics.SynchronizeWithVerticalRetrace = value;
-    }
-
     public TextureUploader Uploader { get; private set; } = null!;
 
     /// <summary>Which pictures that can be made again stay on the GPU; the host sets its budget.</summary>

@@ -25,7 +25,9 @@ internal sealed class FramePacer(TimeSpan period)
         var remaining = due - now;
         if (remaining > 0)
         {
+#pragma warning disable RS0030 // This is the frame clock: the tick has nothing to do until it is due.
             Thread.Sleep((int)Math.Ceiling(remaining * 1000.0 / Stopwatch.Frequency));
+#pragma warning restore RS0030
         }
     }
 }
