@@ -182,6 +182,7 @@ internal static class SantaDollPainter
             using var disc = new SKPath();
             disc.AddCircle(c.X, c.Y, radius);
             Ink.Shaded(canvas, disc, Tones.Of(colour, 0.2f, 0.2f), radius * 0.2f, line * 0.7f);
+            ColourMarks.Badge(canvas, colour, new SKPoint(c.X + (radius * 0.7f), c.Y - (radius * 0.7f)), radius * 0.75f);
             if (radius >= 5)
             {
                 canvas.DrawText(number.ToString(System.Globalization.CultureInfo.InvariantCulture), c.X, c.Y + (radius * 0.4f), SKTextAlign.Center, font, white);
