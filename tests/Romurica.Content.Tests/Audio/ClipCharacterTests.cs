@@ -31,5 +31,30 @@ public class ClipCharacterTests
         Assert.True(hit - later > 20, $"the crash only fell {hit - later:0.0} dB in a second");
     }
 
+    [Fact]
+    public void The_meows_are_as_loud_as_the_other_effects()
+    {
+        // Cats are heard on every visit to a close-up: a call that jumps out above the clicks and the music startles.
+        var others = SoundCatalog.Paths.Where(p => !meows.Contains(p) && !SoundCatalog.IsLoop(p))
+            .Select(p => ClipMeasures.RmsDb(samples.Value[p])).Order().ToArray();
+        double median = others[others.Length / 2];
+        Assert.All(meows, meow =>
+        {
+            double level = ClipMeasures.RmsDb(samples.Value[meow]);
+            Assert.True(Math.Abs(level - median) <= 4, $"{meow} at {level:0.0} dB RMS, the other effects about {median:0.0} dB");
+        });
+    }
+
+    // Each call's pitch at 10 % … 90 % of its length: where it rises and where it falls is what makes it a miaow.
+    [Theory]
+    [InlineData("Audios/Common/meow", new[] { 640.0, 725, 775, 735, 700, 640, 580, 540, 500 })]
+    [InlineData("Audios/Common/meow2", new[] { 725.0, 735, 750, 760, 800, 850, 900, 940, 980 })]
+    [InlineData("Audios/Common/meow3", new[] { 470.0, 560, 615, 620, 595, 580, 520, 435, 395 })]
+    public void The_meows_keep_their_pitch_contours(string path, double[] contour)
+    {
+        var heard = ClipMeasures.PitchContour(samples.Value[path], Rate, contour.Length);
+        Assert.All(contour.Zip(heard), pair => Assert.InRange(pair.Second, pair.First * 0.96, pair.First * 1.04));
+    }
+
     private static int Sample(double seconds) => (int)(seconds * Rate);
 }
