@@ -14,10 +14,10 @@ internal static class Furnishings
     /// <summary>The east wall: a window in the corner, presents beside the tree, a shelf over the niches, a rug with the cat bed.</summary>
     public static void East(SKCanvas canvas, float line)
     {
-        var window = new SKRect(22, 58, 84, 176);
+        var window = new SKRect(14, 56, 70, 176);
         WindowPainter.LightPool(canvas, window, EastWall.FloorY);
         WindowPainter.Draw(canvas, window);
-        HomeDecor.Rug(canvas, 372, 452, 262, 470, 26, new SKColor(0xB4, 0x9A, 0x86));
+        HomeDecor.Rug(canvas, 372, 484, 254, 474, 34, new SKColor(0xB4, 0x9A, 0x86));
         HomeDecor.CatBed(canvas, new SKRect(392, 380, 462, 424), line);
         HomeDecor.Presents(canvas, new SKPoint(24, 354), 60, line);
 
@@ -41,7 +41,7 @@ internal static class Furnishings
     /// <summary>The south wall either side of the doorway: a low bookcase and a rug at the left, a plant and the cat's second bed at the right.</summary>
     public static void South(SKCanvas canvas, float line)
     {
-        HomeDecor.Rug(canvas, 384, 462, 26, 164, 18, new SKColor(0xA8, 0x9C, 0x8C));
+        HomeDecor.Rug(canvas, 384, 478, 28, 168, 22, new SKColor(0xA8, 0x9C, 0x8C));
         HomeDecor.Bookcase(canvas, new SKRect(22, 258, 158, 366), line);
         HomeDecor.PottedPlant(canvas, new SKPoint(134, 258), 34, line);
         HomeDecor.Jar(canvas, new SKPoint(46, 258), 22, line);
@@ -54,7 +54,7 @@ internal static class Furnishings
     /// <summary>The west wall: a standing lamp at the left, a shelf high at the right, a rug before the sideboard and a cat bed beside it.</summary>
     public static void West(SKCanvas canvas, float line)
     {
-        HomeDecor.Rug(canvas, 368, 446, 96, 300, 24, new SKColor(0xB0, 0x98, 0x84));
+        HomeDecor.Rug(canvas, 366, 470, 92, 306, 30, new SKColor(0xB0, 0x98, 0x84));
         HomeDecor.FloorLamp(canvas, new SKPoint(52, 356), 190, line);
         HomeDecor.CatBed(canvas, new SKRect(350, 372, 424, 418), line);
         HomeDecor.Shelf(canvas, 404, 500, 118, line);
