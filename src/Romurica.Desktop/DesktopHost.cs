@@ -53,7 +53,9 @@ public sealed class DesktopHost : IHost, IDisposable
         StartupTrace.Mark("preferences read");
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
         StartupTrace.Mark("sound device open");
+#pragma warning disable RS0030 // Start-up, before the window: the first text needs the face, and the check ran beside the preferences and the sound device.
         fontPath = fallbackFont.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         if (fontPath is null)
         {
             EngineLog.Warning($"Text: no Japanese font found ({DesktopFonts.BundledJapanese} is missing; reinstall the game, or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
@@ -93,9 +95,10 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             session.NoteWindow(window.Placement.Width, window.Placement.Height);
             Runtime.Screen.SetSize(layout.RenderWidth, layout.RenderHeight);
-            Runtime.Loop.RequestRedraw();
+            // A new canvas holds nothing yet.
+            Runtime.RedrawAll();
         };
-        window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
+        window.CanvasRedrawNeeded += Runtime.RedrawAll;
         // Start-up benchmarks read this line's time.
         window.Presented += ReportFirstFrame;
         window.CanvasShown += ReportAnsweredPress;
@@ -194,7 +197,9 @@ public sealed class DesktopHost : IHost, IDisposable
         icon = null;
         if (painted.IsCompletedSuccessfully)
         {
+#pragma warning disable RS0030 // The icon has been painted (checked above): nothing is waited for.
             window.SetIcon(painted.Result.Rgba, painted.Result.Width);
+#pragma warning restore RS0030
         }
         else
         {
