@@ -25,6 +25,15 @@ public class ResourceProvider
     public readonly Dictionary<State, ViewTemplate?> Puzzles = [];
     public readonly Dictionary<AnimationType, AnimationClip?> Animations = [];
 
+    /// <summary>The pictures a view of the game page draws: its layers and the frames of its clip.</summary>
+    public IEnumerable<ITexture?> PicturesOf(StateBase state)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        var layers = state.GetImages().Select(image => StateImages.GetValueOrDefault(image));
+        var clip = Animations.GetValueOrDefault(state.GetAnimation())?.Frames.Select(frame => frame.Texture) ?? [];
+        return layers.Concat(clip);
+    }
+
     /// <summary>Pictures of the controls by path (<see cref="UiTextureNames"/>), loaded with the first stage.</summary>
     public readonly Dictionary<string, ITexture?> UiImages = new(StringComparer.Ordinal);
 
