@@ -252,6 +252,11 @@ public sealed class DesktopHost : IHost, IDisposable
             var written = await Platform.CaptureScreenAsync(path);
             exitCode = written ? 0 : 1;
             EngineLog.Info(written ? $"Screenshot written to {path}" : $"Screenshot to {path} failed");
+            if (!written)
+            {
+                // The capture's log line above says why; the command line gets one line of its own.
+                Console.Error.WriteLine($"romurica13: the screenshot could not be written to {path} (the log says why)");
+            }
         }
         finally
         {
