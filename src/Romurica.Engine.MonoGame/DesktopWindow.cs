@@ -190,6 +190,13 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         {
             UpdateLayout();
         }
+        if (SdlMouseEvents.TakeRepaint())
+        {
+            // Uncovered, moved or restored: the window system asks for the window's picture again. The canvas
+            // keeps the last picture, so showing it again is enough; the game draws nothing new.
+            presentNeeded = true;
+            extraPresents = 2;
+        }
         DispatchPointer();
         Ticked?.Invoke(gameTime);
         base.Update(gameTime);
