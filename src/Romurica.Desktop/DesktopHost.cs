@@ -282,7 +282,20 @@ public sealed class DesktopHost : IHost, IDisposable
             case PointerAction.Move:
                 Runtime.Input.QueueMove(point);
                 break;
+            // The other buttons are commands, not presses at a point: the key map says what they do where.
+            case PointerAction.SecondaryClick:
+                QueueKey(Key.MouseSecondary);
+                break;
+            case PointerAction.BackClick:
+                QueueKey(Key.MouseBack);
+                break;
         }
+    }
+
+    private void QueueKey(Key key)
+    {
+        Runtime.Input.QueueKeyDown(new KeyEvent(key));
+        Runtime.Input.QueueKeyUp(new KeyEvent(key));
     }
 
     // Latency benchmarks read this line's time against the moment they pressed.

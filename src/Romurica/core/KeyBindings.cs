@@ -20,6 +20,8 @@ public static class KeyBindings
     private static readonly Binding[] dialog =
     [
         new(Key.Escape, KeyModifiers.None, KeyAction.Close),
+        new(Key.MouseBack, KeyModifiers.None, KeyAction.Close),
+        new(Key.MouseSecondary, KeyModifiers.None, KeyAction.Close),
     ];
 
     private static readonly Binding[] game =
@@ -34,6 +36,8 @@ public static class KeyBindings
         new(Key.S, KeyModifiers.None, KeyAction.Settings),
         new(Key.F1, KeyModifiers.None, KeyAction.Settings),
         new(Key.F2, KeyModifiers.None, KeyAction.ToggleTapAreas),
+        new(Key.MouseBack, KeyModifiers.None, KeyAction.Back),
+        new(Key.MouseSecondary, KeyModifiers.None, KeyAction.PutDownOrBack),
     ];
 
     private static readonly Binding[] backspaceGoesBack =
