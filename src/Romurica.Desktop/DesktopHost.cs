@@ -109,7 +109,7 @@ public sealed class DesktopHost : IHost, IDisposable
             return;
         }
         window.Pointer += OnPointer;
-        window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
+        window.KeyPressed += (key, repeat) => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState()), repeat));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.TextEntered += character =>
         {

@@ -56,6 +56,9 @@ public static class KeyBindings
         new(Key.Backspace, KeyModifiers.None, KeyAction.ClearKeypad),
     ];
 
+    /// <summary>Whether a key held down may do its command again at the window system's repeat rate.</summary>
+    public static bool Repeats(KeyAction action) => action is KeyAction.TypeDigit or KeyAction.ClearKeypad;
+
     /// <summary>The command of <paramref name="key"/> in <paramref name="context"/>; <see cref="KeyCommand.None"/> when it has none.</summary>
     public static KeyCommand Find(KeyContext context, KeyEvent key)
     {

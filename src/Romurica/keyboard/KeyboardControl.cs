@@ -48,7 +48,8 @@ public sealed class KeyboardControl : ViewBase
     {
         var context = Context;
         var command = KeyBindings.Find(context, key);
-        if (command.Action == KeyAction.None)
+        // Navigation acts once per press: a held arrow must not spin the room round.
+        if (command.Action == KeyAction.None || (key.IsRepeat && !KeyBindings.Repeats(command.Action)))
         {
             return;
         }
