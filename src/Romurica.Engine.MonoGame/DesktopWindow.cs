@@ -119,6 +119,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     /// <summary>Closes the window at the start of the next tick; safe from any thread (a signal handler's).</summary>
     public void RequestExit() => exitRequested = true;
 
+    /// <summary>The menu's Quit: the window closes as its close button would.</summary>
+    public void Quit() => RequestExit();
+
     /// <summary>Asks the game to draw the canvas at the next tick though nothing changed (a frame waits for a picture).</summary>
     public void RedrawLater() => CanvasRedrawNeeded?.Invoke();
 

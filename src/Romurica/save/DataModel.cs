@@ -220,6 +220,9 @@ public partial class DataModel
         store.Flush();
     }
 
+    /// <summary>Puts every value set so far on the disk now (quitting from the menu).</summary>
+    public void Flush() => store.Flush();
+
     public void SaveCurrentState()
     {
         store.SetInt(CurrentStateKey, (int)currentState);
