@@ -52,12 +52,14 @@ public class SoundMixer
         setListenerVolume(ListenerVolume);
     }
 
-    /// <summary>Makes each channel's mute match the saved setting.</summary>
+    /// <summary>Makes each channel's mute and level match the saved settings.</summary>
     public virtual void UpdateMutes()
     {
         var data = DependencyObject.Data;
         MusicSource.IsMuted = data?.MuteBGM == true;
         SoundSource.IsMuted = data?.MuteSound == true;
+        MusicSource.Volume = (data?.BGMLevel ?? Save.DataModel.MaxLevel) / (float)Save.DataModel.MaxLevel;
+        SoundSource.Volume = (data?.SoundLevel ?? Save.DataModel.MaxLevel) / (float)Save.DataModel.MaxLevel;
     }
 
     /// <summary>Holds both channels while a full-screen advertisement plays; a second call changes nothing.</summary>
