@@ -85,5 +85,11 @@ internal static class EnglishTexts
         [LocalizeResource.PrivacyPolicyText] = "What the game stores: your progress (where you are, your items, the puzzles you solved and your memos), the hints you opened, your language, sound and window settings, your answer about personalised ads, and a record of the game's events.\nWhere: in the folder romurica13 of your user data folder (~/.local/share on Linux), or in the folder given with --data-dir: prefs.json, window.json for the window, and analytics.jsonl for the events. Share saves a picture of the screen in your Pictures folder.\nThe game sends nothing: the ads it shows are its maker's own, drawn by the game itself, and nothing about you leaves this computer.\nTo remove everything, delete that folder.",
         [LocalizeResource.FullScreen] = "Fullscreen",
         [LocalizeResource.ShowTapAreas] = "Tap areas",
+        [LocalizeResource.Display] = "Display",
+        [LocalizeResource.Quit] = "Quit",
+        [LocalizeResource.ConfirmNewGame] = "Start a new game? Your progress will be lost.",
+        [LocalizeResource.KeyList] = "Keys",
+        [LocalizeResource.KeyListKeys] = "Left / Right\nEsc, Backspace\n1 … 7\nSpace\nH, C, M\nS, F1\nTab, Shift+Tab\nEnter\nUp / Down\n0 … 9, Backspace\nF11, Alt+Enter\nF2\nRight click\nMouse back button",
+        [LocalizeResource.KeyListActions] = "Turn around\nGo back, close a dialog\nSelect an item\nZoom the selected item\nHints, camera, memos\nMenu\nMove the focus\nPress the focused control\nTurn the focused switch\nType on the register, clear it\nFullscreen on and off\nShow the tap areas\nPut the item down, or go back\nGo back",
     };
 }
