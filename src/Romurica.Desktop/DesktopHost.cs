@@ -53,7 +53,9 @@ public sealed class DesktopHost : IHost, IDisposable
         StartupTrace.Mark("preferences read");
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
         StartupTrace.Mark("sound device open");
+#pragma warning disable RS0030 // Start-up, before the window: the first text needs the face, and the check ran beside the preferences and the sound device.
         fontPath = fallbackFont.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         if (fontPath is null)
         {
             EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
@@ -191,7 +193,9 @@ public sealed class DesktopHost : IHost, IDisposable
         icon = null;
         if (painted.IsCompletedSuccessfully)
         {
+#pragma warning disable RS0030 // The icon has been painted (checked above): nothing is waited for.
             window.SetIcon(painted.Result.Rgba, painted.Result.Width);
+#pragma warning restore RS0030
         }
         else
         {

@@ -97,13 +97,6 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     public CanvasLayout Layout { get; private set; }
 
-    /// <summary>On by default; benchmarks switch it off to see what a frame costs.</summary>
-    public bool VerticalSync
-    {
-        get => graphics.SynchronizeWithVerticalRetrace;
-        set => graphics.SynchronizeWithVerticalRetrace = value;
-    }
-
     public TextureUploader Uploader { get; private set; } = null!;
 
     /// <summary>Which pictures that can be made again stay on the GPU; the host sets its budget.</summary>
@@ -279,7 +272,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         var spare = TargetElapsedTime - System.Diagnostics.Stopwatch.GetElapsedTime(tickStart) + TimeSpan.FromMilliseconds(0.25);
         if (spare > TimeSpan.Zero)
         {
+#pragma warning disable RS0030 // An idle frame has nothing to do until the next tick; sleeping is cheaper than the framework's naps and spin.
             Thread.Sleep(spare);
+#pragma warning restore RS0030
         }
     }
 

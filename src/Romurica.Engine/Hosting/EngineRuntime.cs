@@ -48,8 +48,6 @@ public sealed class EngineRuntime
 
     public ITextMeasurer TextMeasurer { get; set; }
 
-    public bool IsBooted => booted;
-
     /// <summary>Draws changed frames; none means nothing is drawn (the tree still runs).</summary>
     public IRenderer? Renderer { get; set; }
 

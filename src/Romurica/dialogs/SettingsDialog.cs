@@ -62,7 +62,7 @@ public sealed partial class SettingsDialog : DialogBase
     public void OnTapAreasButtonClicked()
     {
         Sound?.PlaySound(AudioNames.Click);
-        if (Navigator?.Current is Pages.GamePage page)
+        if (Navigator?.Current is ITapAreaSwitch page)
         {
             page.ToggleTapAreas();
         }

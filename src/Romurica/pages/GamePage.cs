@@ -14,7 +14,7 @@ namespace Romurica.Pages;
 /// bar, the puzzle view of a puzzle state, and the hint, camera, memo and settings dialogs. It
 /// follows the game model's streams: redraws on a state change, shows obtained items, shakes.
 /// </summary>
-public sealed partial class GamePage : NavigatableBase
+public sealed partial class GamePage : NavigatableBase, ITapAreaSwitch
 {
     /// <summary>Half the picture's width in canvas units.</summary>
     public const float GapX = 360f;

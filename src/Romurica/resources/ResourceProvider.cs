@@ -287,7 +287,9 @@ public class ResourceProvider
         for (var i = 0; i < paths.Count; i++)
         {
             var path = paths[i];
+#pragma warning disable RS0030 // Runs on a first-stage worker, which has nothing else to do until the faces are read.
             var loaded = loads[i].GetAwaiter().GetResult();
+#pragma warning restore RS0030
             if (loaded.Error is not null)
             {
                 log($"Resources: reading the font for {path} failed ({loaded.Error}).");

@@ -144,7 +144,9 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
                 log?.Invoke($"Resources: fc-list did not answer for \"{pattern}\".");
                 return null;
             }
+#pragma warning disable RS0030 // Runs on a font worker; the query has exited, so this only waits for the end of its output.
             output = reading.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
         {

@@ -304,12 +304,12 @@ public partial class DataModel
 
     private static string? ObtainedKey(Item item) => item switch
     {
-        Item.Cracker => GetCrackerKey,
-        Item.M => GetMKey,
-        Item.C => GetCKey,
-        Item.Plug => GetPlugKey,
-        Item.Moon => GetMoonKey,
-        Item.Star => GetStarKey,
+        Item.Cracker => PropertyKey(nameof(GetCracker)),
+        Item.M => PropertyKey(nameof(GetM)),
+        Item.C => PropertyKey(nameof(GetC)),
+        Item.Plug => PropertyKey(nameof(GetPlug)),
+        Item.Moon => PropertyKey(nameof(GetMoon)),
+        Item.Star => PropertyKey(nameof(GetStar)),
         _ => null,
     };
 }

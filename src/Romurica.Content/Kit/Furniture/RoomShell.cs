@@ -75,6 +75,12 @@ internal static class RoomShell
 
     public static void Floor(SKCanvas canvas, float floorY)
     {
+        // A view of the wall alone: no floor, and no seam ends left along the frame's foot.
+        if (floorY >= 512)
+        {
+            return;
+        }
+
         Ink.VerticalGradient(canvas, new SKRect(0, floorY, 512, 512), Palette.FloorDark, Palette.Floor);
         using var seam = Ink.Stroke(Palette.Tint(Palette.FloorDark, -0.25f), 1.1f);
         var vanish = new SKPoint(256, EyeLevel);

@@ -4,8 +4,9 @@ namespace Romurica.Content.Kit.Room2;
 
 /// <summary>
 /// The small wooden chest on the sideboard: a domed lid with brass corners and, on its front, a
-/// lock of six letter windows framed in their colours. Opened, the lid stands up behind the
-/// box and the edge of the receipt lying inside shows.
+/// lock of six letter windows framed in their colours. Opened, seen from the same front, the lid
+/// stands up behind the box with its lining towards us and the receipt stands inside; the box,
+/// its straps and the lock stay where they were.
 /// </summary>
 internal static class SmallChestPainter
 {
@@ -25,69 +26,139 @@ internal static class SmallChestPainter
         return new SKRect(body.Left + (body.Width * 0.1f), body.Top + (body.Height * 0.2f), body.Right - (body.Width * 0.1f), body.Top + (body.Height * 0.62f));
     }
 
-    public static void Draw(SKCanvas canvas, SKRect b, bool lidUp, float line, bool receiptInside = true)
+    /// <summary>Receipt 2 standing in the opened chest, its upper part clear of the front wall.</summary>
+    public static SKRect ReceiptSlip(SKRect b)
+    {
+        var body = Body(b);
+        return new SKRect(b.Left + (b.Width * 0.3f), body.Top - (b.Height * 0.3f), b.Left + (b.Width * 0.68f), body.Top + (b.Height * 0.16f));
+    }
+
+    /// <param name="printed">Close up, the receipt inside shows its print; far off, only its rules.</param>
+    public static void Draw(SKCanvas canvas, SKRect b, bool lidUp, float line, bool receiptInside = true, bool printed = false)
     {
         var body = Body(b);
         var wood = Tones.Of(Palette.WoodDark, 0.3f, 0.25f);
         Ink.SoftShadow(canvas, new SKRect(b.Left - (b.Width * 0.03f), b.Bottom - (b.Height * 0.06f), b.Right + (b.Width * 0.06f), b.Bottom + (b.Height * 0.05f)), 0.35f, b.Width * 0.04f);
         if (lidUp)
         {
-            // The lid swung back on its hinges: its inside faces us above the open box.
-            var lid = new SKRect(b.Left + (b.Width * 0.02f), b.Top - (b.Height * 0.3f), b.Right - (b.Width * 0.02f), body.Top + (line * 0.5f));
-            using (var lidPath = new SKPath())
-            {
-                lidPath.AddRoundRect(lid, b.Width * 0.05f, b.Width * 0.05f);
-                Ink.Shaded(canvas, lidPath, Tones.Of(Palette.Tint(Palette.WoodDark, -0.15f), 0.2f, 0.2f), line * 2, line);
-            }
-
-            var lining = SKRect.Inflate(lid, -b.Width * 0.07f, -lid.Height * 0.14f);
-            Ink.ShadedRect(canvas, lining, Tones.Of(Palette.Linen, 0.15f, 0.15f), line, line * 1.5f, line * 0.7f);
-            var mouth = new SKRect(body.Left + (line * 1.5f), body.Top - (body.Height * 0.16f), body.Right - (line * 1.5f), body.Top + (body.Height * 0.12f));
-            using (var inside = Ink.Fill(Palette.BoxInside))
-            {
-                canvas.DrawRect(mouth, inside);
-            }
-
+            RaisedLid(canvas, b, body, line);
             if (receiptInside)
             {
-                var slip = new SKRect(mouth.Left + (mouth.Width * 0.18f), mouth.Top + (mouth.Height * 0.12f), mouth.Left + (mouth.Width * 0.72f), mouth.Bottom + line);
-                canvas.Save();
-                canvas.ClipRect(new SKRect(mouth.Left, mouth.Top - (b.Height * 0.2f), mouth.Right, mouth.Bottom));
-                canvas.RotateDegrees(-4, slip.MidX, slip.MidY);
-                ReceiptPainter.Paper(canvas, slip, line * 0.8f, rules: false);
-                canvas.Restore();
+                StandingReceipt(canvas, b, body, line, printed);
             }
-
-            using var rim = Ink.Stroke(Palette.Ink, line);
-            canvas.DrawRect(mouth, rim);
         }
 
         Ink.ShadedRect(canvas, body, wood, b.Width * 0.03f, b.Width * 0.05f, line);
         Straps(canvas, body, line);
         if (!lidUp)
         {
-            using var lid = new SKPath();
-            var l = new SKRect(b.Left - (b.Width * 0.02f), b.Top, b.Right + (b.Width * 0.02f), body.Top + (line * 0.5f));
-            lid.MoveTo(l.Left, l.Bottom);
-            lid.LineTo(l.Left, l.Top + (l.Height * 0.45f));
-            lid.QuadTo(l.MidX, l.Top - (l.Height * 0.35f), l.Right, l.Top + (l.Height * 0.45f));
-            lid.LineTo(l.Right, l.Bottom);
-            lid.Close();
-            Ink.CastShadow(canvas, lid, line, line, 0.2f, line * 1.5f);
-            Ink.Shaded(canvas, lid, wood, b.Width * 0.04f, line);
-            using var band = Ink.Stroke(Palette.Brass, Math.Max(line, b.Width * 0.03f));
-            canvas.DrawLine(l.Left + (l.Width * 0.2f), l.Top + (l.Height * 0.12f), l.Left + (l.Width * 0.2f), l.Bottom, band);
-            canvas.DrawLine(l.Right - (l.Width * 0.2f), l.Top + (l.Height * 0.12f), l.Right - (l.Width * 0.2f), l.Bottom, band);
+            DomedLid(canvas, b, body, wood, line);
         }
 
         LetterLock(canvas, LockFace(b), line);
     }
 
+    // Closed: the dome over the box, the straps running on over it, clipped to its curve.
+    private static void DomedLid(SKCanvas canvas, SKRect b, SKRect body, Tones wood, float line)
+    {
+        using var lid = new SKPath();
+        var l = new SKRect(b.Left - (b.Width * 0.02f), b.Top, b.Right + (b.Width * 0.02f), body.Top + (line * 0.5f));
+        lid.MoveTo(l.Left, l.Bottom);
+        lid.LineTo(l.Left, l.Top + (l.Height * 0.45f));
+        lid.QuadTo(l.MidX, l.Top - (l.Height * 0.35f), l.Right, l.Top + (l.Height * 0.45f));
+        lid.LineTo(l.Right, l.Bottom);
+        lid.Close();
+        Ink.CastShadow(canvas, lid, line, line, 0.2f, line * 1.5f);
+        Ink.Shaded(canvas, lid, wood, b.Width * 0.04f, line);
+        canvas.Save();
+        canvas.ClipPath(lid, SKClipOperation.Intersect, true);
+        var tones = Tones.Of(Palette.Brass, 0.3f, 0.25f);
+        var w = body.Width * 0.05f;
+        foreach (var x in StrapCentres(body))
+        {
+            Ink.ShadedRect(canvas, new SKRect(x - w, l.Top - l.Height, x + w, l.Bottom + line), tones, 0, w * 0.4f, line * 0.7f);
+        }
+
+        canvas.Restore();
+        Ink.Outline(canvas, lid, line);
+    }
+
+    // Opened: the dome swung back on its hinges, its lined inside towards us above the box's mouth;
+    // the straps' ends and the corner brackets on its front edge, now its top.
+    private static void RaisedLid(SKCanvas canvas, SKRect b, SKRect body, float line)
+    {
+        var lid = new SKRect(b.Left + (b.Width * 0.03f), b.Top - (b.Height * 0.17f), b.Right - (b.Width * 0.03f), body.Top - (b.Height * 0.045f));
+        using (var shell = new SKPath())
+        {
+            shell.AddRoundRect(lid, b.Width * 0.06f, b.Width * 0.06f);
+            Ink.CastShadow(canvas, shell, line, line, 0.2f, line * 1.5f);
+            Ink.Shaded(canvas, shell, Tones.Of(Palette.Tint(Palette.WoodDark, -0.1f), 0.25f, 0.2f), b.Width * 0.03f, line);
+        }
+
+        // The lining follows the dome's hollow: darker at the crown (the top here), lighter towards the hinge.
+        var lining = new SKRect(lid.Left + (b.Width * 0.06f), lid.Top + (lid.Height * 0.13f), lid.Right - (b.Width * 0.06f), lid.Bottom - (lid.Height * 0.04f));
+        using (var cloth = new SKPath())
+        {
+            cloth.AddRoundRect(lining, b.Width * 0.035f, b.Width * 0.035f);
+            canvas.Save();
+            canvas.ClipPath(cloth, SKClipOperation.Intersect, true);
+            Ink.VerticalGradient(canvas, lining, Palette.Tint(Palette.Linen, -0.28f), Palette.Tint(Palette.Linen, 0.05f));
+            using var seam = Ink.Stroke(Palette.Tint(Palette.Linen, -0.2f), line * 0.6f);
+            for (var i = 1; i < 4; i++)
+            {
+                var y = lining.Top + (lining.Height * i / 4f);
+                canvas.DrawLine(lining.Left, y, lining.Right, y, seam);
+            }
+
+            canvas.Restore();
+            Ink.Outline(canvas, cloth, line * 0.8f);
+        }
+
+        var tones = Tones.Of(Palette.Brass, 0.3f, 0.25f);
+        var w = body.Width * 0.05f;
+        foreach (var x in StrapCentres(body))
+        {
+            Ink.ShadedRect(canvas, new SKRect(x - (w * 0.9f), lid.Top - (line * 0.5f), x + (w * 0.9f), lining.Top + (line * 0.5f)), tones, line * 0.4f, w * 0.3f, line * 0.7f);
+        }
+
+        var corner = body.Width * 0.08f;
+        foreach (var x in new[] { lid.Left, lid.Right - corner })
+        {
+            Ink.ShadedRect(canvas, SKRect.Create(x, lid.Top, corner, corner), tones, line * 0.4f, corner * 0.3f, line * 0.7f);
+        }
+
+        // The box's mouth: its back wall in shadow between the hinge and the front wall's edge.
+        var mouth = new SKRect(body.Left + line, lid.Bottom - line, body.Right - line, body.Top + line);
+        using var inside = Ink.Fill(Palette.BoxInside);
+        canvas.DrawRect(mouth, inside);
+    }
+
+    private static void StandingReceipt(SKCanvas canvas, SKRect b, SKRect body, float line, bool printed)
+    {
+        var slip = ReceiptSlip(b);
+        canvas.Save();
+        // It stands in the box: the front wall, drawn next, hides its foot.
+        canvas.ClipRect(new SKRect(body.Left, b.Top - b.Height, body.Right, body.Top + line));
+        canvas.RotateDegrees(-4, slip.MidX, slip.Bottom);
+        if (printed)
+        {
+            Receipt.Draw(canvas, slip, Receipt.Second, line * 0.8f, detailed: true);
+        }
+        else
+        {
+            ReceiptPainter.Paper(canvas, slip, line * 0.8f);
+        }
+
+        canvas.Restore();
+    }
+
+    private static float[] StrapCentres(SKRect body) => [body.Left + (body.Width * 0.2f), body.Right - (body.Width * 0.2f)];
+
     private static void Straps(SKCanvas canvas, SKRect body, float line)
     {
         var tones = Tones.Of(Palette.Brass, 0.3f, 0.25f);
         var w = body.Width * 0.05f;
-        foreach (var x in new[] { body.Left + (body.Width * 0.2f), body.Right - (body.Width * 0.2f) })
+        foreach (var x in StrapCentres(body))
         {
             Ink.ShadedRect(canvas, new SKRect(x - w, body.Top, x + w, body.Bottom), tones, line * 0.4f, w * 0.4f, line * 0.7f);
         }
