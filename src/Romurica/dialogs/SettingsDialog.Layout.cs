@@ -8,13 +8,13 @@ namespace Romurica.Dialogs;
 
 public sealed partial class SettingsDialog
 {
-    public const float PanelHeight = 1130f;
+    public const float PanelHeight = 1060f;
 
     /// <summary>What the panel loses for each of its last rows it does not show (back to title, quit).</summary>
-    public const float BackRowHeight = 105f;
+    public const float BackRowHeight = 95f;
 
     // The foot rows, from the top: the way back to the title (not on the title side), then quitting (desktop only).
-    private const float BackRowY = -390f;
+    private const float BackRowY = -360f;
 
     public static RectNode Build()
     {
@@ -27,43 +27,43 @@ public sealed partial class SettingsDialog
         panel.SetParent(parts.Panel);
         panel.SizeDelta = new Vector2(0f, PanelHeight - (2 * Theme.RimWidth));
 
-        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 510, 80);
+        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 475, 80);
 
-        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 430);
-        dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 350, dialog);
-        dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 350, dialog);
+        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 400);
+        dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 325, dialog);
+        dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 325, dialog);
 
-        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 265);
-        dialog.bgmOn = Toggle(panel, "BGMButton", LocalizeResource.BGM, -160, 185, 220, dialog.OnBGMButtonClicked);
-        dialog.bgmLevel = Level(panel, "BGM", 185, step => dialog.OnBGMLevelClicked(step));
-        dialog.soundOn = Toggle(panel, "SoundButton", LocalizeResource.Sound, -160, 95, 220, dialog.OnSoundButtonClicked);
-        dialog.soundLevel = Level(panel, "Sound", 95, step => dialog.OnSoundLevelClicked(step));
+        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 245);
+        dialog.bgmOn = Toggle(panel, "BGMButton", LocalizeResource.BGM, -160, 170, 220, dialog.OnBGMButtonClicked);
+        dialog.bgmLevel = Level(panel, "BGM", 170, step => dialog.OnBGMLevelClicked(step));
+        dialog.soundOn = Toggle(panel, "SoundButton", LocalizeResource.Sound, -160, 82, 220, dialog.OnSoundButtonClicked);
+        dialog.soundLevel = Level(panel, "Sound", 82, step => dialog.OnSoundLevelClicked(step));
 
-        Heading(panel, "DisplayHeading", LocalizeResource.Display, 10);
-        dialog.fullScreenOn = Toggle(panel, "FullScreenButton", LocalizeResource.FullScreen, -135, -70, 250, dialog.OnFullScreenButtonClicked);
-        dialog.tapAreasOn = Toggle(panel, "TapAreasButton", LocalizeResource.ShowTapAreas, 135, -70, 250, dialog.OnTapAreasButtonClicked);
+        Heading(panel, "DisplayHeading", LocalizeResource.Display, 0);
+        dialog.fullScreenOn = Toggle(panel, "FullScreenButton", LocalizeResource.FullScreen, -135, -75, 250, dialog.OnFullScreenButtonClicked);
+        dialog.tapAreasOn = Toggle(panel, "TapAreasButton", LocalizeResource.ShowTapAreas, 135, -75, 250, dialog.OnTapAreasButtonClicked);
 
-        var howToPlay = ViewKit.Button("HowToPlayButton", LocalizeResource.HowToPlay, 250, 90);
-        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(-135, -180));
+        var howToPlay = ViewKit.Button("HowToPlayButton", LocalizeResource.HowToPlay, 250, 86);
+        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(-135, -170));
         howToPlay.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         howToPlay.Button.Click += _ => dialog.OnHowToPlayButtonClicked();
 
-        var keys = ViewKit.Button("KeyListButton", LocalizeResource.KeyList, 250, 90);
-        ViewKit.Place(keys.Face, panel, new Vector2(0.5f, 0.5f), keys.Face.SizeDelta, new Vector2(135, -180));
+        var keys = ViewKit.Button("KeyListButton", LocalizeResource.KeyList, 250, 86);
+        ViewKit.Place(keys.Face, panel, new Vector2(0.5f, 0.5f), keys.Face.SizeDelta, new Vector2(135, -170));
         keys.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         keys.Button.Click += _ => dialog.OnKeyListButtonClicked();
 
-        var policy = ViewKit.Button("PrivacyPolicyButton", LocalizeResource.PrivacyPolicy, 520, 90);
-        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -285));
+        var policy = ViewKit.Button("PrivacyPolicyButton", LocalizeResource.PrivacyPolicy, 520, 86);
+        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -265));
         policy.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         policy.Button.Click += _ => dialog.OnPlivacyPolicyButtonClicked();
 
-        var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 520, 90);
+        var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 520, 86);
         ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, BackRowY));
         back.Button.Click += _ => dialog.OnBackToTitleButtonClicked();
         dialog.backToTitleButton = back.Button;
 
-        var quit = ViewKit.Button("QuitButton", LocalizeResource.Quit, 520, 90);
+        var quit = ViewKit.Button("QuitButton", LocalizeResource.Quit, 520, 86);
         ViewKit.Place(quit.Face, panel, new Vector2(0.5f, 0.5f), quit.Face.SizeDelta, new Vector2(0, BackRowY - BackRowHeight));
         quit.Button.Click += _ => dialog.OnQuitButtonClicked();
         dialog.quitButton = quit.Button;
