@@ -49,7 +49,7 @@ DIALOG_SCAN = ([(645, y) for y in range(80, int(PAGE_BOTTOM), 30)] + [(360, y) f
 # The menu's Quit button (over the title and over the game, which place it a row apart): random input must
 # not end the game by chance, so clicks there are left out while the menu is open.
 SETTINGS = "Prefabs/Dialogs/SettingsDialog"
-QUIT_BUTTON = (90, 945, 630, 1115)
+QUIT_BUTTON = {TITLE: (90, 926, 630, 1022), GAME: (90, 974, 630, 1070)}
 KEYS = ["Escape", "Return", "space", "Tab", "Left", "Right", "Up", "Down", "F2", "BackSpace", "F11", "shift+Tab"]
 LINE = re.compile(r"(Page (\S+) is shown\.|Dialog (\S+) is open\.|Dialog (\S+) closed with|Tap at )")
 
@@ -117,8 +117,10 @@ class Game:
 
     def over_quit(self, point):
         """Whether a canvas point lies on the menu's Quit button while the menu is on top."""
-        left, top, right, bottom = QUIT_BUTTON
-        return bool(self.dialogs) and self.dialogs[-1] == SETTINGS and left <= point[0] <= right and top <= point[1] <= bottom
+        if not self.dialogs or self.dialogs[-1] != SETTINGS:
+            return False
+        left, top, right, bottom = QUIT_BUTTON[TITLE] if self.page == TITLE else QUIT_BUTTON[GAME]
+        return left <= point[0] <= right and top <= point[1] <= bottom
 
     def window_over_quit(self, x, y):
         width, height = self.size
