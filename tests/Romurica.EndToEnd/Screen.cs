@@ -58,6 +58,9 @@ public static class Screen
 
         public static readonly CanvasPoint English = new(495, SettingsTop + 6 + 524 - 325);
 
+        /// <summary>Quit, in the row the way back to the title takes over the game, 360 units below that middle.</summary>
+        public static readonly CanvasPoint Quit = new(360, SettingsTop + 6 + 524 + 360);
+
         private const float SettingsTop = Middle - ((1072 - 95) / 2f);
     }
 }
