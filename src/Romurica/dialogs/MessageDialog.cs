@@ -10,7 +10,7 @@ namespace Romurica.Dialogs;
 /// Every message of the game: a text, an optional second text and option buttons. Closes with the
 /// index of the option chosen; a message with options cannot be closed any other way.
 /// </summary>
-public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog, KeyboardPlay.IInitialFocus
+public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog, IInitialFocus
 {
     private TextNode message = null!;
     private Node subMessageGroup = null!;

@@ -1,5 +1,6 @@
 using Romurica.Engine.Nodes;
 using Romurica.Puzzles;
+using Romurica.UI;
 
 namespace Romurica.KeyboardPlay;
 
