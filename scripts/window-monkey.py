@@ -46,10 +46,10 @@ CONTROLS = {
 # a question's two answers side by side (the right one, No, is scanned: it keeps the game as it is).
 DIALOG_SCAN = ([(645, y) for y in range(80, int(PAGE_BOTTOM), 30)] + [(360, y) for y in range(300, int(PAGE_BOTTOM), 40)]
                + [(495, y) for y in range(620, 860, 40)])
-# The menu's Quit button (over the title and over the game, which place it a row apart): random input must
+# The menu's Quit button (alone in the middle of the foot row over the title, right of Back over the game): random input must
 # not end the game by chance, so clicks there are left out while the menu is open.
 SETTINGS = "Prefabs/Dialogs/SettingsDialog"
-QUIT_BUTTON = {TITLE: (90, 926, 630, 1022), GAME: (90, 974, 630, 1070)}
+QUIT_BUTTON = {TITLE: (230, 970, 490, 1064), GAME: (365, 970, 625, 1064)}
 KEYS = ["Escape", "Return", "space", "Tab", "Left", "Right", "Up", "Down", "F2", "BackSpace", "F11", "shift+Tab"]
 LINE = re.compile(r"(Page (\S+) is shown\.|Dialog (\S+) is open\.|Dialog (\S+) closed with|Tap at )")
 

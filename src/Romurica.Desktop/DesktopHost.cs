@@ -92,9 +92,10 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             session.NoteWindow(window.Placement.Width, window.Placement.Height);
             Runtime.Screen.SetSize(layout.RenderWidth, layout.RenderHeight);
-            Runtime.Loop.RequestRedraw();
+            // A new canvas holds nothing yet.
+            Runtime.RedrawAll();
         };
-        window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
+        window.CanvasRedrawNeeded += Runtime.RedrawAll;
         // Start-up benchmarks read this line's time.
         window.Presented += ReportFirstFrame;
         window.CanvasShown += ReportAnsweredPress;

@@ -14,16 +14,16 @@ public static class GameResources
     /// Files in <paramref name="folder"/> first (shipped files and replacements dropped in under the
     /// same path), then the system's fonts, then everything made in code (behind the caches given).
     /// </summary>
-    public static IResourceSource CreateSource(string folder, Action<string> log, PictureDiskCache? cache = null, SoundDiskCache? sounds = null)
+    public static IResourceSource CreateSource(string folder, Action<string> log, PictureDiskCache? cache = null, SoundDiskCache? sounds = null, ColourMarksSwitch? marks = null)
     {
-        IResourceSource made = new ContentResourceSource();
+        IResourceSource made = new ContentResourceSource(marks);
         if (sounds is not null)
         {
             made = new CachedSoundSource(made, sounds);
         }
         if (cache is not null)
         {
-            made = new CachedPictureSource(made, cache, PictureSizes.IsCroppable);
+            made = new CachedPictureSource(made, cache, PictureSizes.IsCroppable, marks);
         }
         return new ResourceChain(new FolderResourceSource(folder, new SkiaPictureDecoder(), log), new SystemFontSource(log), made);
     }
@@ -42,10 +42,12 @@ public static class GameResources
     /// </summary>
     public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log, float pictureScale = 1f, PictureDiskCache? cache = null, SoundDiskCache? sounds = null)
     {
-        var source = CreateSource(folder, log, cache, sounds);
+        var marks = new ColourMarksSwitch(Romurica.Content.PictureCatalog.CarriesColourMarks);
+        var source = CreateSource(folder, log, cache, sounds, marks);
         var provider = new ResourceProvider(source, device, templates, log)
         {
             PictureSize = path => PictureSizes.For(path, pictureScale),
+            ColourMarks = marks,
         };
         if (cache is not null && device is DesktopResourceDevice desktop)
         {

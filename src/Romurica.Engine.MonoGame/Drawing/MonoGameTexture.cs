@@ -69,6 +69,8 @@ public sealed class MonoGameTexture : ITexture, IDisposable
     /// <summary>The part of the picture the GPU texture holds (all of it unless cropped); the rest is transparent.</summary>
     public PixelRegion Region { get; }
 
+    public PixelRegion PaintedRegion => Region;
+
     internal bool IsResident => texture is not null;
 
     internal bool CanRelease => read is not null;

@@ -8,13 +8,13 @@ namespace Romurica.Dialogs;
 
 public sealed partial class SettingsDialog
 {
-    public const float PanelHeight = 1060f;
+    public const float PanelHeight = 1050f;
 
-    /// <summary>What the panel loses for each of its last rows it does not show (back to title, quit).</summary>
+    /// <summary>What the panel loses when its foot row (back to the title, quit) has nothing to show.</summary>
     public const float BackRowHeight = 95f;
 
-    // The foot rows, from the top: the way back to the title (not on the title side), then quitting (desktop only).
-    private const float BackRowY = -360f;
+    // The foot row: the way back to the title (not on the title side) on the left, quitting (desktop only) on the right.
+    private const float FootRowY = -450f;
 
     public static RectNode Build()
     {
@@ -42,29 +42,30 @@ public sealed partial class SettingsDialog
         Heading(panel, "DisplayHeading", LocalizeResource.Display, 0);
         dialog.fullScreenOn = Toggle(panel, "FullScreenButton", LocalizeResource.FullScreen, -135, -75, 250, dialog.OnFullScreenButtonClicked);
         dialog.tapAreasOn = Toggle(panel, "TapAreasButton", LocalizeResource.ShowTapAreas, 135, -75, 250, dialog.OnTapAreasButtonClicked);
+        dialog.colourMarksOn = Toggle(panel, "ColourMarksButton", LocalizeResource.ColourMarks, -135, -165, 250, dialog.OnColourMarksButtonClicked);
 
         var howToPlay = ViewKit.Button("HowToPlayButton", LocalizeResource.HowToPlay, 250, 86);
-        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(-135, -170));
+        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(-135, -260));
         howToPlay.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         howToPlay.Button.Click += _ => dialog.OnHowToPlayButtonClicked();
 
         var keys = ViewKit.Button("KeyListButton", LocalizeResource.KeyList, 250, 86);
-        ViewKit.Place(keys.Face, panel, new Vector2(0.5f, 0.5f), keys.Face.SizeDelta, new Vector2(135, -170));
+        ViewKit.Place(keys.Face, panel, new Vector2(0.5f, 0.5f), keys.Face.SizeDelta, new Vector2(135, -260));
         keys.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         keys.Button.Click += _ => dialog.OnKeyListButtonClicked();
 
         var policy = ViewKit.Button("PrivacyPolicyButton", LocalizeResource.PrivacyPolicy, 520, 86);
-        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -265));
+        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -355));
         policy.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         policy.Button.Click += _ => dialog.OnPlivacyPolicyButtonClicked();
 
-        var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 520, 86);
-        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, BackRowY));
+        var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 250, 86);
+        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(-135, FootRowY));
         back.Button.Click += _ => dialog.OnBackToTitleButtonClicked();
         dialog.backToTitleButton = back.Button;
 
-        var quit = ViewKit.Button("QuitButton", LocalizeResource.Quit, 520, 86);
-        ViewKit.Place(quit.Face, panel, new Vector2(0.5f, 0.5f), quit.Face.SizeDelta, new Vector2(0, BackRowY - BackRowHeight));
+        var quit = ViewKit.Button("QuitButton", LocalizeResource.Quit, 250, 86);
+        ViewKit.Place(quit.Face, panel, new Vector2(0.5f, 0.5f), quit.Face.SizeDelta, new Vector2(135, FootRowY));
         quit.Button.Click += _ => dialog.OnQuitButtonClicked();
         dialog.quitButton = quit.Button;
 

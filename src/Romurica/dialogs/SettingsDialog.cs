@@ -22,6 +22,7 @@ public sealed partial class SettingsDialog : DialogBase
     private Button quitButton = null!;
     private Node fullScreenOn = null!;
     private Node tapAreasOn = null!;
+    private Node colourMarksOn = null!;
     private Button backToTitleButton = null!;
     private RectNode rim = null!;
 
@@ -50,6 +51,9 @@ public sealed partial class SettingsDialog : DialogBase
     /// <summary>Lit while the game page outlines its tap areas.</summary>
     public Node TapAreasOn => tapAreasOn;
 
+    /// <summary>Lit while every code colour also shows its mark.</summary>
+    public Node ColourMarksOn => colourMarksOn;
+
     /// <summary>The same switch as F11; the window remembers it.</summary>
     public void OnFullScreenButtonClicked()
     {
@@ -69,6 +73,21 @@ public sealed partial class SettingsDialog : DialogBase
         else if (Data is { } data)
         {
             data.ShowTapAreas = !data.ShowTapAreas;
+        }
+        ShowDesktopSwitches();
+    }
+
+    /// <summary>Saved at once; the pictures with code colours are loaded again in the other variant meanwhile.</summary>
+    public void OnColourMarksButtonClicked()
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        if (Data is { } data)
+        {
+            data.ShowColourMarks = !data.ShowColourMarks;
+            if (Resources is { } resources)
+            {
+                Routine.Forget(resources.ShowColourMarksAsync(data.ShowColourMarks), "switching the colour marks");
+            }
         }
         ShowDesktopSwitches();
     }
@@ -182,12 +201,14 @@ public sealed partial class SettingsDialog : DialogBase
         quitButton.Node.SetActive(AppExit is not null);
         if (fromTitle)
         {
-            // Quitting moves up into the row the way back would take.
+            // Alone in the foot row, quitting takes its middle.
             var quit = (RectNode)quitButton.Node;
-            quit.AnchoredPosition = new System.Numerics.Vector2(quit.AnchoredPosition.X, BackRowY);
+            quit.AnchoredPosition = new System.Numerics.Vector2(0f, quit.AnchoredPosition.Y);
         }
-        var rowsLeftOut = (fromTitle ? 1 : 0) + (AppExit is null ? 1 : 0);
-        rim.SizeDelta -= new System.Numerics.Vector2(0f, BackRowHeight * rowsLeftOut);
+        if (fromTitle && AppExit is null)
+        {
+            rim.SizeDelta -= new System.Numerics.Vector2(0f, BackRowHeight);
+        }
         base.Start();
     }
 
@@ -215,6 +236,7 @@ public sealed partial class SettingsDialog : DialogBase
         }
         fullScreenOn.SetActive(window?.IsFullScreen == true);
         tapAreasOn.SetActive(Data?.ShowTapAreas == true);
+        colourMarksOn.SetActive(Data?.ShowColourMarks == true);
     }
 
     private void ShowLevels()

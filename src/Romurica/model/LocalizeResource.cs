@@ -86,6 +86,7 @@ public enum LocalizeResource
     // Desktop settings; numbered apart so they never meet the keys above.
     FullScreen = 90,
     ShowTapAreas = 91,
+    ColourMarks = 92,
 
     // The desktop's own menu rows and questions.
     Display = 100,

@@ -150,6 +150,15 @@ public sealed partial class GamePage : NavigatableBase, ITapAreaSwitch
         disposable.Add(model.PuzzleSolved.Subscribe(state => Routine.Forget(OnPuzzleSolvedAsync(state), "a solved puzzle")));
         disposable.Add(model.InteractableChanged.Subscribe(OnInteractableChanged));
         disposable.Add(model.StateImagesChanged.Subscribe(SetImages));
+        if (Resources is { } resources)
+        {
+            // The pictures with code colours were loaded again: show the new ones where the old ones were.
+            disposable.Add(resources.ColourMarksChanged.Subscribe(_ =>
+            {
+                SetImages(model.CurrentState.GetImages());
+                UpdateItems();
+            }));
+        }
         disposable.Add(model.ItemGet.Subscribe(item => Routine.Forget(ZoomItemAsync(item), "showing an obtained item")));
         disposable.Add(model.Shaked.Subscribe(duration => Routine.Forget(ShakeAsync(duration), "the shake")));
         if (Data is { } data)

@@ -85,6 +85,7 @@ internal static class JapaneseTexts
         [LocalizeResource.ConsentDescription] = "同意すると開発者に還元される広告収入がアップします",
         [LocalizeResource.FullScreen] = "全画面",
         [LocalizeResource.ShowTapAreas] = "タップ位置",
+        [LocalizeResource.ColourMarks] = "色の印",
         [LocalizeResource.Display] = "表示",
         [LocalizeResource.Quit] = "終了",
         [LocalizeResource.ConfirmNewGame] = "はじめから遊びますか？\nこれまでの進行状況は失われます。",

@@ -41,6 +41,11 @@ public partial class DataModel
             showTapAreas = ReadFlag(ShowTapAreasKey);
         }
 
+        if (store.HasKey(ShowColourMarksKey))
+        {
+            showColourMarks = ReadFlag(ShowColourMarksKey);
+        }
+
         if (store.HasKey(SeeCameraInstructionKey))
         {
             seeCameraInstruction = ReadFlag(SeeCameraInstructionKey);

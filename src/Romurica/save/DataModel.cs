@@ -14,6 +14,7 @@ public partial class DataModel
     public const string MuteBGMKey = "muteBGM";
     public const string MuteSoundKey = "muteSound";
     public const string ShowTapAreasKey = "showTapAreas";
+    public const string ShowColourMarksKey = "showColourMarks";
     public const string BGMLevelKey = "levelBGM";
     public const string SoundLevelKey = "levelSound";
 
@@ -45,6 +46,7 @@ public partial class DataModel
     private bool muteBGM;
     private bool muteSound;
     private bool showTapAreas;
+    private bool showColourMarks;
     private int bgmLevel = MaxLevel;
     private int soundLevel = MaxLevel;
     private bool confirmStartMessage;
@@ -113,6 +115,13 @@ public partial class DataModel
     {
         get => showTapAreas;
         set => SetFlag(ref showTapAreas, value, ShowTapAreasKey);
+    }
+
+    /// <summary>Every code colour also shows a shape of its own, for players who cannot tell the hues apart.</summary>
+    public bool ShowColourMarks
+    {
+        get => showColourMarks;
+        set => SetFlag(ref showColourMarks, value, ShowColourMarksKey);
     }
 
     public bool ConfirmStartMessage

@@ -14,8 +14,8 @@ public sealed class FocusOrderTests
     public static TheoryData<string, string, string[]> Orders => new()
     {
         // The current language is chosen already and the fullscreen switch has no window here: neither answers a press.
-        { PrefabNames.SettingsDialog, "", ["EnglishButton", "BGMButton", "BGMDownButton", "BGMUpButton", "SoundButton", "SoundDownButton", "SoundUpButton", "TapAreasButton", "HowToPlayButton", "KeyListButton", "PrivacyPolicyButton", "BackToTitleButton", "CloseButton"] },
-        { PrefabNames.SettingsDialog, PrefabNames.TitlePage, ["EnglishButton", "BGMButton", "BGMDownButton", "BGMUpButton", "SoundButton", "SoundDownButton", "SoundUpButton", "TapAreasButton", "HowToPlayButton", "KeyListButton", "PrivacyPolicyButton", "CloseButton"] },
+        { PrefabNames.SettingsDialog, "", ["EnglishButton", "BGMButton", "BGMDownButton", "BGMUpButton", "SoundButton", "SoundDownButton", "SoundUpButton", "TapAreasButton", "ColourMarksButton", "HowToPlayButton", "KeyListButton", "PrivacyPolicyButton", "BackToTitleButton", "CloseButton"] },
+        { PrefabNames.SettingsDialog, PrefabNames.TitlePage, ["EnglishButton", "BGMButton", "BGMDownButton", "BGMUpButton", "SoundButton", "SoundDownButton", "SoundUpButton", "TapAreasButton", "ColourMarksButton", "HowToPlayButton", "KeyListButton", "PrivacyPolicyButton", "CloseButton"] },
         { PrefabNames.HintDialog, "", ["SeeHintMessageButton", "HintImageButton", "HintImageButton", "HintImageButton", "HintImageButton", "CloseButton"] },
         { PrefabNames.MemoDialog, "", ["SlotButton0", "SlotButton1", "SlotButton2", "CloseButton"] },
         { PrefabNames.CaptureDialog, "", ["ApplyButton", "CloseButton"] },

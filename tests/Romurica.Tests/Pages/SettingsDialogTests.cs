@@ -178,7 +178,7 @@ public sealed class SettingsDialogTests
     }
 
     [Fact]
-    public void FullscreenAndTapAreasSitUnderADisplayHeadingOfTheirOwnBelowTheAudioRows()
+    public void TheDisplaySwitchesSitUnderADisplayHeadingOfTheirOwnBelowTheAudioRows()
     {
         var rig = new PagesFixture();
         rig.Open(PrefabNames.SettingsDialog);
@@ -189,11 +189,13 @@ public sealed class SettingsDialogTests
         Assert.True(Top("SoundButton") > Top("DisplayHeading"));
         Assert.True(Top("DisplayHeading") > Top("FullScreenButton"));
         Assert.True(Top("DisplayHeading") > Top("TapAreasButton"));
+        Assert.True(Top("DisplayHeading") > Top("ColourMarksButton"));
+        Assert.True(Top("ColourMarksButton") > Top("HowToPlayButton"));
         Assert.True(Top("TapAreasButton") > Top("HowToPlayButton"));
         // Every switch shows "on" alike: its gold bar.
         Assert.Equal(
-            [true, true, false, false],
-            new[] { "BGMOn", "SoundOn", "FullScreenOn", "TapAreasOn" }.Select(name => settings.Node.FindDescendant(name)!.ActiveSelf));
+            [true, true, false, false, false],
+            new[] { "BGMOn", "SoundOn", "FullScreenOn", "TapAreasOn", "ColourMarksOn" }.Select(name => settings.Node.FindDescendant(name)!.ActiveSelf));
     }
 
     private sealed class RecordingExit(Romurica.Engine.Storage.MemoryPreferenceStore store) : Engine.Platform.IAppExit
@@ -207,6 +209,27 @@ public sealed class SettingsDialogTests
             Quits++;
             FlushesBeforeQuit = store.FlushCount;
         }
+    }
+
+    [Fact]
+    public void TheColourMarksSwitchIsSavedAndTurnsThePicturesMarksOn()
+    {
+        var rig = new PagesFixture();
+        rig.Open(PrefabNames.SettingsDialog);
+        var settings = rig.Top<SettingsDialog>()!;
+        Assert.False(settings.ColourMarksOn.ActiveSelf);
+
+        rig.Tap(settings, "ColourMarksButton");
+        Assert.True(settings.ColourMarksOn.ActiveSelf);
+        Assert.True(rig.Resources.ColourMarks.On);
+        var reloaded = new Romurica.Save.DataModel(rig.Store, new Romurica.Save.FixedSystemLanguageSource(isJapanese: true));
+        reloaded.Load();
+        Assert.True(reloaded.ShowColourMarks);
+
+        rig.Tap(settings, "ColourMarksButton");
+        Assert.False(rig.Data.ShowColourMarks);
+        Assert.False(rig.Resources.ColourMarks.On);
+        Assert.False(settings.ColourMarksOn.ActiveSelf);
     }
 
     [Fact]

@@ -93,6 +93,7 @@ internal static class TreatBoxPainter
             Ink.ShadedRect(canvas, cell, Tones.Of(WindowFrames[i], 0.25f, 0.2f), pitch * 0.08f, pitch * 0.1f, line * 0.6f);
             var glass = SKRect.Inflate(cell, -pitch * 0.13f, -pitch * 0.13f);
             Ink.ShadedRect(canvas, glass, Tones.Of(Palette.Cream, 0.05f, 0.12f), pitch * 0.04f, pitch * 0.06f, line * 0.5f);
+            ColourMarks.Badge(canvas, WindowFrames[i], new SKPoint(cell.Left + (cell.Width * 0.2f), cell.Top + (cell.Width * 0.2f)), cell.Width * 0.42f);
         }
     }
 }

@@ -17,6 +17,7 @@ internal static class SouthWall
     public static void Paint(SKCanvas canvas)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: -1);
+        Furnishings.South(canvas, 1.2f);
         WallArt.Landscape(canvas, new SKRect(72, 150, 150, 214));
         WallArt.Landscape(canvas, new SKRect(372, 162, 440, 218));
         using (var mat = new SKPath())

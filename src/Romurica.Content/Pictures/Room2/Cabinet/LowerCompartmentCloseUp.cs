@@ -38,6 +38,7 @@ internal static class LowerCompartmentCloseUp
         canvas.Scale(1 / WallCabinetPainter.WallScale);
         canvas.Translate(-WallCabinetPainter.WallOrigin.X, -WallCabinetPainter.WallOrigin.Y);
         Kit.Furniture.RoomShell.Draw(canvas, EastWall.FloorY, windowSide: -1);
+        Furnishings.East(canvas, 1.2f);
         canvas.Restore();
         WallCabinetPainter.Draw(canvas, new CabinetState(), 1.5f);
         canvas.Restore();
