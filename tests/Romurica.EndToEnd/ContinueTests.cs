@@ -75,9 +75,11 @@ public sealed class ContinueTests : IDisposable
             var prefs = Path.Combine(data.FullName, "prefs.json");
             game.WaitUntil(() => File.Exists(prefs) && File.ReadAllText(prefs).Contains("\"language\": 1", StringComparison.Ordinal), "English to be saved");
             game.Click(Screen.Dialogs.Quit);
-            game.WaitForLog("Menu: Quit pressed.");
+            // The window may be gone before its log is read: wait for the process, then read.
             Assert.Equal(0, game.WaitForExit());
-            Assert.Contains(game.ReadLog(), line => line.Contains("Exit: the window closes", StringComparison.Ordinal));
+            var log = game.ReadLog();
+            Assert.Contains(log, line => line.Contains("Menu: Quit pressed.", StringComparison.Ordinal));
+            Assert.Contains(log, line => line.Contains("Exit: the window closes", StringComparison.Ordinal));
         }
         // Closing wrote the save once more (it flushes on the way out); what was chosen is still there, readable.
         var saved = File.ReadAllText(Path.Combine(data.FullName, "prefs.json"));
