@@ -57,7 +57,23 @@ public sealed class KeyboardControl : ViewBase
         var context = Context;
         var command = KeyBindings.Find(context, key);
         // Navigation acts once per press: a held arrow must not spin the room round.
-        if (command.Action == KeyAction.None || (key.IsRepeat && !KeyBindings.Repeats(command.Action)))
+        if (key.IsRepeat && !KeyBindings.Repeats(command.Action))
+        {
+            return;
+        }
+        Perform(context, command);
+    }
+
+    /// <summary>A controller's button does what its key does (<see cref="PadBindings"/>).</summary>
+    public void OnPadDown(PadButton button)
+    {
+        var context = Context;
+        Perform(context, PadBindings.Find(context, button));
+    }
+
+    private void Perform(KeyContext context, KeyCommand command)
+    {
+        if (command.Action == KeyAction.None)
         {
             return;
         }
@@ -106,6 +122,7 @@ public sealed class KeyboardControl : ViewBase
         if (input is not null)
         {
             input.KeyDown += OnKeyDown;
+            input.PadDown += OnPadDown;
         }
         base.OnEnable();
     }
@@ -115,6 +132,7 @@ public sealed class KeyboardControl : ViewBase
         if (input is not null)
         {
             input.KeyDown -= OnKeyDown;
+            input.PadDown -= OnPadDown;
             input = null;
         }
         base.OnDisable();
