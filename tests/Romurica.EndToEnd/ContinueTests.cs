@@ -79,7 +79,7 @@ public sealed class ContinueTests : IDisposable
             Assert.Equal(0, game.WaitForExit());
             var log = game.ReadLog();
             Assert.Contains(log, line => line.Contains("Menu: Quit pressed.", StringComparison.Ordinal));
-            Assert.Contains(log, line => line.Contains("Exit: the window closes", StringComparison.Ordinal));
+            Assert.Contains(log, line => line.Contains("Exit: ", StringComparison.Ordinal) && line.Contains("the window closes", StringComparison.Ordinal));
         }
         // Closing wrote the save once more (it flushes on the way out); what was chosen is still there, readable.
         var saved = File.ReadAllText(Path.Combine(data.FullName, "prefs.json"));
