@@ -59,7 +59,10 @@ public sealed class ControllerTests : IDisposable
         using (var game = GameWindow.Start("pad-replay", replayed, arguments: ["--replay", WindowEnvironment.GameSidePath(recording)]))
         {
             game.WaitForLog("Replay: all ");
-            game.WaitForLog("Game page shows Zoom12 facing");
+            // The last step's picture is logged just before or just after the replay's end, as the frames fall.
+            game.WaitUntil(
+                () => game.ReadLog().LastOrDefault(line => line.Contains("Game page shows", StringComparison.Ordinal))?.Contains("Game page shows Zoom12 facing", StringComparison.Ordinal) == true,
+                "the replay to end on Zoom12");
             game.Stop();
         }
         Assert.Equal(saved, Values(replayed));
