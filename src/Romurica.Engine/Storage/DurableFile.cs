@@ -7,7 +7,7 @@ namespace Romurica.Engine.Storage;
 /// the bytes go to a temporary file that is forced to disk, renamed over the target, and the folder is forced too
 /// so the rename itself survives.
 /// </summary>
-internal static class DurableFile
+public static class DurableFile
 {
     /// <summary>
     /// Replaces the file; returns why the folder could not be forced to disk, or null when it was. The new file is
