@@ -13,7 +13,8 @@ internal static class CacheFiles
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using (var stream = File.Create(temporary))
+            // A new file only: nothing left at the name (a link included) is written through.
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.ReadWrite))
             {
                 write(stream);
             }
