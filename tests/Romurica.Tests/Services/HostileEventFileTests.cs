@@ -1,0 +1,85 @@
+using System.Text;
+using System.Text.Json;
+using Romurica.Core;
+using Romurica.Services;
+using Romurica.Services.Analytics;
+using Romurica.Tests.Support;
+
+namespace Romurica.Tests.Services;
+
+/// <summary>Whatever stands at the events file's name, events go only into the data folder, within its limit, and the game goes on.</summary>
+public sealed class HostileEventFileTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly ScratchFolder elsewhere = new();
+    private readonly List<string> log = [];
+
+    public HostileEventFileTests() => Logger.Enable(log.Add);
+
+    public void Dispose()
+    {
+        Logger.Disable();
+        folder.Dispose();
+        elsewhere.Dispose();
+    }
+
+    private string Events => folder.File(LocalAnalyticsPlatform.EventsFileName);
+
+    [Fact]
+    public void A_link_at_the_name_is_not_written_through()
+    {
+        var outside = elsewhere.File("victim.txt");
+        File.WriteAllText(outside, "kept\n");
+        File.CreateSymbolicLink(Events, outside);
+        var service = new DesktopAnalyticsService(Platform(maxEventBytes: 100));
+
+        for (var i = 0; i < 50; i++)
+        {
+            Assert.True(service.LogEvent($"event{i}"));
+        }
+
+        Assert.Equal("kept\n", File.ReadAllText(outside));
+        Assert.Single(log, line => line.Contains("events are not kept", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_pipe_at_the_name_does_not_block()
+    {
+        Fifo.Make(Events);
+        var service = new DesktopAnalyticsService(Platform());
+
+        Assert.True(service.LogEvent("login"));
+
+        Assert.Single(log, line => line.Contains("events are not kept", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, byte[]> OddStarts => new()
+    {
+        { "a UTF-16 byte-order mark", [0xFF, 0xFE, .. Encoding.ASCII.GetBytes("{\"name\":\"old\"}\n")] },
+        { "one line of 10 MB", [.. Encoding.ASCII.GetBytes(new string('x', 10 << 20)), (byte)'\n'] },
+        { "no line ends", Encoding.ASCII.GetBytes(new string('y', 5000)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddStarts))]
+    public void Past_the_limit_the_file_shrinks_to_whole_new_lines_whatever_it_started_with(string because, byte[] start)
+    {
+        File.WriteAllBytes(Events, start);
+        var service = new DesktopAnalyticsService(Platform(maxEventBytes: 2000));
+
+        for (var i = 0; i < 100; i++)
+        {
+            service.LogEvent($"event{i:000}");
+        }
+
+        var bytes = File.ReadAllBytes(Events);
+        Assert.InRange(bytes.Length, 1, 2000);
+        var lines = Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, line => JsonDocument.Parse(line).Dispose());
+        Assert.Contains("event099", lines[^1], StringComparison.Ordinal);
+        Assert.False(File.Exists(Events + ".tmp"), because);
+    }
+
+    private LocalAnalyticsPlatform Platform(long maxEventBytes = EventLogFile.DefaultMaxBytes) =>
+        new(folder.Path, new HttpRemoteConfig(null, null), null, maxEventBytes);
+}
