@@ -10,7 +10,8 @@ namespace Romurica.Services;
 /// event and the remote pacing of the ads and the latest version; during play a few named events; and
 /// the collection switch of the consent answer. By default the backend keeps nothing and has no server.
 /// Start-up never waits for the network: values a fresh cache holds apply at once, a fetch from the server
-/// applies when it arrives, and the built-in values hold until then.
+/// applies when it arrives, and the built-in values hold until then. While the player has not yet answered
+/// the consent question of a region that asks it, events are held in memory, and written only after a yes.
 /// </summary>
 public sealed class DesktopAnalyticsService : AnalyticsService
 {
@@ -18,13 +19,20 @@ public sealed class DesktopAnalyticsService : AnalyticsService
     public const string InterstitialInterval = AnalyticsKeys.InterstitialInterval;
     public const string RewardInterval = AnalyticsKeys.RewardInterval;
 
+    /// <summary>Events held while consent is awaited; a player who never answers costs no more than this.</summary>
+    public const int MaxHeldEvents = 64;
+
     private static readonly TimeSpan cacheExpiration = TimeSpan.FromHours(1);
 
     private readonly IAnalyticsPlatform platform;
+    private readonly Func<bool> awaitingConsent;
+    private readonly List<(string Name, KeyValuePair<string, object>[] Parameters)> held = [];
 
-    public DesktopAnalyticsService(IAnalyticsPlatform? platform = null)
+    /// <param name="awaitingConsent">True while the consent question is due and unanswered; by default never.</param>
+    public DesktopAnalyticsService(IAnalyticsPlatform? platform = null, Func<bool>? awaitingConsent = null)
     {
         this.platform = platform ?? new LocalAnalyticsPlatform();
+        this.awaitingConsent = awaitingConsent ?? (() => false);
     }
 
     public bool IsInitialized { get; private set; }
@@ -45,7 +53,7 @@ public sealed class DesktopAnalyticsService : AnalyticsService
                 return;
             }
             platform.SetLogLevelErrorsOnly();
-            platform.LogEvent(platform.LoginEventName, []);
+            LogEvent(platform.LoginEventName);
             var remote = platform.RemoteConfig;
             remote.SetDefaults(AnalyticsKeys.Defaults);
             RemoteConfigured = ApplyWhenFetchedAsync(remote, remote.FetchAsync(cacheExpiration));
@@ -67,6 +75,14 @@ public sealed class DesktopAnalyticsService : AnalyticsService
     {
         try
         {
+            if (awaitingConsent())
+            {
+                if (held.Count < MaxHeldEvents)
+                {
+                    held.Add((eventName, parameters));
+                }
+                return true;
+            }
             platform.LogEvent(eventName, parameters);
             return true;
         }
@@ -77,7 +93,19 @@ public sealed class DesktopAnalyticsService : AnalyticsService
         }
     }
 
-    public override void SetAnalytics(bool isCollect) => platform.SetCollectionEnabled(isCollect);
+    public override void SetAnalytics(bool isCollect)
+    {
+        platform.SetCollectionEnabled(isCollect);
+        var answered = held.ToList();
+        held.Clear();
+        if (isCollect)
+        {
+            foreach (var (name, parameters) in answered)
+            {
+                platform.LogEvent(name, parameters);
+            }
+        }
+    }
 
     private static async Task ApplyWhenFetchedAsync(IRemoteConfig remote, Task fetch)
     {

@@ -80,6 +80,36 @@ public sealed class HostileEventFileTests : IDisposable
         Assert.False(File.Exists(Events + ".tmp"), because);
     }
 
+    [Fact]
+    public async Task Nothing_is_written_before_the_consent_question_is_answered()
+    {
+        var awaiting = true;
+        var service = new DesktopAnalyticsService(Platform(), () => awaiting);
+
+        await service.InitializeAsync();
+        service.LogEvent("Puzzle01");
+
+        Assert.False(File.Exists(Events));
+        awaiting = false;
+        service.SetAnalytics(true);
+        var names = File.ReadAllLines(Events).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()).ToList();
+        Assert.Equal(["login", "Puzzle01"], names);
+    }
+
+    [Fact]
+    public async Task A_no_to_the_consent_question_writes_nothing_that_was_held()
+    {
+        var awaiting = true;
+        var service = new DesktopAnalyticsService(Platform(), () => awaiting);
+
+        await service.InitializeAsync();
+        awaiting = false;
+        service.SetAnalytics(false);
+        service.LogEvent("share");
+
+        Assert.False(File.Exists(Events));
+    }
+
     private LocalAnalyticsPlatform Platform(long maxEventBytes = EventLogFile.DefaultMaxBytes) =>
         new(folder.Path, new HttpRemoteConfig(null, null), null, maxEventBytes);
 }
