@@ -6,12 +6,18 @@ namespace Romurica.Engine.Platform;
 /// <summary>The user's pictures folder: the XDG pictures directory on Linux, the usual folder elsewhere.</summary>
 public static class PicturesFolder
 {
-    public static string Resolve() => Resolve(
-        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(),
-        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
-        Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"),
-        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures),
-        Diagnostics.EngineLog.Warning);
+    public static string Resolve()
+    {
+        var isXdg = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+        // Not asked of .NET where the user-dirs file decides: it reads that file itself, unchecked, and a pipe there
+        // would block the caller for good.
+        return Resolve(
+            isXdg,
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+            Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"),
+            isXdg ? null : Environment.GetFolderPath(Environment.SpecialFolder.MyPictures),
+            Diagnostics.EngineLog.Warning);
+    }
 
     /// <summary>The same rule with everything it reads given, so it can be checked anywhere.</summary>
     public static string Resolve(bool isXdg, string home, string? configHome, string? systemPictures, Action<string>? log = null)
