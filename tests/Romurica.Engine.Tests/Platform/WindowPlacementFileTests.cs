@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Romurica.Engine.Platform;
 using Romurica.Engine.Storage;
 
 namespace Romurica.Engine.Tests.Platform;
@@ -65,5 +66,16 @@ public sealed class WindowPlacementFileTests : IDisposable
 
         Assert.Null(loaded);
         Assert.Contains("default place", Assert.Single(log), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_placement_that_cannot_replace_what_is_at_the_name_leaves_no_temporary_file()
+    {
+        Directory.CreateDirectory(File);
+
+        WindowPlacementFile.Save(folder.Path, new WindowPlacement(10, 20, 540, 960, false), log.Add);
+
+        Assert.Contains("cannot write", Assert.Single(log), StringComparison.Ordinal);
+        Assert.Equal([File], Directory.GetFileSystemEntries(folder.Path));
     }
 }
