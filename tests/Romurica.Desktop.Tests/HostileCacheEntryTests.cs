@@ -84,6 +84,23 @@ public sealed class HostileCacheEntryTests : IDisposable
         Assert.Single(log, line => line.Contains("is made again", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_temporary_file_left_by_a_game_that_ended_mid_write_is_cleared_and_a_live_one_kept()
+    {
+        Directory.CreateDirectory(Folder);
+        using var other = Process.Start(new ProcessStartInfo("sleep", "30"))!;
+        var left = Path.Combine(Folder, "Textures_Door-4x2.px.999999999.7.tmp");
+        File.WriteAllText(left, "");
+        File.WriteAllText(Path.Combine(Folder, $"Textures_Window-4x2.px.{other.Id}.8.tmp"), "");
+        File.WriteAllText(Path.Combine(Folder, $"Textures_Hint-4x2.px.{Environment.ProcessId}.9.tmp"), "");
+
+        _ = Pictures();
+
+        Assert.True(SpinWait.SpinUntil(() => !File.Exists(left), TimeSpan.FromSeconds(5)));
+        Assert.Equal(2, Directory.GetFiles(Folder, "*.tmp").Length);
+        other.Kill();
+    }
+
     private CachedPictureSource Pictures() => new(maker, new PictureDiskCache(root.FullName, Fingerprint, log.Add), PictureSizes.IsCroppable);
 
     private CachedSoundSource Sounds() => new(maker, new SoundDiskCache(root.FullName, Fingerprint, log.Add));
