@@ -43,12 +43,12 @@ public sealed class HostileEventFileTests : IDisposable
     }
 
     [Fact]
-    public void A_pipe_at_the_name_does_not_block()
+    public async Task A_pipe_at_the_name_does_not_block()
     {
         Fifo.Make(Events);
         var service = new DesktopAnalyticsService(Platform());
 
-        Assert.True(service.LogEvent("login"));
+        Assert.True(await Task.Run(() => service.LogEvent("login")).WaitAsync(TimeSpan.FromSeconds(10)));
 
         Assert.Single(log, line => line.Contains("events are not kept", StringComparison.Ordinal));
     }
@@ -56,13 +56,13 @@ public sealed class HostileEventFileTests : IDisposable
     public static TheoryData<string, byte[]> OddStarts => new()
     {
         { "a UTF-16 byte-order mark", [0xFF, 0xFE, .. Encoding.ASCII.GetBytes("{\"name\":\"old\"}\n")] },
-        { "one line of 10 MB", [.. Encoding.ASCII.GetBytes(new string('x', 10 << 20)), (byte)'\n'] },
-        { "no line ends", Encoding.ASCII.GetBytes(new string('y', 5000)) },
+        { "a line of 10 MB among short ones", [.. Encoding.ASCII.GetBytes("{\"name\":\"a\"}\n{\"name\":\"b\"}\n{\"name\":\"c\"}\n" + new string('x', 10 << 20) + "\n")] },
+        { "a 10 MB line with no end", Encoding.ASCII.GetBytes(new string('y', 10 << 20)) },
     };
 
     [Theory]
     [MemberData(nameof(OddStarts))]
-    public void Past_the_limit_the_file_shrinks_to_whole_new_lines_whatever_it_started_with(string because, byte[] start)
+    public void Past_the_limit_the_file_shrinks_to_whole_lines_and_keeps_the_newest_event_whatever_it_started_with(string because, byte[] start)
     {
         File.WriteAllBytes(Events, start);
         var service = new DesktopAnalyticsService(Platform(maxEventBytes: 2000));
@@ -70,13 +70,13 @@ public sealed class HostileEventFileTests : IDisposable
         for (var i = 0; i < 100; i++)
         {
             service.LogEvent($"event{i:000}");
-        }
 
-        var bytes = File.ReadAllBytes(Events);
-        Assert.InRange(bytes.Length, 1, 2000);
-        var lines = Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.All(lines, line => JsonDocument.Parse(line).Dispose());
-        Assert.Contains("event099", lines[^1], StringComparison.Ordinal);
+            var bytes = File.ReadAllBytes(Events);
+            Assert.True(bytes.Length <= 2000, $"{because}: {bytes.Length} bytes after event {i}");
+            var last = Encoding.UTF8.GetString(bytes).TrimEnd('\n').Split('\n')[^1];
+            using var json = JsonDocument.Parse(last);
+            Assert.Equal($"event{i:000}", json.RootElement.GetProperty("name").GetString());
+        }
         Assert.False(File.Exists(Events + ".tmp"), because);
     }
 

@@ -34,31 +34,56 @@ public sealed class EventLogFile(string path, long maxBytes = EventLogFile.Defau
             writer.WriteEndObject();
         }
         line.WriteByte((byte)'\n');
+        // A file cut mid-line would glue this event to the cut one: it starts a line of its own.
+        var bytes = EndsMidLine() ? [(byte)'\n', .. line.ToArray()] : line.ToArray();
         // The length is the file's own, not a link's: nothing but the file itself is ever written.
-        if (AppendFile.Append(Path, line.ToArray()) > maxBytes)
+        if (AppendFile.Append(Path, bytes) > maxBytes)
         {
             KeepNewerHalf();
         }
     }
 
-    // Bytes, not text: whatever the file starts with, nothing is re-read in another encoding.
+    private bool EndsMidLine()
+    {
+        var opened = RegularFile.Open(Path, long.MaxValue);
+        if (opened.Stream is not { } stream)
+        {
+            return false;
+        }
+        using (stream)
+        {
+            if (opened.Length == 0)
+            {
+                return false;
+            }
+            stream.Position = opened.Length - 1;
+            return stream.ReadByte() != '\n';
+        }
+    }
+
+    // Only the newest whole lines that fit in half the limit are kept, read from the end as bytes: however large
+    // the file grew and whatever it starts with, nothing more is read, and nothing is re-read in another encoding.
     private void KeepNewerHalf()
     {
-        // A file far past the limit (one huge line, or grown by someone else) is not worth reading: it starts again.
-        var bytes = RegularFile.Read(Path, (int)Math.Min(int.MaxValue, maxBytes * 4)).Bytes ?? [];
         var budget = maxBytes / 2;
-        var start = bytes.Length;
-        // Whole lines from the end while they fit; a line longer than the budget ends the search.
-        while (start > 0)
+        var opened = RegularFile.Open(Path, long.MaxValue);
+        if (opened.Stream is not { } stream)
         {
-            var previousEnd = start >= 2 ? Array.LastIndexOf(bytes, (byte)'\n', start - 2) : -1;
-            var lineStart = previousEnd + 1;
-            if (bytes.Length - lineStart > budget)
-            {
-                break;
-            }
-            start = lineStart;
+            return;
         }
-        DurableFile.Replace(Path, Path + ".tmp", bytes[start..]);
+        byte[] tail;
+        using (stream)
+        {
+            var from = Math.Max(0, opened.Length - budget);
+            stream.Position = from;
+            tail = new byte[opened.Length - from];
+            stream.ReadExactly(tail);
+            if (from > 0)
+            {
+                // The first line is cut at its start (or is the end of the line before): it goes.
+                tail = tail[(Array.IndexOf(tail, (byte)'\n') + 1)..];
+            }
+        }
+        DurableFile.Replace(Path, Path + ".tmp", tail);
     }
 }
