@@ -24,6 +24,16 @@ public static class Program
                 Romurica.Content.ContentExporter.WriteContactSheet(
                     Path.Combine(dir, "sheet.png"), Romurica.Content.PictureCatalog.Paths.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)).ToArray());
                 return 0;
+            case "marks":
+                // Every picture that carries code colours, without and with the colour marks, side by side.
+                foreach (var path in Romurica.Content.PictureCatalog.Paths.Where(Romurica.Content.PictureCatalog.CarriesColourMarks))
+                {
+                    var name = path.Replace('/', '_');
+                    File.WriteAllBytes(Path.Combine(dir, name + ".png"), Romurica.Content.PictureCatalog.RenderPng(path, 720, 720)!);
+                    File.WriteAllBytes(Path.Combine(dir, name + ".marks.png"), Romurica.Content.PictureCatalog.RenderPng(path, 720, 720, colourMarks: true)!);
+                }
+
+                return 0;
             case "stacks":
                 Stacks.Write(dir);
                 return 0;
@@ -58,7 +68,7 @@ public static class Program
 
                 return 0;
             default:
-                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | sheet DIR PREFIX | stacks DIR | compose DIR LAYER... | holes | diff DIR OVERLAY...");
+                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | marks DIR | sheet DIR PREFIX | stacks DIR | compose DIR LAYER... | holes | diff DIR OVERLAY...");
                 return 2;
         }
     }

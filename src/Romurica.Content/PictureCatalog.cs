@@ -23,9 +23,15 @@ public static class PictureCatalog
 
     internal static PictureEntry? Find(string path) => byPath.GetValueOrDefault(path);
 
-    public static PixelImage? Render(string path, int width, int height)
+    /// <summary>
+    /// Whether the picture carries code colours, and so comes in a second variant with the colour marks;
+    /// every other picture is the same either way.
+    /// </summary>
+    public static bool CarriesColourMarks(string path) => MarkedPictures.Paths.Contains(path);
+
+    public static PixelImage? Render(string path, int width, int height, bool colourMarks = false)
     {
-        using var bitmap = RenderBitmap(path, width, height);
+        using var bitmap = RenderBitmap(path, width, height, colourMarks);
         if (bitmap is null)
         {
             return null;
@@ -47,9 +53,9 @@ public static class PictureCatalog
         return new PixelImage(width, height, rgba);
     }
 
-    public static byte[]? RenderPng(string path, int width, int height)
+    public static byte[]? RenderPng(string path, int width, int height, bool colourMarks = false)
     {
-        using var bitmap = RenderBitmap(path, width, height);
+        using var bitmap = RenderBitmap(path, width, height, colourMarks);
         if (bitmap is null)
         {
             return null;
@@ -61,7 +67,7 @@ public static class PictureCatalog
     }
 
     /// <summary>Premultiplied bitmap of the picture, or null (and a log line) when the request is refused.</summary>
-    internal static SKBitmap? RenderBitmap(string path, int width, int height)
+    internal static SKBitmap? RenderBitmap(string path, int width, int height, bool colourMarks = false)
     {
         if (!byPath.TryGetValue(path, out var entry))
         {
@@ -76,6 +82,7 @@ public static class PictureCatalog
         }
 
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var marks = Kit.ColourMarks.Showing(colourMarks && CarriesColourMarks(path), width / PictureUnits);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(width / PictureUnits, height / PictureUnits);

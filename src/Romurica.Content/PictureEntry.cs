@@ -9,7 +9,4 @@ internal delegate void Painter(SKCanvas canvas);
 /// One registered picture. A base fills the whole frame; an overlay (Region set) paints its
 /// scene only inside the region and stays transparent elsewhere, so overlays stack on the base.
 /// </summary>
-internal sealed record PictureEntry(string Path, Painter Paint, IReadOnlyList<SKRect>? Region)
-{
-    public bool IsOverlay => Region is not null;
-}
+internal sealed record PictureEntry(string Path, Painter Paint, IReadOnlyList<SKRect>? Region);

@@ -53,10 +53,12 @@ public sealed class DesktopHost : IHost, IDisposable
         StartupTrace.Mark("preferences read");
         Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
         StartupTrace.Mark("sound device open");
+#pragma warning disable RS0030 // Start-up, before the window: the first text needs the face, and the check ran beside the preferences and the sound device.
         fontPath = fallbackFont.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         if (fontPath is null)
         {
-            EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
+            EngineLog.Warning($"Text: no Japanese font found ({DesktopFonts.BundledJapanese} is missing; reinstall the game, or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
         }
         StartupTrace.Mark("fallback font found");
         window = WithoutCollection.Run(() => new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning));
@@ -66,10 +68,13 @@ public sealed class DesktopHost : IHost, IDisposable
             RestorePlacement();
         }
         window.PlacementChanged += SavePlacement;
+        // The save goes to disk before the watchdog below is armed: the framework's own shutdown can outlast the
+        // watchdog (two seconds under Wine), and what follows it must not be needed for the save.
         window.Exiting += (_, _) =>
         {
             SavePlacement(window.Placement);
             session.Save();
+            Preferences.Flush();
         };
         window.Ready += OnReady;
         window.FrameGaps.ReportOver = FrameGapReport.FromEnvironment(EngineLog.Warning);
@@ -77,7 +82,7 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Exiting += (_, _) =>
         {
             ProcessEnd.Watch(() => exitCode);
-            EngineLog.Info("Exit: the window closes");
+            EngineLog.Info("Exit: the save is flushed; the window closes");
         };
         window.Ticked += _ =>
         {
@@ -90,9 +95,10 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             session.NoteWindow(window.Placement.Width, window.Placement.Height);
             Runtime.Screen.SetSize(layout.RenderWidth, layout.RenderHeight);
-            Runtime.Loop.RequestRedraw();
+            // A new canvas holds nothing yet.
+            Runtime.RedrawAll();
         };
-        window.CanvasRedrawNeeded += Runtime.Loop.RequestRedraw;
+        window.CanvasRedrawNeeded += Runtime.RedrawAll;
         // Start-up benchmarks read this line's time.
         window.Presented += ReportFirstFrame;
         window.CanvasShown += ReportAnsweredPress;
@@ -111,6 +117,18 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Pointer += OnPointer;
         window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
+        window.PadButtonChanged += (button, down) =>
+        {
+            if (down)
+            {
+                Runtime.Input.QueuePadDown(button);
+            }
+            else
+            {
+                Runtime.Input.QueuePadUp(button);
+            }
+        };
+        window.PadStickMoved += Runtime.Input.QueuePadStick;
         window.TextEntered += character =>
         {
             if (!char.IsControl(character))
@@ -191,7 +209,9 @@ public sealed class DesktopHost : IHost, IDisposable
         icon = null;
         if (painted.IsCompletedSuccessfully)
         {
+#pragma warning disable RS0030 // The icon has been painted (checked above): nothing is waited for.
             window.SetIcon(painted.Result.Rgba, painted.Result.Width);
+#pragma warning restore RS0030
         }
         else
         {

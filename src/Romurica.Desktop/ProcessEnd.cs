@@ -48,7 +48,9 @@ public static class ProcessEnd
         ArmKernelBackstop();
         var watchdog = new Thread(() =>
         {
+#pragma warning disable RS0030 // The watchdog's own thread: waiting out the shutdown's patience is its whole job.
             Thread.Sleep(Patience);
+#pragma warning restore RS0030
             // The warning may wait on a lock a stuck thread holds (the log's, the console's): it gets a moment
             // on a thread of its own, and the process ends whether it was written or not.
             var warning = new Thread(() => EngineLog.Warning($"Exit: the shutdown did not end within {Patience.TotalSeconds:0.0} s; ending the process"))

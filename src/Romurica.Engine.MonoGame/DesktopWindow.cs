@@ -20,6 +20,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private readonly Action<string> log;
     private readonly string? fallbackFontPath;
     private readonly List<PointerEvent> pointerEvents = [];
+    private static readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private SpriteBatch? batch;
     private Texture2D? whitePixel;
     private CornerMasks? cornerMasks;
@@ -33,6 +34,8 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private bool reportedEmptyWindow;
     private ButtonState polledButton = ButtonState.Released;
     private volatile bool exitRequested;
+    private readonly FramePacer pacer;
+    private bool frameWanted;
 
     /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
     public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
@@ -47,8 +50,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
             SynchronizeWithVerticalRetrace = true,
             IsFullScreen = false,
         };
-        IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60);
+        // The game keeps its own clock; the window's ticks are paced here, not by the framework's spinning fixed step.
+        IsFixedTimeStep = false;
+        pacer = new FramePacer(TimeSpan.FromSeconds(1.0 / 60));
         IsMouseVisible = true;
         Window.Title = title;
         Window.AllowUserResizing = true;
@@ -89,13 +93,6 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     public CanvasLayout Layout { get; private set; }
 
-    /// <summary>On by default; benchmarks switch it off to see what a frame costs.</summary>
-    public bool VerticalSync
-    {
-        get => graphics.SynchronizeWithVerticalRetrace;
-        set => graphics.SynchronizeWithVerticalRetrace = value;
-    }
-
     public TextureUploader Uploader { get; private set; } = null!;
 
     /// <summary>Which pictures that can be made again stay on the GPU; the host sets its budget.</summary>
@@ -114,18 +111,41 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     /// <summary>Asks the game to draw the canvas at the next tick though nothing changed (a frame waits for a picture).</summary>
     public void RedrawLater() => CanvasRedrawNeeded?.Invoke();
 
-    /// <summary>Draws into the canvas render target now; pending screen captures read it right after.</summary>
-    public void RenderCanvas(Action<SpriteCanvas> paint)
+    /// <summary>The frame could not be drawn yet (a picture is still being read): the one before stays, and the next tick tries again.</summary>
+    public void HoldFrame()
+    {
+        frameWanted = true;
+        RedrawLater();
+    }
+
+    /// <summary>
+    /// Draws into the canvas render target now; pending screen captures read it right after. With
+    /// <paramref name="area"/> (canvas pixels) only that part is cleared and drawn again: the target keeps the rest.
+    /// </summary>
+    public void RenderCanvas(Action<SpriteCanvas> paint, Rectangle? area = null)
     {
         if (canvas is null || batch is null || whitePixel is null)
         {
             return;
         }
         GraphicsDevice.SetRenderTarget(canvas);
-        GraphicsDevice.Clear(XnaColor.Black);
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        var clip = area is { } part ? Rectangle.Intersect(part, new Rectangle(0, 0, canvas.Width, canvas.Height)) : (Rectangle?)null;
+        if (clip is { } scissor)
+        {
+            GraphicsDevice.ScissorRectangle = scissor;
+        }
+        else
+        {
+            GraphicsDevice.Clear(XnaColor.Black);
+        }
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clip is null ? RasterizerState.CullNone : scissored);
         try
         {
+            if (clip is { } cleared)
+            {
+                // Opaque black, as a clear of the whole target leaves it.
+                batch.Draw(whitePixel, cleared, XnaColor.Black);
+            }
             paint(new SpriteCanvas(batch, whitePixel, Fonts, cornerMasks, Residency));
         }
         finally
@@ -136,6 +156,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
             Residency.EndFrame();
         }
         Capture.Complete(canvas);
+        frameWanted = true;
         freshCanvas = true;
         presentNeeded = true;
         extraPresents = 2;
@@ -146,6 +167,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         Romurica.Engine.Diagnostics.StartupTrace.Mark("window and graphics device made");
         mouseEvents = SdlMouseEvents.Install(log);
         base.Initialize();
+        StartPad();
     }
 
     protected override void LoadContent()
@@ -157,6 +179,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         Residency = new TextureResidency(Romurica.Engine.Diagnostics.EngineLog.Info);
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId, Residency);
         Fonts = new FontLibrary(fallbackFontPath, log);
+        Fonts.Changed += RedrawLater;
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke(), SdlLibrary.FinishGraphics);
         ApplyRestoredPlacement();
         UpdateLayout();
@@ -173,6 +196,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     protected override void Update(GameTime gameTime)
     {
+        pacer.WaitForNextTick();
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         FrameGaps.Tick(System.Diagnostics.Stopwatch.GetElapsedTime(0, tickStart));
         if (exitRequested)
@@ -191,25 +215,28 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
             UpdateLayout();
         }
         DispatchPointer();
+        PollPad();
+        frameWanted = false;
         Ticked?.Invoke(gameTime);
         base.Update(gameTime);
+        if (!frameWanted)
+        {
+            FrameGaps.Still();
+        }
         if (!presentNeeded && extraPresents > 0)
         {
             // Some window systems show a swapped frame only after the next swap; show a new picture twice more.
             extraPresents--;
             presentNeeded = true;
         }
+        if (!presentNeeded && Residency.AwaitsPresents)
+        {
+            // The renderer deletes the pictures let go only in its presents: a still page must present for them to go.
+            presentNeeded = true;
+        }
         if (!presentNeeded)
         {
             SuppressDraw();
-            SleepThroughIdleFrame(tickStart);
-        }
-        else
-        {
-            // After a long frame the framework runs the missed ticks' updates before it draws, and each of them drew
-            // the canvas again unseen: on one core the whole title fade ran before a first frame was shown. The game
-            // keeps its own clock, so the missed ticks are dropped and the new picture is shown now.
-            ResetElapsedTime();
         }
     }
 
@@ -235,6 +262,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         if (freshCanvas)
         {
             freshCanvas = false;
+            FrameGaps.Shown(System.Diagnostics.Stopwatch.GetElapsedTime(0));
             CanvasShown?.Invoke();
         }
     }
@@ -249,20 +277,6 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         cornerMasks?.Dispose();
         batch?.Dispose();
         base.UnloadContent();
-    }
-
-    /// <summary>
-    /// The framework waits for the next tick in 1 ms naps and spins through the last two milliseconds, which keeps
-    /// a core busy for a game that shows a still picture. Sleeping just past the next tick here leaves it nothing
-    /// to wait for; an idle frame ends a fraction of a millisecond late, which nobody sees.
-    /// </summary>
-    private void SleepThroughIdleFrame(long tickStart)
-    {
-        var spare = TargetElapsedTime - System.Diagnostics.Stopwatch.GetElapsedTime(tickStart) + TimeSpan.FromMilliseconds(0.25);
-        if (spare > TimeSpan.Zero)
-        {
-            Thread.Sleep(spare);
-        }
     }
 
     /// <summary>The screen is known only once the framework has started the window system, as the base constructor does.</summary>
@@ -334,6 +348,10 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         }
         foreach (var pointerEvent in pointerEvents)
         {
+            if (pointerEvent.Action == PointerAction.Move)
+            {
+                OnMouseMoved();
+            }
             var (point, inside) = Layout.WindowToCanvas(pointerEvent.X, pointerEvent.Y);
             Pointer?.Invoke(pointerEvent.Action, point, inside);
         }

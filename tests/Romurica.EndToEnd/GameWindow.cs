@@ -46,7 +46,9 @@ public sealed class GameWindow : IDisposable
     /// second run given the same folder continues the first.
     /// </summary>
     /// <param name="ads">The house ads' setting: "off" (the default) keeps their cards out of tests about other things.</param>
-    public static GameWindow Start(string name, string dataFolder, int width = 540, int height = 960, string ads = "off")
+    /// <param name="arguments">More options for the game, after the usual ones.</param>
+    /// <param name="environment">More environment variables for the game.</param>
+    public static GameWindow Start(string name, string dataFolder, int width = 540, int height = 960, string ads = "off", IEnumerable<string>? arguments = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         // A display named but gone would let the game fall back to drawing offscreen, with no window to find.
         try
@@ -57,24 +59,36 @@ public sealed class GameWindow : IDisposable
         {
             throw new InvalidOperationException($"The display {WindowEnvironment.Display} cannot be reached: {exception.Message}", exception);
         }
-        var program = WindowEnvironment.ProgramPath;
+        var wine = WindowEnvironment.WineProgram;
+        var program = wine ?? WindowEnvironment.ProgramPath;
         if (!File.Exists(program))
         {
-            throw new FileNotFoundException($"The game is not built at {program}; build the solution first.", program);
+            throw new FileNotFoundException(
+                wine is null ? $"The game is not built at {program}; build the solution first." : $"No Windows build at {program} ({WindowEnvironment.WineProgramVariable}).",
+                program);
         }
         Directory.CreateDirectory(dataFolder);
         var stamp = DateTime.UtcNow.ToString("HHmmss-fff", CultureInfo.InvariantCulture);
         var logPath = Path.Combine(WindowEnvironment.ArtifactsFolder, $"{name}-{stamp}.log");
         var outputPath = Path.Combine(WindowEnvironment.ArtifactsFolder, $"{name}-{stamp}.out");
-        var start = new ProcessStartInfo(DotnetHost())
+        var start = new ProcessStartInfo(wine is null ? DotnetHost() : WindowEnvironment.WineLoader)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { program, "--data-dir", dataFolder, "--window", $"{width}x{height}", "--log", logPath })
+        var side = WindowEnvironment.GameSidePath;
+        foreach (var argument in new[] { program, "--data-dir", side(dataFolder), "--window", $"{width}x{height}", "--log", side(logPath) }.Concat(arguments ?? []))
         {
             start.ArgumentList.Add(argument);
+        }
+        if (wine is not null && Environment.GetEnvironmentVariable("WINEDEBUG") is null)
+        {
+            start.Environment["WINEDEBUG"] = "-all";
+        }
+        foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[variable] = value;
         }
         start.Environment["DISPLAY"] = WindowEnvironment.Display;
         // A real but silent sound device: the machines that run these have no sound card.
@@ -226,6 +240,13 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Gives the window the keyboard focus, as a player's click on it would: a controller is read only then.</summary>
+    public void Focus()
+    {
+        EnsureRunning();
+        WindowEnvironment.Run("xdotool", ["windowfocus", "--sync", Id]);
+    }
+
     /// <summary>Presses keys by their X names ("Escape", "Return", "space").</summary>
     public void Key(params string[] keys)
     {
@@ -275,7 +296,8 @@ public sealed class GameWindow : IDisposable
         }
         using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         using var reader = new StreamReader(stream);
-        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        // The Windows build ends its lines with CR LF.
+        return reader.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
     }
 
     /// <summary>Lines logged after the last one waited for.</summary>
@@ -379,6 +401,19 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Ends the game the hard way, as a crash or a power cut would: whatever it saved must already be on disk.</summary>
     public void Kill() => Stop(process);
+
+    /// <summary>Ends the game as the system would at logout (SIGTERM): it finishes what it writes at exit, a recording too.</summary>
+    public void Stop()
+    {
+        if (!process.HasExited)
+        {
+            WindowEnvironment.Run("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+            if (!process.WaitForExit(Patience))
+            {
+                throw new TimeoutException($"{name} did not end after SIGTERM");
+            }
+        }
+    }
 
     private static void Stop(Process process)
     {

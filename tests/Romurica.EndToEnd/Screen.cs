@@ -50,14 +50,14 @@ public static class Screen
         /// <summary>A message without options: a card 380 units tall.</summary>
         public static readonly CanvasPoint MessageClose = new(640, Middle - 190 + 6 + 29.4f);
 
-        /// <summary>The settings dialog opened from the title: 1092 units less the back-to-title row's 170.</summary>
+        /// <summary>The settings dialog opened from the title: 1142 units less the back-to-title row's 170.</summary>
         public static readonly CanvasPoint SettingsClose = new(640, SettingsTop + 6 + 29.4f);
 
-        /// <summary>The language buttons, 290 units above the middle of the controls that hang from the panel's top.</summary>
-        public static readonly CanvasPoint Japanese = new(225, SettingsTop + 6 + 534 - 290);
+        /// <summary>The language buttons, 325 units above the middle of the controls that hang from the panel's top.</summary>
+        public static readonly CanvasPoint Japanese = new(225, SettingsTop + 6 + 559 - 325);
 
-        public static readonly CanvasPoint English = new(495, SettingsTop + 6 + 534 - 290);
+        public static readonly CanvasPoint English = new(495, SettingsTop + 6 + 559 - 325);
 
-        private const float SettingsTop = Middle - ((1092 - 170) / 2f);
+        private const float SettingsTop = Middle - ((1142 - 170) / 2f);
     }
 }

@@ -63,6 +63,7 @@ internal static class LockPainter
                     Ink.FillPath(canvas, pane, Palette.Cream);
                     Ink.Outline(canvas, pane, line * 0.7f);
                     Symbols.Dash(canvas, new SKPoint(glass.MidX, glass.MidY), glass.Width, Palette.SoftInk);
+                    ColourMarks.Badge(canvas, colours[i], new SKPoint(window.Left + (window.Width * 0.2f), window.Top + (window.Width * 0.2f)), window.Width * 0.42f);
                 });
                 break;
             case BoxLock.None:

@@ -83,6 +83,8 @@ internal static partial class PropPainter
                 var h = card.Height * (0.3f + (((k + g) % 3) * 0.04f));
                 Candle(canvas, new SKRect(x - (w / 2), bottom - h, x + (w / 2), bottom), colour, lit, line * 0.8f);
             }
+
+            ColourMarks.Badge(canvas, colour, new SKPoint(cx, plate.Bottom + (card.Height * 0.045f)), card.Height * 0.085f);
         }
     }
 

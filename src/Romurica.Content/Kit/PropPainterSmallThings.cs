@@ -46,6 +46,7 @@ internal static partial class PropPainter
         rim.AddOval(new SKRect(body.Left, body.Top - (body.Height * 0.08f), body.Right, body.Top + (body.Height * 0.08f)));
         Ink.FillPath(canvas, rim, new SKColor(0x6A, 0x42, 0x2C));
         Ink.Outline(canvas, rim, line * 0.8f);
+        ColourMarks.Badge(canvas, color, new SKPoint(body.MidX, body.Top + (body.Height * 0.45f)), body.Width * 0.5f);
     }
 
     /// <summary>A grey felt toy mouse with a pink ear and a string tail, facing left.</summary>

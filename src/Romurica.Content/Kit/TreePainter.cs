@@ -113,5 +113,6 @@ internal static class TreePainter
 
         var socket = new SKRect(c.X - (r * 0.75f), top - (r * 0.8f), c.X + (r * 0.75f), top + (r * 0.1f));
         Ink.ShadedRect(canvas, socket, Tones.Of(Palette.FirDark, 0.2f, 0.2f), r * 0.15f, r * 0.2f, line);
+        ColourMarks.Badge(canvas, lit ?? Palette.UnlitGrey, new SKPoint(c.X, c.Y + (r * 0.45f)), r * 1.8f);
     }
 }

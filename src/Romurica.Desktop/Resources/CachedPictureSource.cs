@@ -8,11 +8,13 @@ namespace Romurica.Desktop.Resources;
 /// (mostly transparent) cost little to store, read and upload.
 /// </summary>
 /// <param name="croppable">Which pictures to keep as their painted part; the others stay whole.</param>
-public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCache cache, Func<string, bool> croppable) : IResourceSource
+/// <param name="marks">The colour-marks setting: a picture painted with its marks is kept under a name of its own.</param>
+public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCache cache, Func<string, bool> croppable, ColourMarksSwitch? marks = null) : IResourceSource
 {
     public RgbaImage? LoadPicture(string path, int width, int height)
     {
-        if (cache.TryLoad(path, width, height) is { } cached)
+        var key = marks?.Marks(path) == true ? path + "+marks" : path;
+        if (cache.TryLoad(key, width, height) is { } cached)
         {
             return cached;
         }
@@ -23,7 +25,7 @@ public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCach
             return painted;
         }
         var kept = croppable(path) ? painted.CropToPainted() : painted;
-        cache.Store(path, kept);
+        cache.Store(key, kept);
         return kept;
     }
 

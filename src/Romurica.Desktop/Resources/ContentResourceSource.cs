@@ -6,10 +6,11 @@ using Romurica.Resources;
 namespace Romurica.Desktop.Resources;
 
 /// <summary>The pictures, sounds and clips made in code, as the last source of the resource chain.</summary>
-public sealed class ContentResourceSource : IResourceSource
+/// <param name="marks">The colour-marks setting the pictures are painted by; none when null.</param>
+public sealed class ContentResourceSource(ColourMarksSwitch? marks = null) : IResourceSource
 {
     public RgbaImage? LoadPicture(string path, int width, int height) =>
-        PictureCatalog.Contains(path) && PictureCatalog.Render(path, width, height) is { } picture
+        PictureCatalog.Contains(path) && PictureCatalog.Render(path, width, height, marks?.Marks(path) == true) is { } picture
             ? new RgbaImage(picture.Width, picture.Height, picture.Rgba)
             : null;
 

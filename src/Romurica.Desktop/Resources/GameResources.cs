@@ -14,23 +14,27 @@ public static class GameResources
     /// Files in <paramref name="folder"/> first (shipped files and replacements dropped in under the
     /// same path), then the system's fonts, then everything made in code (behind the caches given).
     /// </summary>
-    public static IResourceSource CreateSource(string folder, Action<string> log, PictureDiskCache? cache = null, SoundDiskCache? sounds = null)
+    public static IResourceSource CreateSource(string folder, Action<string> log, PictureDiskCache? cache = null, SoundDiskCache? sounds = null, ColourMarksSwitch? marks = null)
     {
-        IResourceSource made = new ContentResourceSource();
+        IResourceSource made = new ContentResourceSource(marks);
         if (sounds is not null)
         {
             made = new CachedSoundSource(made, sounds);
         }
         if (cache is not null)
         {
-            made = new CachedPictureSource(made, cache, PictureSizes.IsCroppable);
+            made = new CachedPictureSource(made, cache, PictureSizes.IsCroppable, marks);
         }
         return new ResourceChain(new FolderResourceSource(folder, new SkiaPictureDecoder(), log), new SystemFontSource(log), made);
     }
 
-    /// <summary>The cache of painted pictures in the user's cache folder, keyed by the code that paints them.</summary>
+    /// <summary>The cache of painted pictures in the user's cache folder, keyed by the code and the fonts that paint them.</summary>
     public static PictureDiskCache CreateCache(Action<string> log) =>
-        new(PictureDiskCache.DefaultRoot(), PictureDiskCache.Fingerprint(typeof(Romurica.Content.PictureCatalog).Assembly, typeof(SkiaSharp.SKCanvas).Assembly), log);
+        new(PictureDiskCache.DefaultRoot(), PictureFingerprint(), log);
+
+    public static string PictureFingerprint() => PictureDiskCache.Fingerprint(
+        [typeof(Romurica.Content.PictureCatalog).Assembly, typeof(SkiaSharp.SKCanvas).Assembly],
+        Romurica.Content.BundledFonts.PaintingFiles);
 
     /// <summary>The cache of synthesised sounds in the user's cache folder, keyed by the code that makes them.</summary>
     public static SoundDiskCache CreateSoundCache(Action<string> log) =>
@@ -42,10 +46,12 @@ public static class GameResources
     /// </summary>
     public static ResourceProvider CreateProvider(string folder, IResourceDevice device, TemplateRegistry templates, Action<string> log, float pictureScale = 1f, PictureDiskCache? cache = null, SoundDiskCache? sounds = null)
     {
-        var source = CreateSource(folder, log, cache, sounds);
+        var marks = new ColourMarksSwitch(Romurica.Content.PictureCatalog.CarriesColourMarks);
+        var source = CreateSource(folder, log, cache, sounds, marks);
         var provider = new ResourceProvider(source, device, templates, log)
         {
             PictureSize = path => PictureSizes.For(path, pictureScale),
+            ColourMarks = marks,
         };
         if (cache is not null && device is DesktopResourceDevice desktop)
         {

@@ -13,8 +13,6 @@ public sealed class CanvasCapture(Action<string> log, Action requestRedraw, Func
 
     private readonly List<(string Path, TaskCompletionSource<bool> Done)> pending = [];
 
-    public bool HasPending => pending.Count > 0;
-
     public Task<bool> CaptureAsync(string pngPath)
     {
         var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -17,6 +17,9 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
     private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
 
+    /// <summary>A font was made known or replaced: texts already drawn in it may look different now.</summary>
+    public event Action? Changed;
+
     /// <summary>Lets texts name a font by resource path ("Fonts/Title") instead of by file.</summary>
     public void Register(string fontPath, string file)
     {
@@ -59,6 +62,7 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
             previous?.Dispose();
         }
         systems[path] = system;
+        Changed?.Invoke();
         return true;
     }
 

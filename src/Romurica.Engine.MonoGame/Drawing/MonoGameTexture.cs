@@ -51,7 +51,9 @@ public sealed class MonoGameTexture : ITexture, IDisposable
             if (texture is null && CanRelease && !failed)
             {
                 StartReading();
+#pragma warning disable RS0030 // This frame cannot be drawn without the picture; the residency reads ahead, so this seldom waits.
                 reading!.Wait();
+#pragma warning restore RS0030
                 FinishReading();
             }
             return texture;
@@ -66,6 +68,8 @@ public sealed class MonoGameTexture : ITexture, IDisposable
 
     /// <summary>The part of the picture the GPU texture holds (all of it unless cropped); the rest is transparent.</summary>
     public PixelRegion Region { get; }
+
+    public PixelRegion PaintedRegion => Region;
 
     internal bool IsResident => texture is not null;
 
@@ -100,7 +104,9 @@ public sealed class MonoGameTexture : ITexture, IDisposable
             return;
         }
         reading = null;
+#pragma warning disable RS0030 // The read has completed (checked above): nothing is waited for.
         var pixels = done.IsCompletedSuccessfully ? done.Result : null;
+#pragma warning restore RS0030
         if (pixels is null || pixels.Length != Region.Width * Region.Height * 4)
         {
             failed = true;

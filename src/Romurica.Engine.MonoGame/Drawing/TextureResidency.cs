@@ -38,6 +38,8 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
     /// <summary>Called once pictures let go are deleted by the renderer, so the host can hand the freed memory back.</summary>
     public Action? LetGo { get; set; }
 
+    public bool IsFetching => heldFrames > 0 || ahead.Any(texture => texture.IsMissing);
+
     public long ResidentBytes => textures.Where(texture => texture.IsResident).Sum(texture => texture.Bytes);
 
     internal void Add(MonoGameTexture texture)
@@ -169,6 +171,9 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
         }
         presentsUntilHandBack = PresentsUntilDeleted;
     }
+
+    /// <summary>Pictures were let go and the renderer deletes them only in the presents still to come.</summary>
+    public bool AwaitsPresents => presentsUntilHandBack > 0;
 
     /// <summary>Called after each present of the window: hands memory back once the textures let go are really deleted.</summary>
     public void Presented()

@@ -91,9 +91,5 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, Tex
         return texture;
     }
 
-    /// <summary>The same as <see cref="Create"/>, with the name last.</summary>
-    public ITexture FromRgba(ReadOnlySpan<byte> rgba, int width, int height, string name, bool premultiplied = false) =>
-        Create(name, rgba, width, height, premultiplied);
-
     internal static void Premultiply(byte[] pixels) => PixelAlpha.Premultiply(pixels);
 }

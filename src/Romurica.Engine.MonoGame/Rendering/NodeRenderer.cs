@@ -14,23 +14,42 @@ public sealed class NodeRenderer(DesktopWindow window) : IRenderer
     /// <summary>Frames drawn so far; a host can tell from it when the picture has settled.</summary>
     public long FramesDrawn { get; private set; }
 
-    public void Render(DrawList drawList)
+    public bool Render(DrawList drawList)
     {
         if (window.Residency?.Prepare(drawList.Items.Select(item => item.Texture)) == false)
         {
             // A picture of this frame is still being read: the last frame stays on screen, and the next tick tries again.
-            window.RedrawLater();
-            return;
+            window.HoldFrame();
+            return false;
         }
         FramesDrawn++;
+        var area = drawList.Damage is { } damage ? CanvasArea(damage, drawList.ScreenHeight) : (Microsoft.Xna.Framework.Rectangle?)null;
         window.RenderCanvas(canvas =>
         {
             foreach (var item in drawList.Items)
             {
-                Draw(canvas, item, drawList.ScreenHeight);
+                // Outside the area the canvas keeps what it shows; items wholly there need not be given to the batch.
+                if (area is not { } clip || Touches(item, clip, drawList.ScreenHeight))
+                {
+                    Draw(canvas, item, drawList.ScreenHeight);
+                }
             }
-        });
+        }, area);
+        return true;
     }
+
+    /// <summary>A screen area (y up) as whole canvas pixels (y down), grown outwards to whole pixels.</summary>
+    internal static Microsoft.Xna.Framework.Rectangle CanvasArea(Geometry.Rect area, float screenHeight)
+    {
+        var left = (int)MathF.Floor(area.X);
+        var top = (int)MathF.Floor(screenHeight - (area.Y + area.Height));
+        var right = (int)MathF.Ceiling(area.X + area.Width);
+        var bottom = (int)MathF.Ceiling(screenHeight - area.Y);
+        return new Microsoft.Xna.Framework.Rectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+
+    private static bool Touches(DrawItem item, Microsoft.Xna.Framework.Rectangle clip, float screenHeight) =>
+        DrawDamage.Bounds(item) is not { } bounds || CanvasArea(bounds, screenHeight).Intersects(clip);
 
     internal static Vector2 Flip(Vector2 point, float screenHeight) => new(point.X, screenHeight - point.Y);
 

@@ -2,9 +2,10 @@ namespace Romurica.Engine.Diagnostics;
 
 /// <summary>
 /// Watches the time between two ticks of the frame loop: while the main thread is busy no frame can
-/// reach the screen, so a long gap is a visible hitch. A named stretch (a load running behind a page)
-/// is summed up in one log line when it ends; with <see cref="ReportOver"/> set, every longer gap gets
-/// a line of its own, for benchmarks that look at a moment of their choosing.
+/// reach the screen. A named stretch (a load running behind a page) is summed up in one log line when
+/// it ends. With <see cref="ReportOver"/> set, every longer gap between two presented frames that
+/// differ while something moves gets a line of its own, for benchmarks that look at a moment of their
+/// choosing: a frame held on screen while its pictures are read again counts there, though the loop ticks on.
 /// </summary>
 public sealed class FrameGaps(Action<string> log)
 {
@@ -13,6 +14,8 @@ public sealed class FrameGaps(Action<string> log)
 
     private TimeSpan? last;
     private TimeSpan lastPauses;
+    private TimeSpan? lastShown;
+    private TimeSpan pausesAtShown;
     private string? stretch;
     private bool starting;
     private bool ending;
@@ -32,10 +35,6 @@ public sealed class FrameGaps(Action<string> log)
         if (last is { } before)
         {
             var gap = now - before;
-            if (ReportOver is { } over && gap > over)
-            {
-                log($"Frames: {gap.TotalMilliseconds:F0} ms between two frames ({(pauses - lastPauses).TotalMilliseconds:F0} ms of it collecting garbage).");
-            }
             if (stretch is not null && !starting)
             {
                 frames++;
@@ -55,6 +54,21 @@ public sealed class FrameGaps(Action<string> log)
             Summarise(now);
         }
     }
+
+    /// <summary>A newly drawn frame reached the screen (not one shown again); called with the same clock as <see cref="Tick"/>.</summary>
+    public void Shown(TimeSpan now)
+    {
+        var pauses = GC.GetTotalPauseDuration();
+        if (lastShown is { } before && ReportOver is { } over && now - before > over)
+        {
+            log($"Frames: {(now - before).TotalMilliseconds:F0} ms between two presented frames that differ ({(pauses - pausesAtShown).TotalMilliseconds:F0} ms of it collecting garbage).");
+        }
+        lastShown = now;
+        pausesAtShown = pauses;
+    }
+
+    /// <summary>A tick that neither drew nor waited to draw: nothing moves, and the time until the next new frame is no gap.</summary>
+    public void Still() => lastShown = null;
 
     /// <summary>
     /// Starts summing gaps from the next tick on: the tick that begins a stretch did other work first (built the

@@ -6,4 +6,7 @@ public interface ITexture
     int Width { get; }
 
     int Height { get; }
+
+    /// <summary>The part holding every painted pixel; the rest is transparent. All of it unless known otherwise.</summary>
+    PixelRegion PaintedRegion => PixelRegion.Whole(Width, Height);
 }

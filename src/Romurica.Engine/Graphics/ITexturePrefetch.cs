@@ -7,4 +7,7 @@ namespace Romurica.Engine.Graphics;
 public interface ITexturePrefetch
 {
     void Prefetch(IEnumerable<ITexture?> textures);
+
+    /// <summary>True while pictures named ahead, or those a frame waits for, are still being read or wait for their upload.</summary>
+    bool IsFetching { get; }
 }

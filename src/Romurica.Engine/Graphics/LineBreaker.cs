@@ -50,20 +50,6 @@ public static class LineBreaker
         return before.Value == ' ' || IsWide(before) || IsWide(after);
     }
 
-    /// <summary>Whether <paramref name="line"/> starts or ends the way no wrapped line may.</summary>
-    public static bool StartsOrEndsBadly(string line)
-    {
-        ArgumentNullException.ThrowIfNull(line);
-        var trimmed = line.Trim();
-        if (trimmed.Length == 0)
-        {
-            return false;
-        }
-        var first = Rune.GetRuneAt(trimmed, 0);
-        var last = trimmed.EnumerateRunes().Last();
-        return IsIn(NoLineStart, first) || IsIn(NoLineEnd, last);
-    }
-
     private static void WrapParagraph(string paragraph, float width, Func<string, float> measure, List<string> lines)
     {
         var line = string.Empty;

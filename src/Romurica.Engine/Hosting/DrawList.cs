@@ -24,6 +24,9 @@ public sealed class DrawList
 
     public IReadOnlyList<DrawItem> Items { get; }
 
+    /// <summary>The screen area (pixels, y up) that differs from the frame drawn before it; null when all of it may.</summary>
+    public Rect? Damage { get; internal set; }
+
     public static DrawList Build(EngineRuntime runtime)
     {
         var items = new List<DrawItem>();

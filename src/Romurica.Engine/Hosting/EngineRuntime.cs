@@ -16,6 +16,7 @@ public sealed class EngineRuntime
 {
     private static readonly ConditionalWeakTable<FrameLoop, EngineRuntime> byLoop = [];
     private bool booted;
+    private DrawList? lastDrawn;
 
     public EngineRuntime(IClock clock, ITextMeasurer? textMeasurer = null)
     {
@@ -47,8 +48,6 @@ public sealed class EngineRuntime
     public TweenRunner Tweens { get; }
 
     public ITextMeasurer TextMeasurer { get; set; }
-
-    public bool IsBooted => booted;
 
     /// <summary>Draws changed frames; none means nothing is drawn (the tree still runs).</summary>
     public IRenderer? Renderer { get; set; }
@@ -100,11 +99,32 @@ public sealed class EngineRuntime
         });
     }
 
+    /// <summary>
+    /// Draws the next frame whole even if it lists what the last one did: what the renderer shows changed
+    /// without the tree changing (a new canvas, a capture that waits for a drawn frame, a font made again).
+    /// </summary>
+    public void RedrawAll()
+    {
+        lastDrawn = null;
+        Loop.RequestRedraw();
+    }
+
     private void Draw()
     {
-        if (Renderer is { } renderer)
+        if (Renderer is not { } renderer)
         {
-            renderer.Render(DrawList.Build(this));
+            return;
+        }
+        var next = DrawList.Build(this);
+        // A change nobody sees (a picture swapped under a dialog that hides it, a value set and set back) draws nothing.
+        if (!DrawDamage.Find(lastDrawn, next, out var area))
+        {
+            return;
+        }
+        next.Damage = area;
+        if (renderer.Render(next))
+        {
+            lastDrawn = next;
         }
     }
 

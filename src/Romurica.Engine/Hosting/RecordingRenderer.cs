@@ -7,9 +7,10 @@ public sealed class RecordingRenderer : IRenderer
 
     public int FramesDrawn { get; private set; }
 
-    public void Render(DrawList drawList)
+    public bool Render(DrawList drawList)
     {
         Last = drawList;
         FramesDrawn++;
+        return true;
     }
 }

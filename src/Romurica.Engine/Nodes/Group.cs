@@ -47,9 +47,6 @@ public sealed class Group : Behaviour
         }
     }
 
-    /// <summary>The product of the opacities of every governing group.</summary>
-    public static float AlphaOf(Node node) => Governing(node).Aggregate(1f, (product, g) => product * g.Alpha);
-
     public static bool AllowsInteraction(Node node) => Governing(node).All(g => g.Interactable);
 
     public static bool AllowsRaycasts(Node node) => Governing(node).All(g => g.BlocksRaycasts);

@@ -61,8 +61,6 @@ public class Node
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetActive(bool active)
     {
         if (activeSelf == active)

@@ -52,7 +52,9 @@ public sealed class MainThreadContext : SynchronizationContext
                 done.Set();
             }
         }, null);
+#pragma warning disable RS0030 // Send is synchronous by contract, and only ever called from another thread (the main thread runs d at once, above).
         done.Wait();
+#pragma warning restore RS0030
         if (failure is not null)
         {
             throw new InvalidOperationException("A callback sent to the main thread failed.", failure);

@@ -68,22 +68,6 @@ internal sealed class WaitQueue<TMark>
         }
     }
 
-    /// <summary>Completes every wait at once, whatever its mark.</summary>
-    public void CompleteAll()
-    {
-        List<Entry> all;
-        lock (gate)
-        {
-            all = entries.ToList();
-            entries.Clear();
-        }
-        foreach (var entry in all)
-        {
-            entry.Registration.Dispose();
-            entry.Source.TrySetResult();
-        }
-    }
-
     private sealed class Entry(TMark mark, long sequence, TaskCompletionSource source)
     {
         public TMark Mark { get; } = mark;

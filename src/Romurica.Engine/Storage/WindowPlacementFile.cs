@@ -11,8 +11,6 @@ public static class WindowPlacementFile
 {
     public const string FileName = "window.json";
 
-    private static readonly JsonSerializerOptions options = new() { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     /// <summary>Far above the few numbers the file holds; a bigger file is not read.</summary>
     public const int MaxBytes = 4096;
 
@@ -105,7 +103,7 @@ public static class WindowPlacementFile
         try
         {
             Directory.CreateDirectory(folder);
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(placement, options);
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(placement, EngineJson.Default.WindowPlacement);
             if (DurableFile.Replace(path, path + ".tmp", bytes) is { } folderProblem)
             {
                 log($"Window: {folderProblem}");

@@ -27,15 +27,6 @@ public sealed class TweenRunner
 
     internal void Remove(Tween tween) => tweens.Remove(tween);
 
-    /// <summary>Kills every tween on <paramref name="target"/>.</summary>
-    public void KillAll(Nodes.Node target, bool complete = false)
-    {
-        foreach (var tween in tweens.Where(t => t.Target == target).ToList())
-        {
-            tween.Kill(complete);
-        }
-    }
-
     private void Step(FrameTime time)
     {
         if (tweens.Count == 0)

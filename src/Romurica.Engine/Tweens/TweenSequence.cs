@@ -25,13 +25,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence AppendInterval(float seconds)
-    {
-        lastStart = Duration;
-        Duration += Math.Max(0, seconds);
-        return this;
-    }
-
     internal override void Seek(double seconds)
     {
         foreach (var (start, tween) in steps)

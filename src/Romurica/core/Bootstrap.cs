@@ -65,7 +65,10 @@ public sealed partial class Bootstrap : Behaviour
         container.Register(new GameModel());
         if (EngineRuntime.Current is { } runtime)
         {
-            container.Register(options.Resources(runtime));
+            var resources = options.Resources(runtime);
+            // Before any picture that carries code colours loads: they come in the variant the player chose.
+            resources.ColourMarks.On = data.ShowColourMarks;
+            container.Register(resources);
         }
         else
         {

@@ -8,7 +8,7 @@ namespace Romurica.Dialogs;
 
 public sealed partial class SettingsDialog
 {
-    public const float PanelHeight = 1080f;
+    public const float PanelHeight = 1130f;
 
     /// <summary>What the panel loses without the back-to-title button.</summary>
     public const float BackRowHeight = 170f;
@@ -24,32 +24,33 @@ public sealed partial class SettingsDialog
         panel.SetParent(parts.Panel);
         panel.SizeDelta = new Vector2(0f, PanelHeight - (2 * Theme.RimWidth));
 
-        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 465, 80);
+        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 495, 80);
 
-        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 370);
-        dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 290, dialog);
-        dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 290, dialog);
+        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 405);
+        dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 325, dialog);
+        dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 325, dialog);
 
-        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 190);
-        dialog.bgmMute = Switch(panel, "BGMButton", LocalizeResource.BGM, -135, 110, dialog.OnBGMButtonClicked);
-        dialog.soundMute = Switch(panel, "SoundButton", LocalizeResource.Sound, 135, 110, dialog.OnSoundButtonClicked);
+        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 225);
+        dialog.bgmMute = Switch(panel, "BGMButton", LocalizeResource.BGM, -135, 145, dialog.OnBGMButtonClicked);
+        dialog.soundMute = Switch(panel, "SoundButton", LocalizeResource.Sound, 135, 145, dialog.OnSoundButtonClicked);
 
-        // The desktop's own switches: a lit mark while on.
-        dialog.fullScreenOn = Toggle(panel, "FullScreenButton", LocalizeResource.FullScreen, -135, -10, dialog.OnFullScreenButtonClicked);
-        dialog.tapAreasOn = Toggle(panel, "TapAreasButton", LocalizeResource.ShowTapAreas, 135, -10, dialog.OnTapAreasButtonClicked);
+        // The display's switches: a lit mark while on.
+        dialog.fullScreenOn = Toggle(panel, "FullScreenButton", LocalizeResource.FullScreen, -135, 40, dialog.OnFullScreenButtonClicked);
+        dialog.tapAreasOn = Toggle(panel, "TapAreasButton", LocalizeResource.ShowTapAreas, 135, 40, dialog.OnTapAreasButtonClicked);
+        dialog.colourMarksOn = Toggle(panel, "ColourMarksButton", LocalizeResource.ColourMarks, -135, -60, dialog.OnColourMarksButtonClicked);
 
         var howToPlay = ViewKit.Button("HowToPlayButton", LocalizeResource.HowToPlay, 500, 96);
-        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(0, -150));
+        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(0, -175));
         howToPlay.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         howToPlay.Button.Click += _ => dialog.OnHowToPlayButtonClicked();
 
         var policy = ViewKit.Button("PrivacyPolicyButton", LocalizeResource.PrivacyPolicy, 500, 96);
-        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -270));
+        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -290));
         policy.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         policy.Button.Click += _ => dialog.OnPlivacyPolicyButtonClicked();
 
         var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 500, 96);
-        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, -420));
+        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, -430));
         back.Button.Click += _ => dialog.OnBackToTitleButtonClicked();
         dialog.backToTitleButton = back.Button;
 

@@ -18,6 +18,7 @@ public sealed partial class SettingsDialog : DialogBase
     private Node soundMute = null!;
     private Node fullScreenOn = null!;
     private Node tapAreasOn = null!;
+    private Node colourMarksOn = null!;
     private Button backToTitleButton = null!;
     private RectNode rim = null!;
 
@@ -37,6 +38,9 @@ public sealed partial class SettingsDialog : DialogBase
     /// <summary>Lit while the game page outlines its tap areas.</summary>
     public Node TapAreasOn => tapAreasOn;
 
+    /// <summary>Lit while every code colour also shows its mark.</summary>
+    public Node ColourMarksOn => colourMarksOn;
+
     /// <summary>The same switch as F11; the window remembers it.</summary>
     public void OnFullScreenButtonClicked()
     {
@@ -49,13 +53,28 @@ public sealed partial class SettingsDialog : DialogBase
     public void OnTapAreasButtonClicked()
     {
         Sound?.PlaySound(AudioNames.Click);
-        if (Navigator?.Current is Pages.GamePage page)
+        if (Navigator?.Current is ITapAreaSwitch page)
         {
             page.ToggleTapAreas();
         }
         else if (Data is { } data)
         {
             data.ShowTapAreas = !data.ShowTapAreas;
+        }
+        ShowDesktopSwitches();
+    }
+
+    /// <summary>Saved at once; the pictures with code colours are loaded again in the other variant meanwhile.</summary>
+    public void OnColourMarksButtonClicked()
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        if (Data is { } data)
+        {
+            data.ShowColourMarks = !data.ShowColourMarks;
+            if (Resources is { } resources)
+            {
+                Routine.Forget(resources.ShowColourMarksAsync(data.ShowColourMarks), "switching the colour marks");
+            }
         }
         ShowDesktopSwitches();
     }
@@ -151,6 +170,7 @@ public sealed partial class SettingsDialog : DialogBase
         }
         fullScreenOn.SetActive(window?.IsFullScreen == true);
         tapAreasOn.SetActive(Data?.ShowTapAreas == true);
+        colourMarksOn.SetActive(Data?.ShowColourMarks == true);
     }
 
     private Button ButtonOf(Language language) => language == Language.English ? englishButton : japanseButton;

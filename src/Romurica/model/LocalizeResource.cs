@@ -86,4 +86,5 @@ public enum LocalizeResource
     // Desktop settings; numbered apart so they never meet the keys above.
     FullScreen = 90,
     ShowTapAreas = 91,
+    ColourMarks = 92,
 }

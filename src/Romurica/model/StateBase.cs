@@ -6,12 +6,16 @@ namespace Romurica.Model;
 
 /// <summary>
 /// A screen of the world: a room, a close-up or a puzzle. The constructor fills the directions and
-/// the tap areas once; targets and picture layers are answered from the progress on every call.
+/// declares each target once, as a row: its rectangle and when it is offered. Targets and picture
+/// layers are answered from the progress on every call.
 /// </summary>
 public abstract class StateBase
 {
     private readonly OrderedSet<Direction> directions = [];
+    private static readonly Func<bool> always = () => true;
+
     private readonly Dictionary<DirectionalState, TapArea> tapAreas = [];
+    private readonly List<TargetRow> rows = [];
 
     public Direction Direction { get; set; }
 
@@ -19,6 +23,9 @@ public abstract class StateBase
 
     /// <summary>Every target this state can ever offer, with its rectangle.</summary>
     public IReadOnlyDictionary<DirectionalState, TapArea> TapAreas => tapAreas;
+
+    /// <summary>Every target row in hit-test order, as the constructor declared them.</summary>
+    public IReadOnlyList<TargetRow> TargetRows => rows;
 
     /// <summary>The directions this state can face; empty for close-ups and puzzles.</summary>
     public IReadOnlyList<Direction> Directions => directions;
@@ -41,8 +48,20 @@ public abstract class StateBase
     /// <summary>Picture layers in drawing order: the base picture, then overlays.</summary>
     public virtual OrderedSet<StateImage> GetImages() => [GetBaseImage()];
 
-    /// <summary>The targets a tap can reach now, in hit-test order.</summary>
-    public virtual IReadOnlyList<DirectionalState> GetTransitableStates() => [];
+    /// <summary>The targets a tap can reach now, in hit-test order: the rows facing the current direction whose condition holds.</summary>
+    public virtual IReadOnlyList<DirectionalState> GetTransitableStates()
+    {
+        var offered = new OrderedSet<DirectionalState>();
+        foreach (var row in rows)
+        {
+            if (row.Target.Direction == Direction && row.When())
+            {
+                offered.Add(row.Target);
+            }
+        }
+
+        return offered;
+    }
 
     /// <summary>The first current target whose rectangle contains the point, or no target.</summary>
     public DirectionalState GetNextState(int x, int y)
@@ -99,11 +118,16 @@ public abstract class StateBase
         Direction = directions[0];
     }
 
-    protected void AddTapArea(DirectionalState target, TapArea area) => tapAreas.Add(target, area);
+    /// <summary>One target row: offered while <paramref name="when"/> holds (always, without it), after the rows before it.</summary>
+    protected void AddTapArea(DirectionalState target, TapArea area, Func<bool>? when = null)
+    {
+        tapAreas.Add(target, area);
+        rows.Add(new TargetRow(target, area, when ?? always));
+    }
 
-    /// <summary>A close-up's or puzzle's own target, which has no direction.</summary>
-    protected void AddTapArea(State target, int x, int y, int width, int height, int index = 0) =>
-        tapAreas.Add(new DirectionalState(Direction.None, target, index), new TapArea(x, y, width, height));
+    /// <summary>A close-up's or puzzle's target, which has no direction.</summary>
+    protected void AddTapArea(State target, int x, int y, int width, int height, Func<bool>? when = null, int index = 0) =>
+        AddTapArea(new DirectionalState(Direction.None, target, index), new TapArea(x, y, width, height), when);
 
     protected static void PlaySound(string audioName) => Sound?.PlaySound(audioName);
 

@@ -126,7 +126,7 @@ public sealed partial class GamePage
     }
 
     /// <summary>F2 and the settings switch: the outlines on or off, remembered for the next start.</summary>
-    internal void ToggleTapAreas()
+    public void ToggleTapAreas()
     {
         ShowTapAreas = !ShowTapAreas;
         if (Data is { } data)

@@ -22,7 +22,7 @@ public sealed partial class GamePage
         var model = RequireModel();
         model.ChangeAnimation(AnimationType.None);
         IsInteractable = false;
-        PrefetchPictures(model.CurrentState.GetImages());
+        PrefetchPictures(model.CurrentState);
         if (fade)
         {
             fadingRedraws++;
@@ -96,11 +96,11 @@ public sealed partial class GamePage
     }
 
     /// <summary>Pictures let go while unseen are read again during the fade out, not when the new view is drawn.</summary>
-    private void PrefetchPictures(IEnumerable<StateImage> images)
+    private static void PrefetchPictures(StateBase state)
     {
-        if (DependencyContainer.Instance.Resolve<ITexturePrefetch>() is { } prefetch && Resources?.StateImages is { } textures)
+        if (DependencyContainer.Instance.Resolve<ITexturePrefetch>() is { } prefetch && Resources is { } resources)
         {
-            prefetch.Prefetch(images.Select(image => textures.GetValueOrDefault(image)));
+            prefetch.Prefetch(resources.PicturesOf(state));
         }
     }
 

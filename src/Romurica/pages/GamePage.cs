@@ -14,7 +14,7 @@ namespace Romurica.Pages;
 /// bar, the puzzle view of a puzzle state, and the hint, camera, memo and settings dialogs. It
 /// follows the game model's streams: redraws on a state change, shows obtained items, shakes.
 /// </summary>
-public sealed partial class GamePage : NavigatableBase
+public sealed partial class GamePage : NavigatableBase, ITapAreaSwitch
 {
     /// <summary>Half the picture's width in canvas units.</summary>
     public const float GapX = 360f;
@@ -150,6 +150,15 @@ public sealed partial class GamePage : NavigatableBase
         disposable.Add(model.PuzzleSolved.Subscribe(state => Routine.Forget(OnPuzzleSolvedAsync(state), "a solved puzzle")));
         disposable.Add(model.InteractableChanged.Subscribe(OnInteractableChanged));
         disposable.Add(model.StateImagesChanged.Subscribe(SetImages));
+        if (Resources is { } resources)
+        {
+            // The pictures with code colours were loaded again: show the new ones where the old ones were.
+            disposable.Add(resources.ColourMarksChanged.Subscribe(_ =>
+            {
+                SetImages(model.CurrentState.GetImages());
+                UpdateItems();
+            }));
+        }
         disposable.Add(model.ItemGet.Subscribe(item => Routine.Forget(ZoomItemAsync(item), "showing an obtained item")));
         disposable.Add(model.Shaked.Subscribe(duration => Routine.Forget(ShakeAsync(duration), "the shake")));
         if (Data is { } data)

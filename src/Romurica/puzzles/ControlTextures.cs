@@ -48,6 +48,9 @@ public static class ControlTextures
     /// <summary>Puzzle 11: the keypad's labels as the register in the room prints them ("Key7", "Key00", "Reset", "Enter").</summary>
     public static readonly IReadOnlyList<string> Keys = Named(11, "Key0", "Key1", "Key2", "Key3", "Key4", "Key5", "Key6", "Key7", "Key8", "Key9", "Key00", "Reset", "Enter");
 
+    /// <summary>The colour marks' badges, by code colour name ("Red" … "Brown"), laid over the controls with the colour marks on.</summary>
+    public static string Mark(string colourName) => $"{Folder}Marks/{colourName}";
+
     /// <summary>The path of the picture on puzzle 11's key with this label.</summary>
     public static string Key(string label) => $"{Folder}Puzzle11/{label}";
 
@@ -55,7 +58,8 @@ public static class ControlTextures
     public static IEnumerable<string> GetItems() =>
         new[] { Frame, Face, ArrowUp, ArrowDown, Tower }
             .Concat(shapes.SelectMany(shape => new[] { Frame + shape.Suffix, Face + shape.Suffix }))
-            .Concat(Cushions).Concat(Doughnuts).Concat(Socks).Concat(Catwalk).Concat(TowerSigns).Concat(Doors).Concat(Keys);
+            .Concat(Cushions).Concat(Doughnuts).Concat(Socks).Concat(Catwalk).Concat(TowerSigns).Concat(Doors).Concat(Keys)
+            .Concat(PuzzleColors.Codes.Select(code => Mark(code.Name)));
 
     /// <summary>The frame or face (<paramref name="square"/>) whose proportions are nearest to width over height.</summary>
     public static string Shaped(string square, float width, float height)

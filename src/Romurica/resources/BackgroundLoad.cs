@@ -84,7 +84,9 @@ internal static class BackgroundLoad
         {
             try
             {
+#pragma warning disable RS0030 // Workers run on threads of their own and wait here for the uploads to catch up; the main thread never does.
                 ahead.Wait(stop.Token);
+#pragma warning restore RS0030
                 return true;
             }
             catch (OperationCanceledException)

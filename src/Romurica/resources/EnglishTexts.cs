@@ -85,5 +85,6 @@ internal static class EnglishTexts
         [LocalizeResource.PrivacyPolicyText] = "What the game stores: your progress (where you are, your items, the puzzles you solved and your memos), the hints you opened, your language, sound and window settings, your answer about personalised ads, and a record of the game's events.\nWhere: in the folder romurica13 of your user data folder (~/.local/share on Linux), or in the folder given with --data-dir: prefs.json, window.json for the window, and analytics.jsonl for the events. Share saves a picture of the screen in your Pictures folder.\nThe game sends nothing: the ads it shows are its maker's own, drawn by the game itself, and nothing about you leaves this computer.\nTo remove everything, delete that folder.",
         [LocalizeResource.FullScreen] = "Fullscreen",
         [LocalizeResource.ShowTapAreas] = "Tap areas",
+        [LocalizeResource.ColourMarks] = "Colour marks",
     };
 }

@@ -85,5 +85,6 @@ internal static class JapaneseTexts
         [LocalizeResource.ConsentDescription] = "同意すると開発者に還元される広告収入がアップします",
         [LocalizeResource.FullScreen] = "全画面",
         [LocalizeResource.ShowTapAreas] = "タップ位置",
+        [LocalizeResource.ColourMarks] = "色の印",
     };
 }

@@ -33,9 +33,6 @@ public sealed class LocalizeText : ViewBase
     /// <summary>Formatting arguments; empty for plain texts. Call <see cref="Refresh"/> after changing them.</summary>
     public string[]? Parameters { get; set; }
 
-    /// <summary>The line spacing the template gave the text, used for Japanese; English is set solid.</summary>
-    public float TemplateLineSpacing => lineSpacing;
-
     public void Refresh()
     {
         if (text is null || Resources is not { } resources)

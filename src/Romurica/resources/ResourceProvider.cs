@@ -25,6 +25,15 @@ public class ResourceProvider
     public readonly Dictionary<State, ViewTemplate?> Puzzles = [];
     public readonly Dictionary<AnimationType, AnimationClip?> Animations = [];
 
+    /// <summary>The pictures a view of the game page draws: its layers and the frames of its clip.</summary>
+    public IEnumerable<ITexture?> PicturesOf(StateBase state)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        var layers = state.GetImages().Select(image => StateImages.GetValueOrDefault(image));
+        var clip = Animations.GetValueOrDefault(state.GetAnimation())?.Frames.Select(frame => frame.Texture) ?? [];
+        return layers.Concat(clip);
+    }
+
     /// <summary>Pictures of the controls by path (<see cref="UiTextureNames"/>), loaded with the first stage.</summary>
     public readonly Dictionary<string, ITexture?> UiImages = new(StringComparer.Ordinal);
 
@@ -39,6 +48,7 @@ public class ResourceProvider
     private readonly Subject<bool> loadCompleted = new();
     private readonly Subject<bool> additionalLoadStarted = new();
     private readonly Subject<Language> languageChanged = new();
+    private readonly Subject<bool> colourMarksChanged = new();
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
     private readonly IResourceSource source;
     private readonly IResourceDevice device;
@@ -76,6 +86,12 @@ public class ResourceProvider
     /// <summary>The size in pixels that pictures drawn in code are rendered at.</summary>
     public Func<string, (int Width, int Height)> PictureSize { get; init; } = PictureSizes.For;
 
+    /// <summary>The colour-marks setting the sources paint by; the pictures it names are loaded again when it changes.</summary>
+    public ColourMarksSwitch ColourMarks { get; init; } = ColourMarksSwitch.None;
+
+    /// <summary>Publishes the setting once the pictures it changes are loaded again in their new variant.</summary>
+    public Observable<bool> ColourMarksChanged => colourMarksChanged;
+
     public virtual Language Language { get; private set; } = Language.Japanese;
 
     public bool IsInitialized { get; private set; }
@@ -104,6 +120,40 @@ public class ResourceProvider
     {
         Language = language;
         languageChanged.OnNext(language);
+    }
+
+    /// <summary>
+    /// Turns the colour marks on or off: the loaded pictures that carry code colours are loaded again in the
+    /// other variant (after a second stage still running, so none keeps the old one) and replace the old ones.
+    /// </summary>
+    public async Task ShowColourMarksAsync(bool on)
+    {
+        if (ColourMarks.On == on)
+        {
+            return;
+        }
+        ColourMarks.On = on;
+        if (loadingMore is { } running)
+        {
+            await running;
+        }
+        await ReloadMarkedAsync(StateImages, SecondStagePlan.StateImagePath);
+        await ReloadMarkedAsync(HintImages, hint => "Textures/Hints/" + hint);
+        await ReloadMarkedAsync(ItemImages, item => "Textures/Items/" + item);
+        log($"Resources: colour marks {(on ? "on" : "off")}.");
+        colourMarksChanged.OnNext(on);
+    }
+
+    private async Task ReloadMarkedAsync<TKey>(Dictionary<TKey, ITexture?> map, Func<TKey, string> pathOf)
+        where TKey : notnull
+    {
+        var marked = map.Keys.Select(key => (Key: key, Path: pathOf(key))).Where(entry => ColourMarks.Carries(entry.Path)).ToList();
+        var old = marked.Select(entry => map[entry.Key]).ToList();
+        await LoadTexturesAsync(marked, map);
+        foreach (var texture in old.Except(marked.Select(entry => map[entry.Key])))
+        {
+            (texture as IDisposable)?.Dispose();
+        }
     }
 
     /// <summary>Fonts, texts, localized pictures, view templates and sounds but the music; publishes true on <see cref="Initialized"/> at the end.</summary>
@@ -245,8 +295,10 @@ public class ResourceProvider
     private static List<string> FirstStagePictures() =>
         [.. LocalizedPictures.All.Select(picture => picture.Path), .. FirstStageIcons()];
 
-    // The ending page comes after the game, which waits for the second stage: its large picture need not hold up the title.
-    private static List<string> FirstStageIcons() => UiTextureNames.GetItems().Where(path => path != UiTextureNames.Ending).ToList();
+    // The opening and ending pages come after New Game, which waits for the second stage: their large pictures need not hold up the title.
+    private static readonly string[] pagePictures = [UiTextureNames.Opening, UiTextureNames.Ending];
+
+    private static List<string> FirstStageIcons() => UiTextureNames.GetItems().Except(pagePictures).ToList();
 
     // The music plays only in the game, which waits for the second stage: synthesising it here would hold up the title.
     private static List<string> FirstStageSounds() => AudioNames.GetItems().Where(path => path != AudioNames.Bgm).ToList();
@@ -261,7 +313,7 @@ public class ResourceProvider
         await LoadTexturesAsync(plan.Hints, HintImages);
         await LoadTexturesAsync(plan.Items, ItemImages);
         await LoadTexturesAsync(Romurica.Puzzles.ControlTextures.GetItems().Select(path => (path, path)).ToList(), ControlImages);
-        await LoadTexturesAsync([(UiTextureNames.Ending, UiTextureNames.Ending)], UiImages);
+        await LoadTexturesAsync(pagePictures.Select(path => (path, path)).ToList(), UiImages);
         foreach (var (state, path) in plan.Puzzles)
         {
             Puzzles[state] = FindTemplate(path);
@@ -287,7 +339,9 @@ public class ResourceProvider
         for (var i = 0; i < paths.Count; i++)
         {
             var path = paths[i];
+#pragma warning disable RS0030 // Runs on a first-stage worker, which has nothing else to do until the faces are read.
             var loaded = loads[i].GetAwaiter().GetResult();
+#pragma warning restore RS0030
             if (loaded.Error is not null)
             {
                 log($"Resources: reading the font for {path} failed ({loaded.Error}).");
@@ -341,7 +395,7 @@ public class ResourceProvider
         }
         var file = path[(path.LastIndexOf('/') + 1)..] + ".ttf";
         log(FontCandidates.For(path) is { } candidates
-            ? $"Resources: no font for {path} ({candidates.Description}). Install the Debian package {candidates.DebianPackage}, or put {file} into the resource folder's Fonts/."
+            ? $"Resources: no font for {path} ({candidates.Description}): the game's fonts/{candidates.BundledFile} is missing. Reinstall the game, install the Debian package {candidates.DebianPackage}, or put {file} into the resource folder's Fonts/."
             : $"Resources: no font for {path}.");
     }
 

@@ -1,352 +1,144 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Romurica.Save;
 
-/// <summary>Progress flags: each written as 1 or 0 at once when it changes.</summary>
+/// <summary>
+/// Progress flags: each written as 1 or 0 at once when it changes. A flag is declared once, by its
+/// property; its stored key is the property's name with a lower-case first letter ("PopCracker" is
+/// stored as "popCracker"), and load and new-game reset walk the flags in declaration order.
+/// </summary>
 public partial class DataModel
 {
-    public const string SeeHint1Key = "seeHint1";
+    [ProgressFlag]
+    public bool SeeHint1 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint2Key = "seeHint2";
+    [ProgressFlag]
+    public bool SeeHint2 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint3Key = "seeHint3";
+    [ProgressFlag]
+    public bool SeeHint3 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint4Key = "seeHint4";
+    [ProgressFlag]
+    public bool SeeHint4 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint5Key = "seeHint5";
+    [ProgressFlag]
+    public bool SeeHint5 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint6Key = "seeHint6";
+    [ProgressFlag]
+    public bool SeeHint6 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint7Key = "seeHint7";
+    [ProgressFlag]
+    public bool SeeHint7 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint8Key = "seeHint8";
+    [ProgressFlag]
+    public bool SeeHint8 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint9Key = "seeHint9";
+    [ProgressFlag]
+    public bool SeeHint9 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint10Key = "seeHint10";
+    [ProgressFlag]
+    public bool SeeHint10 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint11Key = "seeHint11";
+    [ProgressFlag]
+    public bool SeeHint11 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint12Key = "seeHint12";
+    [ProgressFlag]
+    public bool SeeHint12 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint13Key = "seeHint13";
+    [ProgressFlag]
+    public bool SeeHint13 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SeeHint14Key = "seeHint14";
+    [ProgressFlag]
+    public bool SeeHint14 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string PopCrackerKey = "popCracker";
+    [ProgressFlag]
+    public bool PopCracker { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string TreeLightKey = "treeLight";
+    [ProgressFlag]
+    public bool TreeLight { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string WreathMKey = "wreathM";
+    [ProgressFlag]
+    public bool WreathM { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string WreathCKey = "wreathC";
+    [ProgressFlag]
+    public bool WreathC { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SantaMoonKey = "santaMoon";
+    [ProgressFlag]
+    public bool SantaMoon { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SantaStarKey = "santaStar";
+    [ProgressFlag]
+    public bool SantaStar { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string GetCrackerKey = "getCracker";
+    [ProgressFlag]
+    public bool GetCracker { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string GetMKey = "getM";
+    [ProgressFlag]
+    public bool GetM { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string GetCKey = "getC";
+    [ProgressFlag]
+    public bool GetC { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string GetPlugKey = "getPlug";
+    [ProgressFlag]
+    public bool GetPlug { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string GetMoonKey = "getMoon";
+    [ProgressFlag]
+    public bool GetMoon { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string GetStarKey = "getStar";
+    [ProgressFlag]
+    public bool GetStar { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle01Key = "solvedPuzzle01";
+    [ProgressFlag]
+    public bool SolvedPuzzle01 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle02Key = "solvedPuzzle02";
+    [ProgressFlag]
+    public bool SolvedPuzzle02 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle03Key = "solvedPuzzle03";
+    [ProgressFlag]
+    public bool SolvedPuzzle03 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle04Key = "solvedPuzzle04";
+    [ProgressFlag]
+    public bool SolvedPuzzle04 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle05Key = "solvedPuzzle05";
+    [ProgressFlag]
+    public bool SolvedPuzzle05 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle06Key = "solvedPuzzle06";
+    [ProgressFlag]
+    public bool SolvedPuzzle06 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle07Key = "solvedPuzzle07";
+    [ProgressFlag]
+    public bool SolvedPuzzle07 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle08Key = "solvedPuzzle08";
+    [ProgressFlag]
+    public bool SolvedPuzzle08 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle09Key = "solvedPuzzle09";
+    [ProgressFlag]
+    public bool SolvedPuzzle09 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle10Key = "solvedPuzzle10";
+    [ProgressFlag]
+    public bool SolvedPuzzle10 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle11Key = "solvedPuzzle11";
+    [ProgressFlag]
+    public bool SolvedPuzzle11 { get => FlagOf(); set => SetFlagOf(value); }
 
-    public const string SolvedPuzzle12Key = "solvedPuzzle12";
+    [ProgressFlag]
+    public bool SolvedPuzzle12 { get => FlagOf(); set => SetFlagOf(value); }
 
-    // Load and new-game reset walk the flags in this order.
-    private static readonly string[] flagKeys =
-    [
-        SeeHint1Key,
-        SeeHint2Key,
-        SeeHint3Key,
-        SeeHint4Key,
-        SeeHint5Key,
-        SeeHint6Key,
-        SeeHint7Key,
-        SeeHint8Key,
-        SeeHint9Key,
-        SeeHint10Key,
-        SeeHint11Key,
-        SeeHint12Key,
-        SeeHint13Key,
-        SeeHint14Key,
-        PopCrackerKey,
-        TreeLightKey,
-        WreathMKey,
-        WreathCKey,
-        SantaMoonKey,
-        SantaStarKey,
-        GetCrackerKey,
-        GetMKey,
-        GetCKey,
-        GetPlugKey,
-        GetMoonKey,
-        GetStarKey,
-        SolvedPuzzle01Key,
-        SolvedPuzzle02Key,
-        SolvedPuzzle03Key,
-        SolvedPuzzle04Key,
-        SolvedPuzzle05Key,
-        SolvedPuzzle06Key,
-        SolvedPuzzle07Key,
-        SolvedPuzzle08Key,
-        SolvedPuzzle09Key,
-        SolvedPuzzle10Key,
-        SolvedPuzzle11Key,
-        SolvedPuzzle12Key,
-    ];
-
-    public bool SeeHint1
-    {
-        get => GetFlag(SeeHint1Key);
-        set => SetFlag(SeeHint1Key, value);
-    }
-
-    public bool SeeHint2
-    {
-        get => GetFlag(SeeHint2Key);
-        set => SetFlag(SeeHint2Key, value);
-    }
-
-    public bool SeeHint3
-    {
-        get => GetFlag(SeeHint3Key);
-        set => SetFlag(SeeHint3Key, value);
-    }
-
-    public bool SeeHint4
-    {
-        get => GetFlag(SeeHint4Key);
-        set => SetFlag(SeeHint4Key, value);
-    }
-
-    public bool SeeHint5
-    {
-        get => GetFlag(SeeHint5Key);
-        set => SetFlag(SeeHint5Key, value);
-    }
-
-    public bool SeeHint6
-    {
-        get => GetFlag(SeeHint6Key);
-        set => SetFlag(SeeHint6Key, value);
-    }
-
-    public bool SeeHint7
-    {
-        get => GetFlag(SeeHint7Key);
-        set => SetFlag(SeeHint7Key, value);
-    }
-
-    public bool SeeHint8
-    {
-        get => GetFlag(SeeHint8Key);
-        set => SetFlag(SeeHint8Key, value);
-    }
-
-    public bool SeeHint9
-    {
-        get => GetFlag(SeeHint9Key);
-        set => SetFlag(SeeHint9Key, value);
-    }
-
-    public bool SeeHint10
-    {
-        get => GetFlag(SeeHint10Key);
-        set => SetFlag(SeeHint10Key, value);
-    }
-
-    public bool SeeHint11
-    {
-        get => GetFlag(SeeHint11Key);
-        set => SetFlag(SeeHint11Key, value);
-    }
-
-    public bool SeeHint12
-    {
-        get => GetFlag(SeeHint12Key);
-        set => SetFlag(SeeHint12Key, value);
-    }
-
-    public bool SeeHint13
-    {
-        get => GetFlag(SeeHint13Key);
-        set => SetFlag(SeeHint13Key, value);
-    }
-
-    public bool SeeHint14
-    {
-        get => GetFlag(SeeHint14Key);
-        set => SetFlag(SeeHint14Key, value);
-    }
-
-    public bool PopCracker
-    {
-        get => GetFlag(PopCrackerKey);
-        set => SetFlag(PopCrackerKey, value);
-    }
-
-    public bool TreeLight
-    {
-        get => GetFlag(TreeLightKey);
-        set => SetFlag(TreeLightKey, value);
-    }
-
-    public bool WreathM
-    {
-        get => GetFlag(WreathMKey);
-        set => SetFlag(WreathMKey, value);
-    }
-
-    public bool WreathC
-    {
-        get => GetFlag(WreathCKey);
-        set => SetFlag(WreathCKey, value);
-    }
-
-    public bool SantaMoon
-    {
-        get => GetFlag(SantaMoonKey);
-        set => SetFlag(SantaMoonKey, value);
-    }
-
-    public bool SantaStar
-    {
-        get => GetFlag(SantaStarKey);
-        set => SetFlag(SantaStarKey, value);
-    }
-
-    public bool GetCracker
-    {
-        get => GetFlag(GetCrackerKey);
-        set => SetFlag(GetCrackerKey, value);
-    }
-
-    public bool GetM
-    {
-        get => GetFlag(GetMKey);
-        set => SetFlag(GetMKey, value);
-    }
-
-    public bool GetC
-    {
-        get => GetFlag(GetCKey);
-        set => SetFlag(GetCKey, value);
-    }
-
-    public bool GetPlug
-    {
-        get => GetFlag(GetPlugKey);
-        set => SetFlag(GetPlugKey, value);
-    }
-
-    public bool GetMoon
-    {
-        get => GetFlag(GetMoonKey);
-        set => SetFlag(GetMoonKey, value);
-    }
-
-    public bool GetStar
-    {
-        get => GetFlag(GetStarKey);
-        set => SetFlag(GetStarKey, value);
-    }
-
-    public bool SolvedPuzzle01
-    {
-        get => GetFlag(SolvedPuzzle01Key);
-        set => SetFlag(SolvedPuzzle01Key, value);
-    }
-
-    public bool SolvedPuzzle02
-    {
-        get => GetFlag(SolvedPuzzle02Key);
-        set => SetFlag(SolvedPuzzle02Key, value);
-    }
-
-    public bool SolvedPuzzle03
-    {
-        get => GetFlag(SolvedPuzzle03Key);
-        set => SetFlag(SolvedPuzzle03Key, value);
-    }
-
-    public bool SolvedPuzzle04
-    {
-        get => GetFlag(SolvedPuzzle04Key);
-        set => SetFlag(SolvedPuzzle04Key, value);
-    }
-
-    public bool SolvedPuzzle05
-    {
-        get => GetFlag(SolvedPuzzle05Key);
-        set => SetFlag(SolvedPuzzle05Key, value);
-    }
-
-    public bool SolvedPuzzle06
-    {
-        get => GetFlag(SolvedPuzzle06Key);
-        set => SetFlag(SolvedPuzzle06Key, value);
-    }
-
-    public bool SolvedPuzzle07
-    {
-        get => GetFlag(SolvedPuzzle07Key);
-        set => SetFlag(SolvedPuzzle07Key, value);
-    }
-
-    public bool SolvedPuzzle08
-    {
-        get => GetFlag(SolvedPuzzle08Key);
-        set => SetFlag(SolvedPuzzle08Key, value);
-    }
-
-    public bool SolvedPuzzle09
-    {
-        get => GetFlag(SolvedPuzzle09Key);
-        set => SetFlag(SolvedPuzzle09Key, value);
-    }
-
-    public bool SolvedPuzzle10
-    {
-        get => GetFlag(SolvedPuzzle10Key);
-        set => SetFlag(SolvedPuzzle10Key, value);
-    }
-
-    public bool SolvedPuzzle11
-    {
-        get => GetFlag(SolvedPuzzle11Key);
-        set => SetFlag(SolvedPuzzle11Key, value);
-    }
-
-    public bool SolvedPuzzle12
-    {
-        get => GetFlag(SolvedPuzzle12Key);
-        set => SetFlag(SolvedPuzzle12Key, value);
-    }
+    private static readonly Dictionary<string, string> flagKeyOfProperty = typeof(DataModel)
+        .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Where(property => property.IsDefined(typeof(ProgressFlagAttribute)))
+        .OrderBy(property => property.MetadataToken)
+        .ToDictionary(property => property.Name, property => PropertyKey(property.Name), StringComparer.Ordinal);
+
+    private static readonly string[] flagKeys = [.. flagKeyOfProperty.Values];
+
+    /// <summary>Every progress flag's stored key, in declaration order.</summary>
+    public static IReadOnlyList<string> FlagKeys => flagKeys;
+
+    /// <summary>The stored key of the flag or puzzle input property named <paramref name="property"/>.</summary>
+    public static string PropertyKey(string property) => char.ToLowerInvariant(property[0]) + property[1..];
+
+    private bool FlagOf([CallerMemberName] string property = "") => GetFlag(flagKeyOfProperty[property]);
+
+    private void SetFlagOf(bool value, [CallerMemberName] string property = "") => SetFlag(flagKeyOfProperty[property], value);
 }

@@ -1,87 +1,59 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Romurica.Save;
 
-/// <summary>The last positions set on each puzzle's controls; puzzle 11's keypad keeps none.</summary>
+/// <summary>
+/// The last positions set on each puzzle's controls; puzzle 11's keypad keeps none. Like a flag, an
+/// input is declared once, by its property with the length of its new-game array of zeros.
+/// </summary>
 public partial class DataModel
 {
-    // Key and length of the all-zero new-game array.
-    private static readonly (string Key, int Length)[] inputKeys =
-    [
-        ("inputPuzzle01", 5),
-        ("inputPuzzle02", 4),
-        ("inputPuzzle03", 4),
-        ("inputPuzzle04", 4),
-        ("inputPuzzle05", 3),
-        ("inputPuzzle06", 10),
-        ("inputPuzzle07", 4),
-        ("inputPuzzle08", 4),
-        ("inputPuzzle09", 3),
-        ("inputPuzzle10", 6),
-        ("inputPuzzle12", 6),
-    ];
+    [PuzzleInput(5)]
+    public int[] InputPuzzle01 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle01
-    {
-        get => GetInput("inputPuzzle01");
-        set => SetInput("inputPuzzle01", value);
-    }
+    [PuzzleInput(4)]
+    public int[] InputPuzzle02 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle02
-    {
-        get => GetInput("inputPuzzle02");
-        set => SetInput("inputPuzzle02", value);
-    }
+    [PuzzleInput(4)]
+    public int[] InputPuzzle03 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle03
-    {
-        get => GetInput("inputPuzzle03");
-        set => SetInput("inputPuzzle03", value);
-    }
+    [PuzzleInput(4)]
+    public int[] InputPuzzle04 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle04
-    {
-        get => GetInput("inputPuzzle04");
-        set => SetInput("inputPuzzle04", value);
-    }
+    [PuzzleInput(3)]
+    public int[] InputPuzzle05 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle05
-    {
-        get => GetInput("inputPuzzle05");
-        set => SetInput("inputPuzzle05", value);
-    }
+    [PuzzleInput(10)]
+    public int[] InputPuzzle06 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle06
-    {
-        get => GetInput("inputPuzzle06");
-        set => SetInput("inputPuzzle06", value);
-    }
+    [PuzzleInput(4)]
+    public int[] InputPuzzle07 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle07
-    {
-        get => GetInput("inputPuzzle07");
-        set => SetInput("inputPuzzle07", value);
-    }
+    [PuzzleInput(4)]
+    public int[] InputPuzzle08 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle08
-    {
-        get => GetInput("inputPuzzle08");
-        set => SetInput("inputPuzzle08", value);
-    }
+    [PuzzleInput(3)]
+    public int[] InputPuzzle09 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle09
-    {
-        get => GetInput("inputPuzzle09");
-        set => SetInput("inputPuzzle09", value);
-    }
+    [PuzzleInput(6)]
+    public int[] InputPuzzle10 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle10
-    {
-        get => GetInput("inputPuzzle10");
-        set => SetInput("inputPuzzle10", value);
-    }
+    [PuzzleInput(6)]
+    public int[] InputPuzzle12 { get => InputOf(); set => SetInputOf(value); }
 
-    public int[] InputPuzzle12
-    {
-        get => GetInput("inputPuzzle12");
-        set => SetInput("inputPuzzle12", value);
-    }
+    private static readonly (string Key, int Length)[] inputKeys = typeof(DataModel)
+        .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Select(property => (property, input: property.GetCustomAttribute<PuzzleInputAttribute>()))
+        .Where(pair => pair.input is not null)
+        .OrderBy(pair => pair.property.MetadataToken)
+        .Select(pair => (PropertyKey(pair.property.Name), pair.input!.Length))
+        .ToArray();
+
+    /// <summary>Every puzzle input's stored key and length, in declaration order.</summary>
+    public static IReadOnlyList<(string Key, int Length)> InputKeys => inputKeys;
+
+    private int[] InputOf([CallerMemberName] string property = "") => GetInput(PropertyKey(property));
+
+    private void SetInputOf(int[] value, [CallerMemberName] string property = "") => SetInput(PropertyKey(property), value);
 }

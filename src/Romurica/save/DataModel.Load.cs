@@ -37,6 +37,11 @@ public partial class DataModel
             showTapAreas = ReadFlag(ShowTapAreasKey);
         }
 
+        if (store.HasKey(ShowColourMarksKey))
+        {
+            showColourMarks = ReadFlag(ShowColourMarksKey);
+        }
+
         if (store.HasKey(SeeCameraInstructionKey))
         {
             seeCameraInstruction = ReadFlag(SeeCameraInstructionKey);

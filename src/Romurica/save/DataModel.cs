@@ -14,6 +14,7 @@ public partial class DataModel
     public const string MuteBGMKey = "muteBGM";
     public const string MuteSoundKey = "muteSound";
     public const string ShowTapAreasKey = "showTapAreas";
+    public const string ShowColourMarksKey = "showColourMarks";
     public const string ConfirmStartMessageKey = "confirmStartMessage";
     public const string ConfirmMovieRewardKey = "confirmMovieReward";
     public const string CurrentStateKey = "state";
@@ -39,6 +40,7 @@ public partial class DataModel
     private bool muteBGM;
     private bool muteSound;
     private bool showTapAreas;
+    private bool showColourMarks;
     private bool confirmStartMessage;
     private State currentState = State.Spot01;
     private Direction currentDirection = Direction.North;
@@ -91,6 +93,13 @@ public partial class DataModel
     {
         get => showTapAreas;
         set => SetFlag(ref showTapAreas, value, ShowTapAreasKey);
+    }
+
+    /// <summary>Every code colour also shows a shape of its own, for players who cannot tell the hues apart.</summary>
+    public bool ShowColourMarks
+    {
+        get => showColourMarks;
+        set => SetFlag(ref showColourMarks, value, ShowColourMarksKey);
     }
 
     public bool ConfirmStartMessage
@@ -277,12 +286,12 @@ public partial class DataModel
 
     private static string? ObtainedKey(Item item) => item switch
     {
-        Item.Cracker => GetCrackerKey,
-        Item.M => GetMKey,
-        Item.C => GetCKey,
-        Item.Plug => GetPlugKey,
-        Item.Moon => GetMoonKey,
-        Item.Star => GetStarKey,
+        Item.Cracker => PropertyKey(nameof(GetCracker)),
+        Item.M => PropertyKey(nameof(GetM)),
+        Item.C => PropertyKey(nameof(GetC)),
+        Item.Plug => PropertyKey(nameof(GetPlug)),
+        Item.Moon => PropertyKey(nameof(GetMoon)),
+        Item.Star => PropertyKey(nameof(GetStar)),
         _ => null,
     };
 }

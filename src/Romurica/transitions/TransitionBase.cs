@@ -54,6 +54,15 @@ public abstract partial class TransitionBase
 
     protected static void PlaySound(string audioName) => Sound?.PlaySound(audioName);
 
+    /// <summary>Puts the item in the bar the first time it is taken; it lies there no more after that.</summary>
+    protected static void TakeOnce(Item item)
+    {
+        if (!Data.IsGetItem(item))
+        {
+            Model.AddItem(item);
+        }
+    }
+
     private static Task EnterAsync(State target)
     {
         Model.ChangeState(target);

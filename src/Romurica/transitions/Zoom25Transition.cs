@@ -12,11 +12,7 @@ public sealed class Zoom25Transition(StateBase state) : TransitionBase(state)
 
     protected override Task ToZoom25Async(DirectionalState direction, StateBase nextState)
     {
-        if (!Data.GetMoon)
-        {
-            Model.AddItem(Item.Moon);
-        }
-
+        TakeOnce(Item.Moon);
         return base.ToZoom25Async(direction, nextState);
     }
 }

@@ -12,11 +12,7 @@ public sealed class Zoom39Transition(StateBase state) : TransitionBase(state)
 
     protected override Task ToZoom39Async(DirectionalState direction, StateBase nextState)
     {
-        if (!Data.GetM)
-        {
-            Model.AddItem(Item.M);
-        }
-
+        TakeOnce(Item.M);
         return base.ToZoom39Async(direction, nextState);
     }
 }

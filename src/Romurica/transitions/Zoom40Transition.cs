@@ -12,11 +12,7 @@ public sealed class Zoom40Transition(StateBase state) : TransitionBase(state)
 
     protected override Task ToZoom40Async(DirectionalState direction, StateBase nextState)
     {
-        if (!Data.GetPlug)
-        {
-            Model.AddItem(Item.Plug);
-        }
-
+        TakeOnce(Item.Plug);
         return base.ToZoom40Async(direction, nextState);
     }
 }

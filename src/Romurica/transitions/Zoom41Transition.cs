@@ -12,11 +12,7 @@ public sealed class Zoom41Transition(StateBase state) : TransitionBase(state)
 
     protected override Task ToZoom41Async(DirectionalState direction, StateBase nextState)
     {
-        if (!Data.GetC)
-        {
-            Model.AddItem(Item.C);
-        }
-
+        TakeOnce(Item.C);
         return base.ToZoom41Async(direction, nextState);
     }
 }

@@ -12,11 +12,7 @@ public sealed class Zoom42Transition(StateBase state) : TransitionBase(state)
 
     protected override Task ToZoom42Async(DirectionalState direction, StateBase nextState)
     {
-        if (!Data.GetStar)
-        {
-            Model.AddItem(Item.Star);
-        }
-
+        TakeOnce(Item.Star);
         return base.ToZoom42Async(direction, nextState);
     }
 }

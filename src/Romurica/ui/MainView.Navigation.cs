@@ -1,6 +1,7 @@
 using R3;
 using Romurica.Core;
 using Romurica.Engine.Diagnostics;
+using Romurica.Engine.Graphics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
@@ -10,6 +11,11 @@ namespace Romurica.UI;
 
 public sealed partial class MainView
 {
+    private const int MaxFetchWaitFrames = 30;
+
+    // A page made in this frame starts in the next, and its first draw is known in the one after.
+    private const int FramesToFirstDraw = 2;
+
     /// <summary>
     /// Changes the page once the change under way, if any, has ended. Two changes at once each took the same old
     /// page away and each left a new one behind, the older drawn over the current one and taking its presses.
@@ -92,12 +98,13 @@ public sealed partial class MainView
     {
         if (viewport.Children.Count <= 1)
         {
-            await ShowPageAsync(path, parameter, fade, null);
+            await ShowPageAsync(path, parameter, fade, null, picturesAwaited: false);
             return;
         }
         var old = viewport.Children[1];
         await Frames.NextAsync();
         OnInteractableChanged(false);
+        var picturesNamed = fade && PrefetchPicturesOf(path);
         if (fade)
         {
             await transition.HideAsync(CancellationToken.None);
@@ -108,10 +115,10 @@ public sealed partial class MainView
             _ = await advertising.ShowInterstitialAsync();
             await Frames.NextAsync();
         }
-        await ShowPageAsync(path, parameter, fade, old);
+        await ShowPageAsync(path, parameter, fade, old, picturesNamed);
     }
 
-    private async Task ShowPageAsync(string path, object? parameter, bool fade, Node? old)
+    private async Task ShowPageAsync(string path, object? parameter, bool fade, Node? old, bool picturesAwaited)
     {
         OnInteractableChanged(false);
         try
@@ -147,6 +154,10 @@ public sealed partial class MainView
             }
             if (fade)
             {
+                if (picturesAwaited)
+                {
+                    await PicturesFetchedAsync();
+                }
                 StartupTrace.Mark($"{path} made; its fade-in begins");
                 await transition.ShowAsync(CancellationToken.None);
             }
@@ -160,6 +171,37 @@ public sealed partial class MainView
         {
             OnInteractableChanged(true);
             StartupTrace.Finish($"{path} answers presses");
+        }
+    }
+
+    /// <summary>
+    /// The game page's pictures that were let go while unseen are read again while the page before it fades out,
+    /// so its fade-in is not held up reading them.
+    /// </summary>
+    private static bool PrefetchPicturesOf(string path)
+    {
+        if (path != PrefabNames.GamePage || Model?.CurrentState is not { } state || Resources is not { } resources
+            || DependencyContainer.Instance.Resolve<ITexturePrefetch>() is not { } prefetch)
+        {
+            return false;
+        }
+        prefetch.Prefetch(resources.PicturesOf(state));
+        return true;
+    }
+
+    /// <summary>
+    /// Behind the closed fade, lets the new page be drawn (or wait for its pictures: its controls' too) and waits,
+    /// half a second at most, until nothing is being read for it any more.
+    /// </summary>
+    private static async Task PicturesFetchedAsync()
+    {
+        if (DependencyContainer.Instance.Resolve<ITexturePrefetch>() is not { } prefetch)
+        {
+            return;
+        }
+        for (var frame = 0; frame < MaxFetchWaitFrames && (frame < FramesToFirstDraw || prefetch.IsFetching); frame++)
+        {
+            await Frames.NextAsync();
         }
     }
 

@@ -1,4 +1,3 @@
-using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.World;
@@ -9,15 +8,4 @@ namespace Romurica.World;
 /// </summary>
 public abstract class CloseUpBase : StateBase
 {
-    /// <summary>The given targets in hit-test order, each with index 0.</summary>
-    protected static OrderedSet<DirectionalState> Offer(params State[] targets)
-    {
-        var offered = new OrderedSet<DirectionalState>();
-        foreach (var target in targets)
-        {
-            offered.Add(new DirectionalState(target));
-        }
-
-        return offered;
-    }
 }

@@ -1,4 +1,3 @@
-using Romurica.Core;
 using Romurica.Model;
 
 namespace Romurica.World;
@@ -18,18 +17,7 @@ public abstract class RoomBase : StateBase
     public override StateImage GetBaseImage() =>
         Direction is >= Direction.North and <= Direction.West ? Walls[(int)Direction - 1] : base.GetBaseImage();
 
-    /// <summary>The targets the current wall offers, each under the current direction.</summary>
-    protected OrderedSet<DirectionalState> Targets(params State[] targets)
-    {
-        var set = new OrderedSet<DirectionalState>();
-        foreach (var target in targets)
-        {
-            set.Add(new DirectionalState(Direction, target));
-        }
-
-        return set;
-    }
-
-    protected void AddTapArea(Direction facing, State target, int x, int y, int width, int height) =>
-        AddTapArea(new DirectionalState(facing, target), new TapArea(x, y, width, height));
+    /// <summary>A target on the wall facing <paramref name="facing"/>.</summary>
+    protected void AddTapArea(Direction facing, State target, int x, int y, int width, int height, Func<bool>? when = null) =>
+        AddTapArea(new DirectionalState(facing, target), new TapArea(x, y, width, height), when);
 }

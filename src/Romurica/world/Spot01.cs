@@ -10,29 +10,22 @@ public sealed class Spot01 : RoomBase
     {
         AddTapArea(Direction.North, State.Zoom01, 190, 129, 130, 224);
         AddTapArea(Direction.North, State.Zoom02, 438, 124, 74, 234);
-        AddTapArea(Direction.East, State.Zoom07, 142, 144, 205, 210);
         AddTapArea(Direction.East, State.Zoom02, 0, 126, 65, 228);
+        AddTapArea(Direction.East, State.Zoom07, 142, 144, 205, 210);
         AddTapArea(Direction.South, State.Zoom14, 51, 207, 413, 128);
-        AddTapArea(Direction.West, State.Zoom19, 61, 80, 86, 80);
-        AddTapArea(Direction.West, State.Zoom20, 126, 149, 77, 84);
-        AddTapArea(Direction.West, State.Zoom21, 233, 87, 74, 90);
-        AddTapArea(Direction.West, State.Zoom22, 313, 86, 83, 78);
-        AddTapArea(Direction.West, State.Zoom23, 340, 191, 84, 73);
+
+        // The west wall's cats only come out once the cracker has popped.
+        AddTapArea(Direction.West, State.Zoom19, 61, 80, 86, 80, () => Data.PopCracker);
+        AddTapArea(Direction.West, State.Zoom20, 126, 149, 77, 84, () => Data.PopCracker);
+        AddTapArea(Direction.West, State.Zoom21, 233, 87, 74, 90, () => Data.PopCracker);
+        AddTapArea(Direction.West, State.Zoom22, 313, 86, 83, 78, () => Data.PopCracker);
+        AddTapArea(Direction.West, State.Zoom23, 340, 191, 84, 73, () => Data.PopCracker);
     }
 
     public override State State => State.Spot01;
 
     protected override IReadOnlyList<StateImage> Walls { get; } =
         [StateImage.Spot01_1, StateImage.Spot01_2, StateImage.Spot01_3, StateImage.Spot01_4];
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() => Direction switch
-    {
-        Direction.North => Targets(State.Zoom01, State.Zoom02),
-        Direction.East => Targets(State.Zoom02, State.Zoom07),
-        Direction.South => Targets(State.Zoom14),
-        Direction.West when Data.PopCracker => Targets(State.Zoom19, State.Zoom20, State.Zoom21, State.Zoom22, State.Zoom23),
-        _ => base.GetTransitableStates(),
-    };
 
     public override OrderedSet<StateImage> GetImages()
     {

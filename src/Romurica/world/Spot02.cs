@@ -8,28 +8,19 @@ public sealed class Spot02 : RoomBase
 {
     public Spot02()
     {
-        AddTapArea(Direction.North, State.Zoom24, 0, 163, 232, 122);
         AddTapArea(Direction.North, State.Zoom28, 258, 159, 170, 144);
+        AddTapArea(Direction.North, State.Zoom24, 0, 163, 232, 122);
         AddTapArea(Direction.East, State.Zoom35, 100, 131, 124, 215);
         AddTapArea(Direction.East, State.Zoom38, 227, 212, 230, 150);
         AddTapArea(Direction.South, State.Spot01, 207, 280, 102, 90);
-        AddTapArea(Direction.West, State.Zoom44, 99, 167, 189, 129);
         AddTapArea(Direction.West, State.Zoom50, 299, 169, 89, 80);
+        AddTapArea(Direction.West, State.Zoom44, 99, 167, 189, 129);
     }
 
     public override State State => State.Spot02;
 
     protected override IReadOnlyList<StateImage> Walls { get; } =
         [StateImage.Spot02_1, StateImage.Spot02_2, StateImage.Spot02_3, StateImage.Spot02_4];
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() => Direction switch
-    {
-        Direction.North => Targets(State.Zoom28, State.Zoom24),
-        Direction.East => Targets(State.Zoom35, State.Zoom38),
-        Direction.South => Targets(State.Spot01),
-        Direction.West => Targets(State.Zoom50, State.Zoom44),
-        _ => base.GetTransitableStates(),
-    };
 
     public override OrderedSet<StateImage> GetImages()
     {

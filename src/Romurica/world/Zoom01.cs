@@ -8,17 +8,14 @@ public sealed class Zoom01 : CloseUpBase
 {
     public Zoom01()
     {
-        AddTapArea(State.Zoom01, 106, 246, 313, 235);
-        AddTapArea(State.Spot02, 189, 254, 138, 144);
+        // While the cat sleeps across the door, a tap on the door is a tap on the cat.
+        AddTapArea(State.Zoom01, 106, 246, 313, 235, () => !Data.PopCracker);
+        AddTapArea(State.Spot02, 189, 254, 138, 144, () => Data.PopCracker);
     }
 
     public override State State => State.Zoom01;
 
     public override StateImage GetBaseImage() => StateImage.Zoom01;
-
-    // While the cat sleeps across the door, a tap on the door is a tap on the cat.
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(Data.PopCracker ? State.Spot02 : State.Zoom01);
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -18,9 +18,6 @@ public sealed class Zoom02 : CloseUpBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom02;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom06, State.Zoom05, State.Zoom04, State.Zoom03);
-
     public override OrderedSet<StateImage> GetImages()
     {
         var images = base.GetImages();

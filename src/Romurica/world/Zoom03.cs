@@ -8,15 +8,12 @@ public sealed class Zoom03 : CloseUpBase
 {
     public Zoom03()
     {
-        AddTapArea(State.Zoom03, 123, 103, 277, 316);
+        AddTapArea(State.Zoom03, 123, 103, 277, 316, () => !Data.PopCracker);
     }
 
     public override State State => State.Zoom03;
 
     public override StateImage GetBaseImage() => StateImage.Zoom03;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.PopCracker ? Offer(State.Zoom03) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -8,15 +8,12 @@ public sealed class Zoom04 : CloseUpBase
 {
     public Zoom04()
     {
-        AddTapArea(State.Zoom04, 132, 82, 248, 346);
+        AddTapArea(State.Zoom04, 132, 82, 248, 346, () => !Data.PopCracker);
     }
 
     public override State State => State.Zoom04;
 
     public override StateImage GetBaseImage() => StateImage.Zoom04;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.PopCracker ? Offer(State.Zoom04) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -8,15 +8,12 @@ public sealed class Zoom05 : CloseUpBase
 {
     public Zoom05()
     {
-        AddTapArea(State.Zoom05, 84, 75, 361, 363);
+        AddTapArea(State.Zoom05, 84, 75, 361, 363, () => !Data.PopCracker);
     }
 
     public override State State => State.Zoom05;
 
     public override StateImage GetBaseImage() => StateImage.Zoom05;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.PopCracker ? Offer(State.Zoom05) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -8,15 +8,12 @@ public sealed class Zoom06 : CloseUpBase
 {
     public Zoom06()
     {
-        AddTapArea(State.Zoom06, 3, 15, 509, 372);
+        AddTapArea(State.Zoom06, 3, 15, 509, 372, () => !Data.PopCracker);
     }
 
     public override State State => State.Zoom06;
 
     public override StateImage GetBaseImage() => StateImage.Zoom06;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.PopCracker ? Offer(State.Zoom06) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -20,9 +20,6 @@ public sealed class Zoom07 : CloseUpBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom07;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom08, State.Zoom09, State.Zoom10, State.Zoom11, State.Zoom12, State.Zoom13);
-
     public override OrderedSet<StateImage> GetImages()
     {
         var images = base.GetImages();

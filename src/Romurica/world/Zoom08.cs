@@ -8,15 +8,12 @@ public sealed class Zoom08 : CloseUpBase
 {
     public Zoom08()
     {
-        AddTapArea(State.Puzzle04, 54, 56, 394, 396);
+        AddTapArea(State.Puzzle04, 54, 56, 394, 396, () => !Data.SolvedPuzzle04);
     }
 
     public override State State => State.Zoom08;
 
     public override StateImage GetBaseImage() => StateImage.Zoom08;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle04 ? Offer(State.Puzzle04) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -8,15 +8,12 @@ public sealed class Zoom09 : CloseUpBase
 {
     public Zoom09()
     {
-        AddTapArea(State.Puzzle01, 54, 56, 394, 396);
+        AddTapArea(State.Puzzle01, 54, 56, 394, 396, () => !Data.SolvedPuzzle01);
     }
 
     public override State State => State.Zoom09;
 
     public override StateImage GetBaseImage() => StateImage.Zoom09;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle01 ? Offer(State.Puzzle01) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -8,15 +8,12 @@ public sealed class Zoom10 : CloseUpBase
 {
     public Zoom10()
     {
-        AddTapArea(State.Puzzle02, 54, 56, 394, 396);
+        AddTapArea(State.Puzzle02, 54, 56, 394, 396, () => !Data.SolvedPuzzle02);
     }
 
     public override State State => State.Zoom10;
 
     public override StateImage GetBaseImage() => StateImage.Zoom10;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle02 ? Offer(State.Puzzle02) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

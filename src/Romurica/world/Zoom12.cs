@@ -8,15 +8,12 @@ public sealed class Zoom12 : CloseUpBase
 {
     public Zoom12()
     {
-        AddTapArea(State.Puzzle03, 54, 56, 394, 396);
+        AddTapArea(State.Puzzle03, 54, 56, 394, 396, () => !Data.SolvedPuzzle03);
     }
 
     public override State State => State.Zoom12;
 
     public override StateImage GetBaseImage() => StateImage.Zoom12;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle03 ? Offer(State.Puzzle03) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

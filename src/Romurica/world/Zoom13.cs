@@ -8,18 +8,13 @@ public sealed class Zoom13 : CloseUpBase
 {
     public Zoom13()
     {
-        AddTapArea(State.Puzzle05, 54, 56, 394, 396);
-        AddTapArea(State.Zoom13, 154, 332, 206, 106);
+        AddTapArea(State.Puzzle05, 54, 56, 394, 396, () => !Data.SolvedPuzzle05);
+        AddTapArea(State.Zoom13, 154, 332, 206, 106, () => Data.SolvedPuzzle05 && !Data.GetCracker);
     }
 
     public override State State => State.Zoom13;
 
     public override StateImage GetBaseImage() => StateImage.Zoom13;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle05 ? Offer(State.Puzzle05)
-        : !Data.GetCracker ? Offer(State.Zoom13)
-        : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

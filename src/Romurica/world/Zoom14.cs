@@ -16,7 +16,4 @@ public sealed class Zoom14 : CloseUpBase
     public override State State => State.Zoom14;
 
     public override StateImage GetBaseImage() => StateImage.Zoom14;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom15, State.Zoom16, State.Zoom17, State.Zoom18);
 }

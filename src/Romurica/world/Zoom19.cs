@@ -13,7 +13,4 @@ public sealed class Zoom19 : CloseUpBase
     public override State State => State.Zoom19;
 
     public override StateImage GetBaseImage() => StateImage.Zoom19;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom19);
 }

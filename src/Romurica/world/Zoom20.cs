@@ -13,7 +13,4 @@ public sealed class Zoom20 : CloseUpBase
     public override State State => State.Zoom20;
 
     public override StateImage GetBaseImage() => StateImage.Zoom20;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom20);
 }

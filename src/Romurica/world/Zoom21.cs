@@ -13,7 +13,4 @@ public sealed class Zoom21 : CloseUpBase
     public override State State => State.Zoom21;
 
     public override StateImage GetBaseImage() => StateImage.Zoom21;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom21);
 }

@@ -13,7 +13,4 @@ public sealed class Zoom22 : CloseUpBase
     public override State State => State.Zoom22;
 
     public override StateImage GetBaseImage() => StateImage.Zoom22;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom22);
 }

@@ -13,7 +13,4 @@ public sealed class Zoom23 : CloseUpBase
     public override State State => State.Zoom23;
 
     public override StateImage GetBaseImage() => StateImage.Zoom23;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom23);
 }

@@ -16,9 +16,6 @@ public sealed class Zoom24 : CloseUpBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom24;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom25, State.Zoom27);
-
     public override OrderedSet<StateImage> GetImages()
     {
         var images = base.GetImages();

@@ -8,19 +8,14 @@ public sealed class Zoom25 : CloseUpBase
 {
     public Zoom25()
     {
-        AddTapArea(State.Puzzle11, 233, 92, 178, 191);
-        AddTapArea(State.Zoom26, 123, 324, 122, 123);
-        AddTapArea(State.Zoom25, 245, 328, 108, 114);
+        AddTapArea(State.Puzzle11, 233, 92, 178, 191, () => !Data.SolvedPuzzle11);
+        AddTapArea(State.Zoom25, 245, 328, 108, 114, () => Data.SolvedPuzzle11 && !Data.GetMoon);
+        AddTapArea(State.Zoom26, 123, 324, 122, 123, () => Data.SolvedPuzzle11);
     }
 
     public override State State => State.Zoom25;
 
     public override StateImage GetBaseImage() => StateImage.Zoom25;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle11 ? Offer(State.Puzzle11)
-        : !Data.GetMoon ? Offer(State.Zoom25, State.Zoom26)
-        : Offer(State.Zoom26);
 
     public override OrderedSet<StateImage> GetImages()
     {

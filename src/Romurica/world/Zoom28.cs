@@ -18,7 +18,4 @@ public sealed class Zoom28 : CloseUpBase
     public override State State => State.Zoom28;
 
     public override StateImage GetBaseImage() => StateImage.Zoom28;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom29, State.Zoom30, State.Zoom31, State.Zoom32, State.Zoom33, State.Zoom34);
 }

@@ -15,9 +15,6 @@ public sealed class Zoom35 : CloseUpBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom35;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom37);
-
     public override OrderedSet<StateImage> GetImages()
     {
         var images = base.GetImages();

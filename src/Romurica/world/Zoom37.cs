@@ -8,16 +8,13 @@ public sealed class Zoom37 : CloseUpBase
 {
     public Zoom37()
     {
-        AddTapArea(State.Zoom37, 100, 227, 400, 200);
+        // Only the plug in hand makes the socket a target; any other tap is a miss.
+        AddTapArea(State.Zoom37, 100, 227, 400, 200, () => !Data.TreeLight && SelectedItem == Item.Plug);
     }
 
     public override State State => State.Zoom37;
 
     public override StateImage GetBaseImage() => StateImage.Zoom37;
-
-    // Only the plug in hand makes the socket a target; any other tap is a miss.
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.TreeLight && SelectedItem == Item.Plug ? Offer(State.Zoom37) : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -8,18 +8,15 @@ public sealed class Zoom38 : CloseUpBase
 {
     public Zoom38()
     {
+        AddTapArea(State.Zoom42, 97, 279, 323, 156);
         AddTapArea(State.Zoom39, 8, 110, 129, 111);
         AddTapArea(State.Zoom40, 205, 110, 115, 111);
         AddTapArea(State.Zoom41, 397, 108, 114, 116);
-        AddTapArea(State.Zoom42, 97, 279, 323, 156);
     }
 
     public override State State => State.Zoom38;
 
     public override StateImage GetBaseImage() => StateImage.Zoom38;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom42, State.Zoom39, State.Zoom40, State.Zoom41);
 
     public override OrderedSet<StateImage> GetImages()
     {

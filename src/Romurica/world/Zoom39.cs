@@ -8,18 +8,13 @@ public sealed class Zoom39 : CloseUpBase
 {
     public Zoom39()
     {
-        AddTapArea(State.Puzzle06, 14, 28, 489, 476);
-        AddTapArea(State.Zoom39, 186, 406, 147, 91);
+        AddTapArea(State.Puzzle06, 14, 28, 489, 476, () => !Data.SolvedPuzzle06);
+        AddTapArea(State.Zoom39, 186, 406, 147, 91, () => Data.SolvedPuzzle06 && !Data.GetM);
     }
 
     public override State State => State.Zoom39;
 
     public override StateImage GetBaseImage() => StateImage.Zoom39;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle06 ? Offer(State.Puzzle06)
-        : !Data.GetM ? Offer(State.Zoom39)
-        : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

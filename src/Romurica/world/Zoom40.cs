@@ -8,18 +8,13 @@ public sealed class Zoom40 : CloseUpBase
 {
     public Zoom40()
     {
-        AddTapArea(State.Puzzle07, 14, 28, 489, 476);
-        AddTapArea(State.Zoom40, 72, 350, 389, 140);
+        AddTapArea(State.Puzzle07, 14, 28, 489, 476, () => !Data.SolvedPuzzle07);
+        AddTapArea(State.Zoom40, 72, 350, 389, 140, () => Data.SolvedPuzzle07 && !Data.GetPlug);
     }
 
     public override State State => State.Zoom40;
 
     public override StateImage GetBaseImage() => StateImage.Zoom40;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle07 ? Offer(State.Puzzle07)
-        : !Data.GetPlug ? Offer(State.Zoom40)
-        : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

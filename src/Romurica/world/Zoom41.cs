@@ -8,18 +8,13 @@ public sealed class Zoom41 : CloseUpBase
 {
     public Zoom41()
     {
-        AddTapArea(State.Puzzle08, 14, 28, 489, 476);
-        AddTapArea(State.Zoom41, 186, 406, 147, 91);
+        AddTapArea(State.Puzzle08, 14, 28, 489, 476, () => !Data.SolvedPuzzle08);
+        AddTapArea(State.Zoom41, 186, 406, 147, 91, () => Data.SolvedPuzzle08 && !Data.GetC);
     }
 
     public override State State => State.Zoom41;
 
     public override StateImage GetBaseImage() => StateImage.Zoom41;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        !Data.SolvedPuzzle08 ? Offer(State.Puzzle08)
-        : !Data.GetC ? Offer(State.Zoom41)
-        : Offer();
 
     public override OrderedSet<StateImage> GetImages()
     {

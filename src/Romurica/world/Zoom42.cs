@@ -8,25 +8,16 @@ public sealed class Zoom42 : CloseUpBase
 {
     public Zoom42()
     {
-        AddTapArea(State.Puzzle09, 148, 177, 196, 127);
-        AddTapArea(State.Zoom42, 188, 362, 118, 69);
+        AddTapArea(State.Puzzle09, 148, 177, 196, 127, () => !Data.SolvedPuzzle09);
+        AddTapArea(State.Zoom42, 188, 362, 118, 69, () => Data.SolvedPuzzle09 && !Data.GetStar);
+
+        // The receipt beside the lock can be read at any time.
         AddTapArea(State.Zoom43, 346, 227, 144, 143);
     }
 
     public override State State => State.Zoom42;
 
     public override StateImage GetBaseImage() => StateImage.Zoom42;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = !Data.SolvedPuzzle09 ? Offer(State.Puzzle09)
-            : !Data.GetStar ? Offer(State.Zoom42)
-            : Offer();
-
-        // The receipt beside the lock can be read at any time.
-        targets.Add(new DirectionalState(State.Zoom43));
-        return targets;
-    }
 
     public override OrderedSet<StateImage> GetImages()
     {

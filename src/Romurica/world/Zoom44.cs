@@ -17,9 +17,6 @@ public sealed class Zoom44 : CloseUpBase
 
     public override StateImage GetBaseImage() => StateImage.Zoom44;
 
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Zoom45, State.Zoom47, State.Zoom49);
-
     public override OrderedSet<StateImage> GetImages()
     {
         var images = base.GetImages();

@@ -8,16 +8,13 @@ public sealed class Zoom45 : CloseUpBase
 {
     public Zoom45()
     {
-        AddTapArea(State.Puzzle10, 141, 140, 222, 241);
-        AddTapArea(State.Zoom46, 175, 251, 150, 123);
+        AddTapArea(State.Puzzle10, 141, 140, 222, 241, () => !Data.SolvedPuzzle10);
+        AddTapArea(State.Zoom46, 175, 251, 150, 123, () => Data.SolvedPuzzle10);
     }
 
     public override State State => State.Zoom45;
 
     public override StateImage GetBaseImage() => StateImage.Zoom45;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(Data.SolvedPuzzle10 ? State.Zoom46 : State.Puzzle10);
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -8,17 +8,14 @@ public sealed class Zoom47 : CloseUpBase
 {
     public Zoom47()
     {
-        AddTapArea(State.Zoom47, 164, 386, 201, 124);
-        AddTapArea(State.Zoom48, 126, 103, 233, 243);
+        // Until it is complete the doll takes any tap, so a tap without a gift gets its own answer.
+        AddTapArea(State.Zoom47, 164, 386, 201, 124, () => !(Data.SantaMoon && Data.SantaStar));
+        AddTapArea(State.Zoom48, 126, 103, 233, 243, () => Data.SantaMoon && Data.SantaStar);
     }
 
     public override State State => State.Zoom47;
 
     public override StateImage GetBaseImage() => StateImage.Zoom47;
-
-    // Until it is complete the doll takes any tap, so a tap without a gift gets its own answer.
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(Data.SantaMoon && Data.SantaStar ? State.Zoom48 : State.Zoom47);
 
     public override OrderedSet<StateImage> GetImages()
     {

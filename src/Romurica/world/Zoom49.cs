@@ -13,7 +13,4 @@ public sealed class Zoom49 : CloseUpBase
     public override State State => State.Zoom49;
 
     public override StateImage GetBaseImage() => StateImage.Zoom49;
-
-    public override IReadOnlyList<DirectionalState> GetTransitableStates() =>
-        Offer(State.Puzzle12);
 }

@@ -8,30 +8,14 @@ public sealed class Zoom50 : CloseUpBase
 {
     public Zoom50()
     {
-        AddTapArea(State.Zoom50, 122, 196, 104, 93);
-        AddTapArea(State.Zoom50, 133, 285, 125, 93, index: 1);
+        // Each place is a target only while its own letter is in hand.
+        AddTapArea(State.Zoom50, 122, 196, 104, 93, () => !Data.WreathM && SelectedItem == Item.M);
+        AddTapArea(State.Zoom50, 133, 285, 125, 93, () => !Data.WreathC && SelectedItem == Item.C, index: 1);
     }
 
     public override State State => State.Zoom50;
 
     public override StateImage GetBaseImage() => StateImage.Zoom50;
-
-    // Each place is a target only while its own letter is in hand.
-    public override IReadOnlyList<DirectionalState> GetTransitableStates()
-    {
-        var targets = Offer();
-        if (!Data.WreathM && SelectedItem == Item.M)
-        {
-            targets.Add(new DirectionalState(State.Zoom50));
-        }
-
-        if (!Data.WreathC && SelectedItem == Item.C)
-        {
-            targets.Add(new DirectionalState(State.Zoom50, Direction.None, 1));
-        }
-
-        return targets;
-    }
 
     public override OrderedSet<StateImage> GetImages()
     {

@@ -29,22 +29,29 @@ public sealed class FrameGapsTests
     }
 
     [Fact]
-    public void Each_gap_over_the_reported_length_gets_a_line_and_none_is_written_without_it()
+    public void Each_gap_between_new_frames_while_something_moves_gets_a_line_and_none_is_written_without_the_length()
     {
         var log = new List<string>();
         var gaps = new FrameGaps(log.Add);
         foreach (var at in new[] { 0, 17, 60 })
         {
-            gaps.Tick(Ms(at));
+            gaps.Shown(Ms(at));
         }
+        Assert.Empty(log);
+
         gaps.ReportOver = Ms(20);
-        foreach (var at in new[] { 77, 100, 117 })
+        // A frame held on screen while the loop ticks on counts from the new frame before it.
+        foreach (var at in new[] { 77, 140, 157 })
         {
-            gaps.Tick(Ms(at));
+            gaps.Shown(Ms(at));
         }
+        // A still page between two moving stretches is no gap.
+        gaps.Still();
+        gaps.Shown(Ms(900));
+        gaps.Shown(Ms(917));
 
         Assert.Single(log);
-        Assert.StartsWith("Frames: 23 ms between two frames (", log[0]);
+        Assert.StartsWith("Frames: 63 ms between two presented frames that differ (", log[0]);
     }
 
     [Fact]

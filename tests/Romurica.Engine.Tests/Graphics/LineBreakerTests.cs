@@ -25,6 +25,7 @@ public sealed class LineBreakerTests
     // Small kana, the long-vowel mark and punctuation go with the character before them.
     [InlineData("あいうえおっか", 50, new[] { "あいうえ", "おっか" })]
     [InlineData("パーティー", 20, new[] { "パー", "ティ", "ー" })]
+    [InlineData("あいうかー", 40, new[] { "あいう", "かー" })]
     [InlineData("あいうえ、おか", 40, new[] { "あいう", "え、おか" })]
     [InlineData("あいう。」えお", 30, new[] { "あい", "う。」", "えお" })]
     // An opening bracket goes with the character after it.

@@ -119,11 +119,13 @@ public class DrawListTests
         Assert.Equal(drawn + 1, ui.Host.Renderer.FramesDrawn);
 
         // Blocking the controls dims the buttons, so it shows too.
+        image.AddBehaviour(new Button());
         var group = ui.Canvas.AddBehaviour(new Group());
         ui.Host.RunFrame();
+        Assert.Equal(drawn + 1, ui.Host.Renderer.FramesDrawn);
         group.Interactable = false;
         ui.Host.RunFrame();
-        Assert.Equal(drawn + 3, ui.Host.Renderer.FramesDrawn);
+        Assert.Equal(drawn + 2, ui.Host.Renderer.FramesDrawn);
     }
 
     [Fact]

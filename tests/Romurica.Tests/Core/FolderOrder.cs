@@ -4,7 +4,8 @@ namespace Romurica.Tests.Core;
 
 /// <summary>
 /// The order of the game's folders: a file may read its own tier and the tiers before it. Edges are read
-/// from the text of the sources (using lines and fully qualified names), so the check needs no build.
+/// from the text of the sources (using lines and fully qualified names), and again from the compiled
+/// assembly (<see cref="CompiledEdges"/>), which also sees what the text hides.
 /// </summary>
 public static partial class FolderOrder
 {
@@ -33,12 +34,15 @@ public static partial class FolderOrder
         new("core/StartupOptions.cs", ["Save", "Resources", "Services"], "the program hands start-up its services"),
         new("core/Constants.Fonts.cs", ["Model"], "the font table is keyed by the model's Language"),
         new("model/GameModel.Registry.cs", ["World", "Transitions"], "the registry makes every state and its transition"),
+        new("model/GameModel.Registry.cs", ["Resources"], "the model applies the saved language to the resource provider when it starts"),
         new("model/GameModel.Solve.cs", ["UI"], "the last puzzle navigates to the ending page"),
         new("model/StateBase.cs", ["Services"], "states have the same service access as DependencyObject"),
         new("transitions/TransitionBase.cs", ["Services", "UI"], "transitions reach the sound mixer and the navigator"),
-        new("puzzles/views/", ["UI"], "puzzle views are views"),
-        new("puzzles/controls/", ["UI"], "switch buttons are views"),
+        new("puzzles/ControlTextures.cs", ["Resources"], "puzzle controls find their pictures in the resource provider"),
+        new("puzzles/views/", ["UI", "Services"], "puzzle views are views, and play their sounds"),
+        new("puzzles/controls/", ["UI", "Services"], "switch buttons are views, and click"),
         new("puzzles/layout/", ["UI"], "puzzle screens are built with the shared view kit"),
+        new("services/DesktopNativeService.cs", ["UI"], "share tells in a message what it kept and copied"),
         new("resources/LocalizeText.cs", ["UI"], "the localized label is a view component"),
         new("resources/LocalizeImage.cs", ["UI"], "the localized picture is a view component"),
         new("ui/MainLayout.cs", ["KeyboardPlay"], "the main screen is played by keys too, and its pointer shows what answers a press"),

@@ -14,8 +14,8 @@ public sealed class FocusOrderTests
     public static TheoryData<string, string, string[]> Orders => new()
     {
         // The current language is chosen already and the fullscreen switch has no window here: neither answers a press.
-        { PrefabNames.SettingsDialog, "", ["EnglishButton", "BGMButton", "SoundButton", "TapAreasButton", "HowToPlayButton", "PrivacyPolicyButton", "BackToTitleButton", "CloseButton"] },
-        { PrefabNames.SettingsDialog, PrefabNames.TitlePage, ["EnglishButton", "BGMButton", "SoundButton", "TapAreasButton", "HowToPlayButton", "PrivacyPolicyButton", "CloseButton"] },
+        { PrefabNames.SettingsDialog, "", ["EnglishButton", "BGMButton", "SoundButton", "TapAreasButton", "ColourMarksButton", "HowToPlayButton", "PrivacyPolicyButton", "BackToTitleButton", "CloseButton"] },
+        { PrefabNames.SettingsDialog, PrefabNames.TitlePage, ["EnglishButton", "BGMButton", "SoundButton", "TapAreasButton", "ColourMarksButton", "HowToPlayButton", "PrivacyPolicyButton", "CloseButton"] },
         { PrefabNames.HintDialog, "", ["SeeHintMessageButton", "HintImageButton", "HintImageButton", "HintImageButton", "HintImageButton", "CloseButton"] },
         { PrefabNames.MemoDialog, "", ["SlotButton0", "SlotButton1", "SlotButton2", "CloseButton"] },
         { PrefabNames.CaptureDialog, "", ["ApplyButton", "CloseButton"] },

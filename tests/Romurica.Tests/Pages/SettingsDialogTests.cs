@@ -93,6 +93,27 @@ public sealed class SettingsDialogTests
     }
 
     [Fact]
+    public void TheColourMarksSwitchIsSavedAndTurnsThePicturesMarksOn()
+    {
+        var rig = new PagesFixture();
+        rig.Open(PrefabNames.SettingsDialog);
+        var settings = rig.Top<SettingsDialog>()!;
+        Assert.False(settings.ColourMarksOn.ActiveSelf);
+
+        rig.Tap(settings, "ColourMarksButton");
+        Assert.True(settings.ColourMarksOn.ActiveSelf);
+        Assert.True(rig.Resources.ColourMarks.On);
+        var reloaded = new Romurica.Save.DataModel(rig.Store, new Romurica.Save.FixedSystemLanguageSource(isJapanese: true));
+        reloaded.Load();
+        Assert.True(reloaded.ShowColourMarks);
+
+        rig.Tap(settings, "ColourMarksButton");
+        Assert.False(rig.Data.ShowColourMarks);
+        Assert.False(rig.Resources.ColourMarks.On);
+        Assert.False(settings.ColourMarksOn.ActiveSelf);
+    }
+
+    [Fact]
     public void HowToPlayOpensOverTheMenuAndThePolicyLeavesWithoutAnInterstitial()
     {
         var rig = new PagesFixture();

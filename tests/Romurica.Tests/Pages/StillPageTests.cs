@@ -1,11 +1,12 @@
 using Romurica.Core;
+using Romurica.Dialogs;
 using Romurica.Model;
 using Romurica.Pages;
 using Romurica.Resources;
 
 namespace Romurica.Tests.Pages;
 
-/// <summary>A page nobody touches draws nothing: the host skips drawing and presenting until something changes.</summary>
+/// <summary>A page nobody touches draws nothing, nor does a change nobody can see: the host skips drawing and presenting until something on screen changes.</summary>
 public sealed class StillPageTests
 {
     private const int Stretch = 180;
@@ -29,6 +30,13 @@ public sealed class StillPageTests
         game.Tap(game.Current!, "NextButton");
         Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.View.IsInteractable, 600), "no game page");
         var page = (GamePage)game.Current!;
+
+        // The first message opens over the north wall, where the cat's clip plays: hidden under the dialog,
+        // its new pictures draw nothing.
+        game.Host.Advance(TimeSpan.FromSeconds(1));
+        Assert.True(game.TopDialog is MessageDialog { IsActiveAndEnabled: true }, "no message over the game page");
+        Assert.Equal(AnimationType.Sleep, game.Model.CurrentAnimation);
+        Assert.Equal(0, FramesDrawnOver(game, Stretch));
         CloseMessages(game);
 
         // Facing north the cat sleeps: the clip redraws once per picture it changes to, not every frame.

@@ -142,7 +142,7 @@ internal static class Wav
 /// <summary>A provider on a headless runtime, with every view template registered, and a way to run its loads to the end.</summary>
 internal sealed class ProviderRig
 {
-    public ProviderRig(IResourceSource? source = null, bool registerTemplates = true)
+    public ProviderRig(IResourceSource? source = null, bool registerTemplates = true, ColourMarksSwitch? marks = null)
     {
         Runtime = new EngineRuntime(new FakeClock());
         if (registerTemplates)
@@ -156,6 +156,7 @@ internal sealed class ProviderRig
         Provider = new ResourceProvider(source ?? Source, Device, Runtime.Templates, Log.Add)
         {
             Budget = new FrameBudget(4, TimeSpan.FromSeconds(1), 2),
+            ColourMarks = marks ?? ColourMarksSwitch.None,
         };
     }
 

@@ -192,7 +192,7 @@ public class DataModelLoadTests
     [InlineData(2, false)]
     public void A_flag_is_true_only_for_the_integer_one(int stored, bool expected)
     {
-        store.SetInt(DataModel.PopCrackerKey, stored);
+        store.SetInt("popCracker", stored);
         store.SetInt("isPersonalizable", stored);
 
         var data = Load();
@@ -204,7 +204,7 @@ public class DataModelLoadTests
     [Fact]
     public void A_flag_stored_as_text_reads_false()
     {
-        store.SetString(DataModel.TreeLightKey, "1");
+        store.SetString("treeLight", "1");
 
         Assert.False(Load().TreeLight);
     }

@@ -28,11 +28,11 @@ public class DataModelWriteTests
         data.SeeHint2 = true;
         data.SeeHint2 = true;
 
-        Assert.Equal(1, store.GetInt(DataModel.SeeHint2Key));
+        Assert.Equal(1, store.GetInt("seeHint2"));
         Assert.Equal(1, store.FlushCount);
 
         data.SeeHint2 = false;
-        Assert.Equal(0, store.GetInt(DataModel.SeeHint2Key));
+        Assert.Equal(0, store.GetInt("seeHint2"));
         Assert.Equal(2, store.FlushCount);
     }
 
@@ -137,7 +137,7 @@ public class DataModelWriteTests
         data.Initialize();
 
         Assert.False(data.SolvedPuzzle03);
-        Assert.Equal(0, store.GetInt(DataModel.SolvedPuzzle03Key));
+        Assert.Equal(0, store.GetInt("solvedPuzzle03"));
         Assert.False(data.IsGetItem(Item.Moon));
         Assert.Equal("0,0,0", store.GetString("inputPuzzle05"));
         Assert.Equal(State.Spot01, data.CurrentState);
@@ -150,12 +150,12 @@ public class DataModelWriteTests
     }
 
     [Theory]
-    [InlineData(Item.Cracker, DataModel.GetCrackerKey)]
-    [InlineData(Item.M, DataModel.GetMKey)]
-    [InlineData(Item.C, DataModel.GetCKey)]
-    [InlineData(Item.Plug, DataModel.GetPlugKey)]
-    [InlineData(Item.Moon, DataModel.GetMoonKey)]
-    [InlineData(Item.Star, DataModel.GetStarKey)]
+    [InlineData(Item.Cracker, "getCracker")]
+    [InlineData(Item.M, "getM")]
+    [InlineData(Item.C, "getC")]
+    [InlineData(Item.Plug, "getPlug")]
+    [InlineData(Item.Moon, "getMoon")]
+    [InlineData(Item.Star, "getStar")]
     public void Each_item_has_its_obtained_flag(Item item, string key)
     {
         data.GetItem(item);
@@ -176,8 +176,8 @@ public class DataModelWriteTests
     [Fact]
     public void Loading_writes_true_flags_back_and_nothing_else()
     {
-        store.SetInt(DataModel.SolvedPuzzle12Key, 1);
-        store.SetInt(DataModel.SeeHint14Key, 3);
+        store.SetInt("solvedPuzzle12", 1);
+        store.SetInt("seeHint14", 3);
 
         data.Load();
 

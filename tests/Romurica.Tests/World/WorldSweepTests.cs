@@ -1,4 +1,6 @@
+using Romurica.Content;
 using Romurica.Model;
+using Romurica.Resources;
 using Romurica.Tests.Support;
 using Romurica.World;
 
@@ -30,6 +32,25 @@ public class WorldSweepTests
             // Only close-ups may still be missing; the rooms and puzzles are all here.
             Assert.True(states.Contains(state) || state.ToString().StartsWith("Zoom", StringComparison.Ordinal), $"{state} is missing");
         }
+    }
+
+    [Fact]
+    public void Every_state_but_the_first_room_is_the_target_of_a_row_of_another_state()
+    {
+        var reached = world.Model.States.Values
+            .SelectMany(subject => subject.TargetRows.Select(row => row.Target.State).Where(target => target != subject.State))
+            .ToHashSet();
+
+        var unreached = WorldCatalog.Entries.Select(entry => entry.State).Where(state => state != State.Spot01 && !reached.Contains(state));
+        Assert.All(unreached, state => Assert.Fail($"Nothing leads to {state}: give the state it is seen from a target row for it"));
+    }
+
+    [Fact]
+    public void Every_state_picture_is_drawn_by_the_content()
+    {
+        var undrawn = Enum.GetValues<StateImage>().Where(image => !PictureCatalog.Contains(ResourceProvider.StateImagePath(image)));
+
+        Assert.All(undrawn, image => Assert.Fail($"Nothing draws {ResourceProvider.StateImagePath(image)}: add it to the content's picture table"));
     }
 
     [Theory]
@@ -73,6 +94,25 @@ public class WorldSweepTests
                     }
                 }
             }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RegisteredStates))]
+    public void The_dispatch_list_holds_exactly_the_targets_of_the_state_rows(State state)
+    {
+        var subject = world.Model.States[state];
+        var handled = world.Model.Transitions[state].HandledStates;
+        var rowTargets = subject.TargetRows.Select(row => row.Target.State).ToHashSet();
+
+        foreach (var target in handled.Where(target => !rowTargets.Contains(target)))
+        {
+            Assert.Fail($"{state}Transition dispatches {target}, but {state} has no target row for it");
+        }
+
+        foreach (var row in subject.TargetRows.Where(row => !handled.Contains(row.Target.State)))
+        {
+            Assert.Fail($"{state} has a target row for {row.Target} that {state}Transition does not dispatch");
         }
     }
 

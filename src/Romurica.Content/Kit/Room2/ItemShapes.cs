@@ -97,5 +97,6 @@ internal static class ItemShapes
 
         canvas.Restore();
         Ink.Outline(canvas, face, line);
+        ColourMarks.Badge(canvas, colour, new SKPoint(cell.Right - (cell.Width * 0.1f), cell.Bottom - (cell.Height * 0.1f)), cell.Width * 0.36f);
     }
 }

@@ -47,12 +47,4 @@ internal static class Lettering
         path.Transform(SKMatrix.CreateTranslation(right - path.Bounds.Right, 0));
         Ink.FillPath(canvas, path, colour);
     }
-
-    /// <summary>Printed text at a fixed type size, centred on x, its baseline at y (letters keep their own heights).</summary>
-    public static void PrintOnBaseline(SKCanvas canvas, string text, float x, float baseline, float size, SKColor colour)
-    {
-        using var font = new SKFont(KitFonts.Bold, size);
-        using var paint = Ink.Fill(colour);
-        canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, paint);
-    }
 }

@@ -80,6 +80,7 @@ internal static class PlaqueWreathPainter
 
             Ink.CastShadow(canvas, glyph, line * 0.8f, line, 0.35f, line);
             Ink.Shaded(canvas, glyph, Tones.Of(colours[i], 0.25f, 0.2f), box.Height * 0.06f, line * 0.7f);
+            ColourMarks.Badge(canvas, colours[i], new SKPoint(cx + (pitch * 0.32f), box.Bottom - (box.Height * 0.08f)), pitch * 0.5f);
         }
     }
 

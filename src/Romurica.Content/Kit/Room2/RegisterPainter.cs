@@ -18,6 +18,9 @@ internal static class RegisterPainter
 
     public static readonly SKRect Display = new(236, 94, 400, 128);
 
+    /// <summary>The shop's sticker beside the keypad: receipt + receipt = the display.</summary>
+    public static readonly SKRect SumLabel = new(112, 138, 226, 176);
+
     /// <summary>The pulled-out drawer's two compartments, seen from above.</summary>
     public static readonly SKRect LeftCompartment = new(123, 324, 245, 447);
     public static readonly SKRect RightCompartment = new(245, 328, 353, 442);
@@ -74,6 +77,10 @@ internal static class RegisterPainter
 
         PaperRoll(canvas, line);
         PawMedallion(canvas, new SKPoint(166, 214), 34, line);
+        if (state.Digits)
+        {
+            SumSticker(canvas, SumLabel, line);
+        }
 
         // The display in its brass bezel, then the keypad bed and keys.
         Ink.ShadedRect(canvas, SKRect.Inflate(Display, 6, 6), Tones.Of(Palette.Brass, 0.3f, 0.25f), 6, 4, line);
@@ -214,6 +221,43 @@ internal static class RegisterPainter
     {
         var r = SKRect.Create(c.X - 22, c.Y - 6, 44, 12);
         Ink.ShadedRect(canvas, r, Tones.Of(Palette.Brass, 0.35f, 0.25f), 6, 3, line * 0.8f);
+    }
+
+    // Says, without words, what the keypad wants: two receipts added up, the sum keyed into the display.
+    private static void SumSticker(SKCanvas canvas, SKRect label, float line)
+    {
+        canvas.Save();
+        canvas.RotateDegrees(-2, label.MidX, label.MidY);
+        using (var paper = new SKPath())
+        {
+            paper.AddRoundRect(label, 4, 4);
+            Ink.CastShadow(canvas, paper, line * 0.6f, line * 0.8f, 0.2f, line);
+            Ink.Shaded(canvas, paper, Tones.Of(new SKColor(0xFB, 0xF7, 0xEE), 0.1f, 0.1f), 3, line * 0.7f);
+        }
+
+        var h = label.Height * 0.72f;
+        var w = h * 0.7f;
+        var top = label.MidY - (h / 2);
+        var x = label.Left + 7;
+        foreach (var slip in new[] { SKRect.Create(x, top, w, h), SKRect.Create(x + w + 20, top, w, h) })
+        {
+            ReceiptPainter.Paper(canvas, slip, line * 0.5f);
+        }
+
+        using var pen = Ink.Stroke(Palette.SoftInk, line * 1.1f);
+        pen.StrokeCap = SKStrokeCap.Round;
+        var plus = new SKPoint(x + w + 10, label.MidY);
+        canvas.DrawLine(plus.X - 5, plus.Y, plus.X + 5, plus.Y, pen);
+        canvas.DrawLine(plus.X, plus.Y - 5, plus.X, plus.Y + 5, pen);
+        var equals = new SKPoint(x + (w * 2) + 30, label.MidY);
+        canvas.DrawLine(equals.X - 5, equals.Y - 3, equals.X + 5, equals.Y - 3, pen);
+        canvas.DrawLine(equals.X - 5, equals.Y + 3, equals.X + 5, equals.Y + 3, pen);
+
+        // A small display in its bezel, as the register's own, empty: the sum is the player's to key in.
+        var screen = new SKRect(equals.X + 9, label.MidY - 8, label.Right - 6, label.MidY + 8);
+        Ink.ShadedRect(canvas, SKRect.Inflate(screen, 2, 2), Tones.Of(Palette.Brass, 0.3f, 0.25f), 2, 1.5f, line * 0.6f);
+        Ink.ShadedRect(canvas, screen, Tones.Of(new SKColor(0x23, 0x33, 0x2A), 0.12f, 0.2f), 1.5f, 1.5f, line * 0.5f);
+        canvas.Restore();
     }
 
     private static void PaperRoll(SKCanvas canvas, float line)

@@ -81,7 +81,7 @@ internal static class SantaDollPainter
             var leg = new SKRect(sole.Left + (sole.Width * 0.12f), Map(b, new SKRect(0, 108, 0, 0)).Top, sole.Right - (sole.Width * 0.12f), sole.MidY);
             Ink.ShadedRect(canvas, leg, red, 4 * u, 4 * u, line);
             Ink.ShadedRect(canvas, new SKRect(leg.Left - u, sole.Top - (3 * u), leg.Right + u, sole.Top + (4 * u)), fur, 3 * u, 2 * u, line);
-            Ink.ShadedOval(canvas, sole, boot, 5 * u, line);
+            BootSole(canvas, sole, boot, u, line);
         }
 
         if (state.Detail)
@@ -182,6 +182,7 @@ internal static class SantaDollPainter
             using var disc = new SKPath();
             disc.AddCircle(c.X, c.Y, radius);
             Ink.Shaded(canvas, disc, Tones.Of(colour, 0.2f, 0.2f), radius * 0.2f, line * 0.7f);
+            ColourMarks.Badge(canvas, colour, new SKPoint(c.X + (radius * 0.7f), c.Y - (radius * 0.7f)), radius * 0.75f);
             if (radius >= 5)
             {
                 canvas.DrawText(number.ToString(System.Globalization.CultureInfo.InvariantCulture), c.X, c.Y + (radius * 0.4f), SKTextAlign.Center, font, white);
@@ -190,10 +191,38 @@ internal static class SantaDollPainter
     }
 
     /// <summary>A dimple in a sole, shaped like the gift that belongs there; filled, the gift sits in it.</summary>
+    // A boot's sole seen from below, toe up: a broad ball, a narrow waist and a separate heel,
+    // inside the boot's welt, so the feet read as boots and not as wheels.
+    private static void BootSole(SKCanvas canvas, SKRect sole, Tones boot, float u, float line)
+    {
+        SKRect Part(float l, float t, float r, float bt) => new(sole.Left + (sole.Width * l), sole.Top + (sole.Height * t), sole.Left + (sole.Width * r), sole.Top + (sole.Height * bt));
+        using var welt = new SKPath();
+        welt.AddOval(Part(0.06f, 0, 0.94f, 0.66f));
+        welt.AddRect(Part(0.26f, 0.45f, 0.74f, 0.8f));
+        welt.AddRoundRect(Part(0.16f, 0.7f, 0.84f, 1), sole.Width * 0.2f, sole.Width * 0.16f);
+        using var outline = welt.Simplify() ?? new SKPath(welt);
+        Ink.Shaded(canvas, outline, boot, 4 * u, line);
+
+        var tread = Tones.Of(new SKColor(0x52, 0x44, 0x3C), 0.15f, 0.2f);
+        using var ball = new SKPath();
+        ball.AddOval(Part(0.15f, 0.07f, 0.85f, 0.59f));
+        Ink.Shaded(canvas, ball, tread, 2 * u, line * 0.6f);
+        using var heel = new SKPath();
+        heel.AddRoundRect(Part(0.25f, 0.76f, 0.75f, 0.94f), sole.Width * 0.12f, sole.Width * 0.1f);
+        Ink.Shaded(canvas, heel, tread, 2 * u, line * 0.6f);
+        using var groove = Ink.Stroke(new SKColor(0x2A, 0x22, 0x1E), line * 0.6f);
+        foreach (var y in new[] { 0.82f, 0.88f })
+        {
+            var r = Part(0.3f, y, 0.7f, y);
+            canvas.DrawLine(r.Left, r.Top, r.Right, r.Top, groove);
+        }
+    }
+
     private static void Dimple(SKCanvas canvas, SKRect sole, bool moon, bool filled, float line)
     {
-        var c = new SKPoint(sole.MidX, sole.MidY);
-        var size = sole.Width * 0.3f;
+        // In the ball of the sole, where the foot is broadest.
+        var c = new SKPoint(sole.MidX, sole.Top + (sole.Height * 0.33f));
+        var size = sole.Width * 0.24f;
         using var shape = moon ? Crescent(c, size) : Star(c, size);
         if (filled)
         {

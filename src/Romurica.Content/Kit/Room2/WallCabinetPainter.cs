@@ -24,7 +24,10 @@ internal static class WallCabinetPainter
     public static readonly SKRect LockPlate = new(196, 300, 312, 366);
 
     /// <summary>The drawer front under the lock; pulled out it comes toward us, below it.</summary>
-    public static readonly SKRect Drawer = new(206, 382, 302, 420);
+    public static readonly SKRect Drawer = new(200, 402, 308, 421);
+
+    /// <summary>The drawer's front pulled out: a little lower and wider as it comes toward us, still above the compartment's feet.</summary>
+    public static readonly SKRect PulledFront = new(Drawer.Left - 4, Drawer.Top + 14, Drawer.Right + 4, Drawer.Bottom + 13);
 
     /// <summary>Receipt 1, pinned to the compartment front at the right.</summary>
     public static readonly SKRect Receipt = new(330, 296, 396, 392);
@@ -187,7 +190,7 @@ internal static class WallCabinetPainter
         {
             case HingeSide.Right:
                 {
-                    var reach = Panel39.Width * 0.9f;
+                    var reach = PanelReach(Panel39.Width, line);
                     panel.MoveTo(door.Right, door.Top);
                     panel.LineTo(door.Right + reach, door.Top - (door.Height * 0.05f));
                     panel.LineTo(door.Right + reach, door.Bottom + (door.Height * 0.05f));
@@ -197,7 +200,7 @@ internal static class WallCabinetPainter
 
             case HingeSide.Left:
                 {
-                    var reach = Panel41.Width * 0.9f;
+                    var reach = PanelReach(Panel41.Width, line);
                     panel.MoveTo(door.Left, door.Top);
                     panel.LineTo(door.Left - reach, door.Top - (door.Height * 0.05f));
                     panel.LineTo(door.Left - reach, door.Bottom + (door.Height * 0.05f));
@@ -250,6 +253,9 @@ internal static class WallCabinetPainter
         }
     }
 
+    // A side-hung panel stops short of the next niche's frame (which stands out line * 2.4 round its door), with a gap.
+    private static float PanelReach(float gap, float line) => gap - (line * 2.4f) - (line * 3.5f);
+
     /// <summary>The plug lying in niche 40, its cord hanging over the lip.</summary>
     private static void PlugInNiche(SKCanvas canvas, SKRect hole, float line)
     {
@@ -295,11 +301,11 @@ internal static class WallCabinetPainter
             }
 
             // The drawer pulled toward us: its tray seen from above, its front lower down.
-            var front = new SKRect(Drawer.Left - 10, Drawer.Bottom + 4, Drawer.Right + 10, Drawer.Bottom + 34);
+            var front = PulledFront;
             using (var tray = new SKPath())
             {
-                tray.MoveTo(Drawer.Left, Drawer.Bottom - 6);
-                tray.LineTo(Drawer.Right, Drawer.Bottom - 6);
+                tray.MoveTo(Drawer.Left, Drawer.Top + 2);
+                tray.LineTo(Drawer.Right, Drawer.Top + 2);
                 tray.LineTo(front.Right, front.Top);
                 tray.LineTo(front.Left, front.Top);
                 tray.Close();

@@ -22,6 +22,13 @@ internal static class ControlPictures
     // The frames come square and in the few other proportions the screens use.
     private static readonly (string Suffix, float Aspect)[] shapes = [("", 1f), ("2x1", 2f), ("3x5", 0.6f), ("4x1", 4f)];
 
+    // Declared before the table: static fields initialise in order.
+    private static readonly (string Name, SKColor Colour)[] codeColours =
+    [
+        ("Red", Palette.Red), ("Orange", Palette.Orange), ("Yellow", Palette.Yellow), ("Green", Palette.Green),
+        ("Blue", Palette.Blue), ("Purple", Palette.Purple), ("Pink", Palette.Pink), ("Brown", Palette.Brown),
+    ];
+
     private static readonly TowerSign[] signs = [TowerSign.Circle, TowerSign.Triangle, TowerSign.Square, TowerSign.Heart];
 
     public static IEnumerable<PictureEntry> Entries { get; } =
@@ -50,12 +57,22 @@ internal static class ControlPictures
             Entry($"Puzzle09/{name}", canvas => ControlShapes.OpenDoor(canvas, side))),
         .. new[] { "0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "00" }.Select(label =>
             Entry($"Puzzle11/Key{label}", canvas => RegisterPainter.KeyLabel(canvas, label, new SKPoint(256, 256), 300))),
+        .. codeColours.Select(code => Entry("Marks/" + code.Name, canvas =>
+        {
+            using var shown = ColourMarks.Showing(true);
+            ColourMarks.Badge(canvas, code.Colour, new SKPoint(256, 256), 500);
+        })),
         Entry("Puzzle11/Reset", canvas => RegisterPainter.ResetMark(canvas, new SKPoint(256, 256), 150, Line)),
         Entry("Puzzle11/Enter", canvas => RegisterPainter.EnterMark(canvas, new SKPoint(256, 256), 150, Line)),
     ];
 
     private static PictureEntry Doughnut(string name, SKColor icing) =>
-        Entry("Puzzle02/" + name, canvas => PropPainter.Doughnut(canvas, new SKPoint(256, 256), 226, icing, 0, Line));
+        Entry("Puzzle02/" + name, canvas =>
+        {
+            // The dial's mark is a picture of its own laid over it, shown with the switch.
+            using var plain = ColourMarks.Showing(false);
+            PropPainter.Doughnut(canvas, new SKPoint(256, 256), 226, icing, 0, Line);
+        });
 
     // The whole frame is the region: the pictures keep their clear surroundings.
     private static PictureEntry Entry(string name, Painter paint) => new(Folder + name, paint, [whole]);

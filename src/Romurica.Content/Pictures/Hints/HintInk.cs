@@ -149,6 +149,7 @@ internal static class HintInk
         Ink.FillPath(canvas, pane, Palette.Cream);
         Ink.Outline(canvas, pane, Line * 0.7f);
         Text(canvas, value, new SKPoint(glass.MidX, glass.MidY), glass.Height * 0.86f, Palette.Ink);
+        ColourMarks.Badge(canvas, frame, new SKPoint(window.Left + (size * 0.18f), window.Top + (size * 0.18f)), size * 0.34f);
     }
 
     /// <summary>A square tile as the image buttons show their values, the content drawn inside.</summary>

@@ -15,9 +15,15 @@ internal static class EastWall
     public static void Paint(SKCanvas canvas, State state)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: -1);
-        Decor.Garland(canvas, 96, 496, 40, 4, 14);
+        // Tacked to the picture rail from corner to corner, behind the tower's top.
+        Decor.Garland(canvas, -24, 536, 42, 5, 14, tacked: true);
         WallArt.Landscape(canvas, new SKRect(380, 118, 470, 196));
+        WallArt.Landscape(canvas, new SKRect(96, 150, 134, 198));
         TowerOnWall.East(canvas, withCats: !state.TowerEmpty);
+
+        // A bench by the far wall with a blanket and a plant: well clear of the boxes.
+        LivingRoomDecor.Bench(canvas, new SKRect(372, 292, 500, 358));
+        LivingRoomDecor.PottedPlant(canvas, new SKRect(446, 238, 496, 313));
 
         // A low rug under the stack, plain so it cannot be mistaken for a pattern.
         using (var rug = new SKPath())
@@ -26,6 +32,8 @@ internal static class EastWall
             Ink.Shaded(canvas, rug, Tones.Of(Palette.Rug, 0.15f, 0.15f), 3, 1.4f);
         }
 
+        LivingRoomDecor.Rug(canvas, new SKRect(30, 432, 250, 500), Palette.Tint(Palette.Rug, 0.12f));
+        LivingRoomDecor.ConeBasket(canvas, new SKRect(404, 430, 480, 482));
         Ink.SoftShadow(canvas, new SKRect(134, 344, 356, 362), 0.4f, 5);
         PyramidBoxes.DrawAll(canvas, onWall: true, state.Open8, state.Open9, state.Open10, state.Open12, state.Box13);
         RoomShell.Vignette(canvas);

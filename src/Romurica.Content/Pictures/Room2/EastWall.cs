@@ -30,8 +30,8 @@ internal static class EastWall
     public static void Scene(SKCanvas canvas, bool lit, CabinetState? cabinet, float line)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: -1);
+        Furnishings.East(canvas, line);
         Decor.Garland(canvas, 230, 500, 46, 3, 12);
-        WallArt.Landscape(canvas, new SKRect(36, 140, 90, 186));
         TreeCorner.Draw(canvas, lit, line);
         if (cabinet is not null)
         {

@@ -28,7 +28,9 @@ internal static class NorthWall
         RoomShell.Draw(canvas, FloorY, windowSide: 1);
         WindowPainter.LightPool(canvas, Window, FloorY);
         WindowPainter.Draw(canvas, Window);
-        Decor.Garland(canvas, 4, 236, 122, 2, 12);
+        // The upper garland hangs from the shelf's front edge, bracket to bracket.
+        Furnishings.NorthShelf(canvas, line);
+        Decor.Garland(canvas, 34, 208, 117, 2, 12);
         CounterPainter.PendantLamp(canvas, new SKPoint(116, 12), 128, 30, line);
 
         // Behind the counter's front: only their upper parts will show above its lip.

@@ -21,6 +21,7 @@ internal static class WestWall
     private static void Paint(SKCanvas canvas, bool chestOpen)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: 1);
+        Furnishings.West(canvas, 1.2f);
         Decor.Garland(canvas, 20, 280, 40, 3, 12);
         WallArt.Landscape(canvas, new SKRect(420, 150, 488, 206));
 

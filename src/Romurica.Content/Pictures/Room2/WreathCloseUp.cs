@@ -10,10 +10,11 @@ namespace Romurica.Content.Pictures.Room2;
 /// </summary>
 internal static class WreathCloseUp
 {
-    private static readonly SKPoint ring = new(310, 288);
+    // The whole ring, bow and needles included, stands clear of the frame's edges, as on the wall.
+    private static readonly SKPoint ring = new(286, 282);
 
     /// <summary>The plaque across the ring, whose lines the letters fill.</summary>
-    public static readonly SKRect Plaque = new(120, 193, 500, 380);
+    public static readonly SKRect Plaque = new(118, 193, 462, 380);
 
     /// <summary>The first letter of each line, where the loose letters go.</summary>
     public static readonly SKRect SlotM = new(126, 200, 222, 286);
@@ -29,7 +30,7 @@ internal static class WreathCloseUp
         PlaqueWreathPainter.Letters(canvas, PlaqueWreathPainter.LineBox(Plaque, 1), 1, c, 3f);
     };
 
-    private const float Radius = 232;
+    private const float Radius = 188;
 
     // Close up the ring needs many more, shorter needles than at wall scale to read as fir.
     private static void Needles(SKCanvas canvas)
@@ -39,9 +40,9 @@ internal static class WreathCloseUp
         using var dark = Ink.Stroke(Palette.FirDark, 2.2f);
         using var mid = Ink.Stroke(Palette.Fir, 2.2f);
         using var light = Ink.Stroke(Palette.FirLight, 2f);
-        for (var i = 0; i < 1400; i++)
+        for (var i = 0; i < 1150; i++)
         {
-            var a = i / 1400f * MathF.Tau;
+            var a = i / 1150f * MathF.Tau;
             var rr = mean + (band * 0.92f * MathF.Sin(i * 7.31f));
             var p = new SKPoint(ring.X + (MathF.Cos(a) * rr), ring.Y + (MathF.Sin(a) * rr));
             var t = a + (i % 2 == 0 ? 1.1f : -1.1f) + (0.3f * MathF.Sin(i * 1.7f));

@@ -36,6 +36,15 @@ public static class PuzzleColors
 
     public static Color DisplayDigits { get; } = Color.FromBytes(0xB8, 0xF0, 0x9A);
 
+    /// <summary>The code colours by the names their colour marks' pictures carry.</summary>
+    public static IReadOnlyList<(string Name, Color Color)> Codes { get; } =
+    [
+        ("Red", Red), ("Orange", Orange), ("Yellow", Yellow), ("Green", Green), ("Blue", Blue), ("Purple", Purple), ("Pink", Pink), ("Brown", Brown),
+    ];
+
+    /// <summary>The name of a code colour, or null for any other colour (cream, brass, a tint).</summary>
+    public static string? CodeName(Color color) => Codes.FirstOrDefault(code => code.Color == color).Name;
+
     /// <summary>The same hue, darker: the look of a control held down.</summary>
     public static Color Pressed(Color color) => new(color.R * 0.72f, color.G * 0.72f, color.B * 0.72f, color.A);
 }

@@ -22,6 +22,9 @@ public static class PuzzleLayout
     private const float FrameShare = 0.11f;
     private const float ArrowGap = 6f;
 
+    // The doughnut's radius in its dial picture, as a share of the picture's width.
+    private const float DialRadius = 226f / 512f;
+
     /// <summary>The centres of a row of <paramref name="count"/> buttons, left to right.</summary>
     public static IReadOnlyList<float> RowCentres(int count) => count switch
     {
@@ -102,6 +105,8 @@ public static class PuzzleLayout
         dial.AddBehaviour(new ButtonLook { Normal = normal, Pressed = PuzzleColors.Pressed(normal), Disabled = normal });
         var control = dial.AddBehaviour(new SwitchButtonAngle { Button = dial, Angles = [.. angles] });
         button.Click += _ => control.OnClicked();
+        // Opposite the bite, where the clue's doughnut carries its mark; it turns with the dial.
+        ColourMarkBadge.Add(dial, fallback, new Vector2(0.5f, 0.5f - (0.64f * DialRadius)), DialRadius * 0.6f);
         if (picture is null)
         {
             // Without its picture the dial would not show which way it points: mark its top.
@@ -124,6 +129,8 @@ public static class PuzzleLayout
         inner.Stretch();
         var inset = size / TapRate * FrameShare;
         inner.SetOffsets(new Vector2(inset, inset), new Vector2(-inset, -inset));
+        // In the top left corner, where the lock's window in the room carries it.
+        ColourMarkBadge.Add(face, frame, new Vector2(0.2f, 0.8f), 0.42f);
         return (face, button);
     }
 

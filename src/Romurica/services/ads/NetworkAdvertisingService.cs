@@ -55,13 +55,6 @@ public sealed partial class NetworkAdvertisingService : AdvertisingService, IDis
 
     public override Observable<bool> MovieRewardsLoaded => movieRewardsLoaded;
 
-    /// <summary>The last request built for each format, for whoever needs to see what was asked.</summary>
-    public AdRequest? BannerRequest => bannerRequest;
-
-    public AdRequest? InterstitialRequest => interstitialRequest;
-
-    public AdRequest? MovieRequest => movieRequest;
-
     private FrameLoop MainLoop => loop ??= FrameLoop.Current ?? throw new InvalidOperationException("The advertising service needs a frame loop.");
 
     private float Now => (float)(platform()?.RealtimeSinceStartup ?? MainLoop.Clock.RealTime).TotalSeconds;

@@ -40,8 +40,6 @@ public sealed class LocalAnalyticsPlatform : IAnalyticsPlatform
 
     public IRemoteConfig RemoteConfig { get; }
 
-    public bool IsCollecting => collecting;
-
     /// <summary>The data folder must be there to keep events in; a missing one is made.</summary>
     public Task<bool> CheckDependenciesAsync()
     {

@@ -35,8 +35,6 @@ public sealed class ButtonLook : Behaviour
     /// <summary>How far the darker bottom edge shows under the face; zero draws a flat face.</summary>
     public float EdgeDepth { get; set; } = Theme.EdgeDepth;
 
-    public bool IsHeld => isHeld;
-
     /// <summary>Marks the face as the current choice (gold rim and check mark).</summary>
     public bool IsChosen
     {

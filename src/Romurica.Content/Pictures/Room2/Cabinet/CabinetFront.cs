@@ -33,6 +33,7 @@ internal static class CabinetFront
         canvas.Scale(1 / WallCabinetPainter.WallScale);
         canvas.Translate(-WallCabinetPainter.WallOrigin.X, -WallCabinetPainter.WallOrigin.Y);
         RoomShell.Draw(canvas, EastWall.FloorY, windowSide: -1);
+        Furnishings.East(canvas, 1.2f);
         canvas.Restore();
 
         WallCabinetPainter.Draw(canvas, state, 2.2f);

@@ -22,7 +22,8 @@ internal static class LowerCompartmentCloseUp
     /// <summary>The star in the tray (and the bare tray the taken picture repaints).</summary>
     public static readonly SKRect StarArea = SKRect.Create(188, 362, 118, 69);
 
-    private static SKRect Mapped(SKRect r) => new(
+    /// <summary>A rectangle of cabinet units, where it lands in this close-up.</summary>
+    public static SKRect Mapped(SKRect r) => new(
         centre.X + ((r.Left - WallCabinetPainter.LockPlate.MidX) * Zoom), centre.Y + ((r.Top - WallCabinetPainter.LockPlate.MidY) * Zoom),
         centre.X + ((r.Right - WallCabinetPainter.LockPlate.MidX) * Zoom), centre.Y + ((r.Bottom - WallCabinetPainter.LockPlate.MidY) * Zoom));
 
@@ -37,6 +38,7 @@ internal static class LowerCompartmentCloseUp
         canvas.Scale(1 / WallCabinetPainter.WallScale);
         canvas.Translate(-WallCabinetPainter.WallOrigin.X, -WallCabinetPainter.WallOrigin.Y);
         Kit.Furniture.RoomShell.Draw(canvas, EastWall.FloorY, windowSide: -1);
+        Furnishings.East(canvas, 1.2f);
         canvas.Restore();
         WallCabinetPainter.Draw(canvas, new CabinetState(), 1.5f);
         canvas.Restore();
@@ -55,11 +57,11 @@ internal static class LowerCompartmentCloseUp
             canvas.DrawRect(mouth, dark);
         }
 
-        var front = new SKRect(mouth.Left - 22, 440, mouth.Right + 22, 500);
+        var front = Mapped(WallCabinetPainter.PulledFront);
         using (var tray = new SKPath())
         {
-            tray.MoveTo(mouth.Left, mouth.Top + 6);
-            tray.LineTo(mouth.Right, mouth.Top + 6);
+            tray.MoveTo(mouth.Left, mouth.Top + 4);
+            tray.LineTo(mouth.Right, mouth.Top + 4);
             tray.LineTo(front.Right - 4, front.Top);
             tray.LineTo(front.Left + 4, front.Top);
             tray.Close();
@@ -67,16 +69,19 @@ internal static class LowerCompartmentCloseUp
             Ink.Shaded(canvas, tray, Tones.Of(Palette.Tint(Palette.BoxInside, 0.3f), 0.2f, 0.2f), 4, 2.4f);
         }
 
-        if (star)
-        {
-            ItemShapes.Star(canvas, new SKPoint(247, 398), 32, 2.4f);
-        }
-
         var wood = Tones.Of(Palette.Wood, 0.25f, 0.22f);
         Ink.ShadedRect(canvas, front, wood, 3, 6, 2.6f);
-        using var knob = new SKPath();
-        knob.AddCircle(front.MidX, front.MidY, 7);
-        Ink.Shaded(canvas, knob, Tones.Of(Palette.Brass, 0.35f, 0.25f), 3, 2);
+        using (var knob = new SKPath())
+        {
+            knob.AddCircle(front.MidX, front.MidY + 6, 7);
+            Ink.Shaded(canvas, knob, Tones.Of(Palette.Brass, 0.35f, 0.25f), 3, 2);
+        }
+
+        // The star stands in the shallow tray leaning on the front's lip, so all of it shows, above the feet.
+        if (star)
+        {
+            ItemShapes.Star(canvas, new SKPoint(StarArea.MidX, StarArea.Top + 30.5f), 30, 2.4f);
+        }
     }
 
     /// <summary>Receipt 1 on its own, filling the view, pinned to the wooden front.</summary>

@@ -58,110 +58,19 @@ internal static class SideboardCloseUps
 
     private static readonly SKRect chest = new(56, 76, 456, 446);
 
-    /// <summary>The raised lid, the open box seen from above with the receipt inside, its front below.</summary>
+    /// <summary>The raised lid, the receipt standing in the box and the box itself, from the closed chest's front.</summary>
     public static readonly SKRect ChestOpenRegion = new(20, 0, 500, 470);
 
     public static Painter Chest(bool open) => canvas =>
     {
         Ground(canvas, 470);
-        if (open)
-        {
-            OpenChest(canvas, 2.6f);
-        }
-        else
-        {
-            SmallChestPainter.Draw(canvas, chest, false, 2.6f, receiptInside: false);
-        }
+        SmallChestPainter.Draw(canvas, chest, open, 2.6f, receiptInside: open, printed: true);
     };
 
-    // Opened, the chest is looked into from above: the lid stands back on its hinges with its lined
-    // inside towards us, receipt 2 lies on the floor of the box (where a tap takes it), and the
-    // front with the lock's six windows shows, foreshortened, below the box's mouth.
-    private static void OpenChest(SKCanvas canvas, float line)
-    {
-        var wood = Tones.Of(Palette.WoodDark, 0.3f, 0.25f);
-        Ink.SoftShadow(canvas, new SKRect(44, 430, 476, 470), 0.35f, 14);
-
-        var lid = new SKRect(76, 14, 436, 196);
-        Ink.ShadedRect(canvas, lid, Tones.Of(Palette.Tint(Palette.WoodDark, -0.15f), 0.2f, 0.2f), 18, line * 2, line);
-        var lining = SKRect.Inflate(lid, -26, -22);
-        Ink.ShadedRect(canvas, lining, Tones.Of(Palette.Linen, 0.15f, 0.15f), 8, line * 1.5f, line * 0.7f);
-        canvas.Save();
-        canvas.ClipRect(lining);
-        using (var quilt = Ink.Stroke(Palette.Tint(Palette.Linen, -0.2f), 1.4f))
-        {
-            for (var x = lining.Left - lining.Height; x < lining.Right; x += 34)
-            {
-                canvas.DrawLine(x, lining.Bottom, x + lining.Height, lining.Top, quilt);
-                canvas.DrawLine(x, lining.Top, x + lining.Height, lining.Bottom, quilt);
-            }
-        }
-
-        canvas.Restore();
-        foreach (var x in new[] { 148f, 364f })
-        {
-            Ink.ShadedRect(canvas, new SKRect(x - 18, lid.Bottom - 30, x + 18, lid.Bottom + 8), Tones.Of(Palette.Brass, 0.3f, 0.25f), 3, 4, line * 0.7f);
-        }
-
-        // The open box: rim, inner walls narrowing to the floor, and the receipt lying on the floor.
-        using (var rim = new SKPath())
-        {
-            rim.MoveTo(62, 196);
-            rim.LineTo(450, 196);
-            rim.LineTo(460, 396);
-            rim.LineTo(52, 396);
-            rim.Close();
-            Ink.Shaded(canvas, rim, wood, line * 3, line);
-        }
-
-        var mouth = new[] { new SKPoint(84, 212), new SKPoint(428, 212), new SKPoint(436, 382), new SKPoint(76, 382) };
-        var floor = new[] { new SKPoint(116, 238), new SKPoint(396, 238), new SKPoint(404, 382), new SKPoint(108, 382) };
-        using (var hollow = new SKPath())
-        {
-            hollow.AddPoly(mouth);
-            Ink.FillPath(canvas, hollow, Palette.BoxInside);
-            using var walls = Ink.Fill(Palette.Tint(Palette.BoxInside, 0.12f));
-            using var back = new SKPath();
-            back.AddPoly([mouth[0], mouth[1], floor[1], floor[0]]);
-            canvas.DrawPath(back, walls);
-            using var bed = new SKPath();
-            bed.AddPoly(floor);
-            Ink.FillPath(canvas, bed, Palette.Tint(Palette.Linen, -0.3f));
-            Ink.Outline(canvas, hollow, line);
-        }
-
-        var slip = new SKRect(182, 254, 318, 372);
-        Ink.SoftShadow(canvas, SKRect.Inflate(slip, 4, -20), 0.3f, 8);
-        canvas.Save();
-        canvas.RotateDegrees(-3, slip.MidX, slip.MidY);
-        Receipt.Draw(canvas, slip, Receipt.Second, 2, detailed: false);
-        canvas.Restore();
-
-        // The front face, seen steeply: straps, corners and the lock's windows, as on the closed chest.
-        var front = new SKRect(52, 396, 460, 450);
-        Ink.ShadedRect(canvas, front, wood, 8, 8, line);
-        var tones = Tones.Of(Palette.Brass, 0.3f, 0.25f);
-        foreach (var x in new[] { front.Left + (front.Width * 0.2f), front.Right - (front.Width * 0.2f) })
-        {
-            Ink.ShadedRect(canvas, new SKRect(x - 10, front.Top, x + 10, front.Bottom), tones, 1, 4, line * 0.7f);
-        }
-
-        SmallChestPainter.LetterLock(canvas, new SKRect(front.Left + 44, front.Top + 8, front.Right - 44, front.Bottom - 8), line);
-    }
-
-    /// <summary>Receipt 2, lifted out of the chest onto its linen lining.</summary>
+    /// <summary>Receipt 2, lifted out of the chest and held against the lid's plain lining.</summary>
     public static void ReceiptTwo(SKCanvas canvas)
     {
-        canvas.Clear(Palette.Linen);
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Linen, -0.12f), Palette.Tint(Palette.Linen, -0.25f));
-        using (var weave = Ink.Stroke(Palette.Tint(Palette.Linen, -0.3f), 1))
-        {
-            for (var x = 8f; x < 512; x += 14)
-            {
-                canvas.DrawLine(x, 0, x, 512, weave);
-            }
-        }
-
+        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Linen, -0.2f), Palette.Tint(Palette.Linen, 0.02f));
         canvas.Save();
         canvas.RotateDegrees(-3, 256, 256);
         Receipt.Draw(canvas, new SKRect(126, 24, 386, 488), Receipt.Second, 2.4f);
@@ -196,8 +105,6 @@ internal static class SideboardCloseUps
             Ink.Shaded(canvas, cavity, Tones.Of(Palette.Cream, 0.15f, 0.12f), 12, 3);
         }
 
-        using var trim = Ink.Stroke(Palette.Gold, 5);
-        canvas.DrawRoundRect(SKRect.Inflate(inside, 10, 10), 44, 44, trim);
         SantaDollPainter.MarksIn(canvas, SKRect.Inflate(inside, -20, -18), 3);
     }
 
