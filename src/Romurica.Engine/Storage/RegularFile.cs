@@ -27,7 +27,9 @@ public static class RegularFile
         }
         var reading = Task.Run(() => ReadNow(path, maxBytes, within));
         // A disk that does not answer keeps its worker; the game goes on without the file.
+#pragma warning disable RS0030 // The wait is the bound itself: it never lasts longer than the caller allows, and the result is read only once the read has ended.
         return reading.Wait(bound) ? reading.Result : new Contents(true, null, $"no answer within {bound.TotalSeconds:0.#} s");
+#pragma warning restore RS0030
     }
 
     /// <summary>
