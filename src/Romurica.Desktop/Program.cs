@@ -19,6 +19,12 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.ScreenshotPath is { } screenshot && OutputCheck.WhyNoFile(screenshot) is { } reason)
+        {
+            // Found before the window opens: the run could only end in a screenshot it cannot write.
+            Console.Error.WriteLine($"romurica13: cannot write the screenshot to {screenshot}: {reason}");
+            return 1;
+        }
         if (options.ExportContentFolder is { } exportFolder)
         {
             ProcessEnd.Now(ContentExportCommand.Run(exportFolder));

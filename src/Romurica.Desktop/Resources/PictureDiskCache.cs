@@ -68,9 +68,27 @@ public sealed class PictureDiskCache
         foreach (var font in fonts)
         {
             hash.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(font)));
-            hash.AppendData(File.Exists(font) ? SHA256.HashData(File.ReadAllBytes(font)) : "missing"u8);
+            AppendFontHead(hash, font);
         }
         return Convert.ToHexString(hash.GetHashAndReset())[..16].ToLowerInvariant();
+    }
+
+    // A font's length and its first bytes: the table directory there holds every table's checksum, so another
+    // face or version changes them, without hashing megabytes of glyphs on every start.
+    private static void AppendFontHead(IncrementalHash hash, string font)
+    {
+        try
+        {
+            using var stream = new FileStream(font, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var head = new byte[(int)Math.Min(stream.Length, 64 << 10)];
+            stream.ReadExactly(head);
+            hash.AppendData(BitConverter.GetBytes(stream.Length));
+            hash.AppendData(head);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            hash.AppendData("missing"u8);
+        }
     }
 
     /// <summary>The cached picture, or null when there is none or it did not pass its check.</summary>

@@ -87,11 +87,14 @@ public sealed class InputRecording
 
     private static string Line(InputEvent input) => input.Kind switch
     {
-        InputKind.KeyDown or InputKind.KeyUp => $"{Name(input.Kind)} {input.Key} {input.Modifiers.ToString().Replace(", ", "+", StringComparison.Ordinal)}",
+        InputKind.KeyDown or InputKind.KeyUp => $"{Name(input.Kind)} {input.Key} {input.Modifiers.ToString().Replace(", ", "+", StringComparison.Ordinal)}{(input.IsRepeat ? " " + RepeatWord : "")}",
         InputKind.Text => $"text {JsonSerializer.Serialize(input.Text, EngineJson.Default.String)}",
         InputKind.PadDown or InputKind.PadUp => $"{Name(input.Kind)} {input.Button}",
         _ => string.Create(CultureInfo.InvariantCulture, $"{Name(input.Kind)} {input.X:R} {input.Y:R}"),
     };
+
+    /// <summary>Ends the line of a key the window system repeated ("40 keydown Right None repeat").</summary>
+    private const string RepeatWord = "repeat";
 
     private static string Name(InputKind kind) => kind.ToString().ToLowerInvariant();
 
@@ -121,9 +124,10 @@ public sealed class InputRecording
                     : null;
             case InputKind.KeyDown or InputKind.KeyUp:
                 var words = rest.Split(' ');
-                return words.Length == 2 && Enum.TryParse<Key>(words[0], out var key) && Enum.IsDefined(key)
+                var repeat = words.Length == 3 && words[2] == RepeatWord;
+                return (words.Length == 2 || repeat) && Enum.TryParse<Key>(words[0], out var key) && Enum.IsDefined(key)
                     && Enum.TryParse<KeyModifiers>(words[1].Replace('+', ','), out var modifiers)
-                    ? new InputEvent(kind) { Frame = frame, Key = key, Modifiers = modifiers }
+                    ? new InputEvent(kind) { Frame = frame, Key = key, Modifiers = modifiers, IsRepeat = repeat }
                     : null;
             default:
                 var numbers = rest.Split(' ');
