@@ -58,7 +58,7 @@ public sealed class DesktopHost : IHost, IDisposable
 #pragma warning restore RS0030
         if (fontPath is null)
         {
-            EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
+            EngineLog.Warning($"Text: no Japanese font found ({DesktopFonts.BundledJapanese} is missing; reinstall the game, or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
         }
         StartupTrace.Mark("fallback font found");
         window = WithoutCollection.Run(() => new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning));
@@ -68,10 +68,13 @@ public sealed class DesktopHost : IHost, IDisposable
             RestorePlacement();
         }
         window.PlacementChanged += SavePlacement;
+        // The save goes to disk before the watchdog below is armed: the framework's own shutdown can outlast the
+        // watchdog (two seconds under Wine), and what follows it must not be needed for the save.
         window.Exiting += (_, _) =>
         {
             SavePlacement(window.Placement);
             session.Save();
+            Preferences.Flush();
         };
         window.Ready += OnReady;
         window.FrameGaps.ReportOver = FrameGapReport.FromEnvironment(EngineLog.Warning);
@@ -79,7 +82,7 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Exiting += (_, _) =>
         {
             ProcessEnd.Watch(() => exitCode);
-            EngineLog.Info("Exit: the window closes");
+            EngineLog.Info("Exit: the save is flushed; the window closes");
         };
         window.Ticked += _ =>
         {

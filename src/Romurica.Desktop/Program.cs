@@ -65,7 +65,9 @@ public static class Program
     {
         try
         {
-            File.WriteAllBytes(path, Romurica.Content.AppIcon.RenderPng());
+            // An .icns path gets the macOS icon file with every size it holds; any other a PNG.
+            var icns = Path.GetExtension(path).Equals(".icns", StringComparison.OrdinalIgnoreCase);
+            File.WriteAllBytes(path, icns ? Romurica.Content.AppIcon.RenderIcns() : Romurica.Content.AppIcon.RenderPng());
             return 0;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

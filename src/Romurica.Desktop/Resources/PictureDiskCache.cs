@@ -42,7 +42,13 @@ public sealed class PictureDiskCache
     }
 
     /// <summary>A fingerprint of the code that paints: the files of the given assemblies, so any change to them misses the cache.</summary>
-    public static string Fingerprint(params System.Reflection.Assembly[] painters)
+    public static string Fingerprint(params System.Reflection.Assembly[] painters) => Fingerprint(painters, []);
+
+    /// <summary>
+    /// A fingerprint of the code that paints and of the font files it paints with (a missing font counts as
+    /// its own state), so a change to any of them misses the cache.
+    /// </summary>
+    public static string Fingerprint(IEnumerable<System.Reflection.Assembly> painters, IEnumerable<string> fonts)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var assembly in painters)
@@ -52,6 +58,11 @@ public sealed class PictureDiskCache
             {
                 hash.AppendData(File.ReadAllBytes(location));
             }
+        }
+        foreach (var font in fonts)
+        {
+            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(font)));
+            hash.AppendData(File.Exists(font) ? SHA256.HashData(File.ReadAllBytes(font)) : "missing"u8);
         }
         return Convert.ToHexString(hash.GetHashAndReset())[..16].ToLowerInvariant();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Romurica.Engine.Input;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Engine.Recording;
 
@@ -70,7 +71,7 @@ public sealed class InputRecording
     private static string Line(InputEvent input) => input.Kind switch
     {
         InputKind.KeyDown or InputKind.KeyUp => $"{Name(input.Kind)} {input.Key} {input.Modifiers.ToString().Replace(", ", "+", StringComparison.Ordinal)}",
-        InputKind.Text => $"text {JsonSerializer.Serialize(input.Text)}",
+        InputKind.Text => $"text {JsonSerializer.Serialize(input.Text, EngineJson.Default.String)}",
         InputKind.PadDown or InputKind.PadUp => $"{Name(input.Kind)} {input.Button}",
         _ => string.Create(CultureInfo.InvariantCulture, $"{Name(input.Kind)} {input.X:R} {input.Y:R}"),
     };
@@ -91,7 +92,7 @@ public sealed class InputRecording
             case InputKind.Text:
                 try
                 {
-                    return JsonSerializer.Deserialize<string>(rest) is { } text ? new InputEvent(kind) { Frame = frame, Text = text } : null;
+                    return JsonSerializer.Deserialize(rest, EngineJson.Default.String) is { } text ? new InputEvent(kind) { Frame = frame, Text = text } : null;
                 }
                 catch (JsonException)
                 {
