@@ -63,8 +63,26 @@ mkdir -p "$lib" "$HOME/.local/bin" "$prefix/applications" "$prefix/icons/hicolor
 cp -a "$here/." "$lib/"
 ln -sf "$lib/romurica13" "$HOME/.local/bin/romurica13"
 cp "$here/romurica13.png" "$prefix/icons/hicolor/256x256/apps/romurica13.png"
-sed "s|^Exec=.*|Exec=$lib/romurica13|" "$here/romurica13.desktop" >"$prefix/applications/romurica13.desktop"
+# The menu entry's Exec= names the program in double quotes, as desktop entries want a path with a
+# space, a quote, a dollar or a backslash written; the value's own escaping then doubles each backslash, and % is %%.
+exec_path=$lib/romurica13
+exec_path=${exec_path//\\/\\\\}
+exec_path=${exec_path//\"/\\\"}
+exec_path=${exec_path//\`/\\\`}
+exec_path=${exec_path//\$/\\\$}
+exec_path=${exec_path//%/%%}
+exec_path=${exec_path//\\/\\\\}
+while IFS= read -r line; do
+  case $line in
+    Exec=*) printf 'Exec="%s"\n' "$exec_path" ;;
+    *) printf '%s\n' "$line" ;;
+  esac
+done <"$here/romurica13.desktop" >"$prefix/applications/romurica13.desktop"
 echo "Installed: $HOME/.local/bin/romurica13 and a menu entry \"Romurica 13\"."
+case ":${PATH:-}:" in
+  *":$HOME/.local/bin:"*) ;;
+  *) echo "Note: $HOME/.local/bin is not on your PATH, so typing romurica13 finds nothing yet; add it (for example in ~/.profile: PATH=\"\$HOME/.local/bin:\$PATH\") or start the game from the menu." ;;
+esac
 EOF
   chmod +x "$dir/install.sh" "$dir/romurica13"
 }

@@ -115,7 +115,7 @@ public sealed class DesktopHost : IHost, IDisposable
             return;
         }
         window.Pointer += OnPointer;
-        window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
+        window.KeyPressed += (key, repeat) => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState()), repeat));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.PadButtonChanged += (button, down) =>
         {
@@ -272,6 +272,11 @@ public sealed class DesktopHost : IHost, IDisposable
             var written = await Platform.CaptureScreenAsync(path);
             exitCode = written ? 0 : 1;
             EngineLog.Info(written ? $"Screenshot written to {path}" : $"Screenshot to {path} failed");
+            if (!written)
+            {
+                // The capture's log line above says why; the command line gets one line of its own.
+                Console.Error.WriteLine($"romurica13: the screenshot could not be written to {path} (the log says why)");
+            }
         }
         finally
         {
@@ -297,7 +302,20 @@ public sealed class DesktopHost : IHost, IDisposable
             case PointerAction.Move:
                 Runtime.Input.QueueMove(point);
                 break;
+            // The other buttons are commands, not presses at a point: the key map says what they do where.
+            case PointerAction.SecondaryClick:
+                QueueKey(Key.MouseSecondary);
+                break;
+            case PointerAction.BackClick:
+                QueueKey(Key.MouseBack);
+                break;
         }
+    }
+
+    private void QueueKey(Key key)
+    {
+        Runtime.Input.QueueKeyDown(new KeyEvent(key));
+        Runtime.Input.QueueKeyUp(new KeyEvent(key));
     }
 
     // Latency benchmarks read this line's time against the moment they pressed.

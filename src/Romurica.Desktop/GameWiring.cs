@@ -41,6 +41,8 @@ public static class GameWiring
         // Keys and the settings dialog switch fullscreen; the pointer shows what answers a press.
         DependencyContainer.Instance.Register<IWindowMode>(window);
         DependencyContainer.Instance.Register<IPointerCursor>(window);
+        // The menu's Quit closes the window, which flushes the save on its way out.
+        DependencyContainer.Instance.Register<IAppExit>(window);
         // The game page names the next view's pictures as soon as it knows them.
         DependencyContainer.Instance.Register<Romurica.Engine.Graphics.ITexturePrefetch>(window.Residency);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.
@@ -57,8 +59,9 @@ public static class GameWiring
             RandomSeed = randomSeed,
             Settings = settings,
             Advertising = () => MakeAdvertising(houseAds),
-            Analytics = () => new DesktopAnalyticsService(new LocalAnalyticsPlatform(
-                dataFolder, new HttpRemoteConfig(settings.RemoteConfigUri, dataFolder is null ? null : Path.Combine(dataFolder, LocalAnalyticsPlatform.RemoteCacheFileName)))),
+            Analytics = () => new DesktopAnalyticsService(
+                new LocalAnalyticsPlatform(dataFolder, new HttpRemoteConfig(settings.RemoteConfigUri, dataFolder is null ? null : Path.Combine(dataFolder, LocalAnalyticsPlatform.RemoteCacheFileName))),
+                AwaitingConsent),
             Native = () => new DesktopNativeService(dataFolder, PicturesFolder.Resolve, new SdlClipboard()),
             PreferenceStore = () => services.Preferences,
             Resources = each =>
@@ -88,6 +91,10 @@ public static class GameWiring
         });
         runtime.Boot(Bootstrap.Initialize, Bootstrap.BootstrapSceneName);
     }
+
+    /// <summary>True while the consent page is due: a region that asks, and no answer kept yet.</summary>
+    private static bool AwaitingConsent() =>
+        DependencyObject.Data is { IsPersonalizable: null } && DependencyObject.Advertising is { RequiredConsent: true };
 
     /// <summary>The house ad network, unless ROMURICA_ADS=off asks for a game without ads.</summary>
     private static AdvertisingService MakeAdvertising(bool houseAds)

@@ -19,6 +19,12 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.ScreenshotPath is { } screenshot && OutputCheck.WhyNoFile(screenshot) is { } reason)
+        {
+            // Found before the window opens: the run could only end in a screenshot it cannot write.
+            Console.Error.WriteLine($"romurica13: cannot write the screenshot to {screenshot}: {reason}");
+            return 1;
+        }
         if (options.ExportContentFolder is { } exportFolder)
         {
             ProcessEnd.Now(ContentExportCommand.Run(exportFolder));
@@ -32,6 +38,8 @@ public static class Program
         using (DesktopLog.Start(options.LogPath))
         {
             StartupTrace.Mark("the log is open");
+            // Before the graphics library loads: it reads the environment once, when it starts.
+            CacheDisk.GuardShaderCache();
             exitCode = RunGame(options);
         }
         // The save is flushed and the window and the sound device are closed: nothing is left to wait for.

@@ -399,6 +399,16 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Waits for the game to end by itself (its Quit, its close button) and returns its exit code.</summary>
+    public int WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+        {
+            throw new TimeoutException($"The game did not end within {Patience.TotalSeconds:F0} s.\nLog:\n{string.Join('\n', ReadLog().TakeLast(15))}");
+        }
+        return process.ExitCode;
+    }
+
     /// <summary>Ends the game the hard way, as a crash or a power cut would: whatever it saved must already be on disk.</summary>
     public void Kill() => Stop(process);
 

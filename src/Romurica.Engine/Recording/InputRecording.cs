@@ -50,6 +50,7 @@ public sealed class InputRecording
         }
         var recording = new InputRecording { Seed = seed };
         var lastFrame = 0L;
+        var inFrame = 0;
         for (var i = 2; i < lines.Length; i++)
         {
             var line = lines[i].TrimEnd('\r');
@@ -59,7 +60,16 @@ public sealed class InputRecording
             }
             if (ParseEvent(line) is not { } input || input.Frame < lastFrame)
             {
-                error = $"line {i + 1}: cannot read \"{(line.Length > 60 ? line[..60] + "…" : line)}\"";
+                error = $"line {i + 1}: cannot read \"{Shown(line)}\"";
+                return null;
+            }
+            inFrame = input.Frame == lastFrame ? inFrame + 1 : 1;
+            var problem = RecordingBounds.Problem(input)
+                ?? (inFrame > RecordingBounds.MaxEventsPerFrame ? $"more than {RecordingBounds.MaxEventsPerFrame} events in frame {input.Frame}" : null)
+                ?? (recording.Events.Count >= RecordingBounds.MaxEvents ? $"more than {RecordingBounds.MaxEvents} events" : null);
+            if (problem is not null)
+            {
+                error = $"line {i + 1}: {problem}: \"{Shown(line)}\"";
                 return null;
             }
             lastFrame = input.Frame;
@@ -68,13 +78,23 @@ public sealed class InputRecording
         return recording;
     }
 
+    // A line as a refusal quotes it: short, and with nothing in it that could upset a terminal.
+    private static string Shown(string line)
+    {
+        var shown = line.Length > 60 ? line[..60] + "…" : line;
+        return string.Concat(shown.Select(character => char.IsControl(character) ? '?' : character));
+    }
+
     private static string Line(InputEvent input) => input.Kind switch
     {
-        InputKind.KeyDown or InputKind.KeyUp => $"{Name(input.Kind)} {input.Key} {input.Modifiers.ToString().Replace(", ", "+", StringComparison.Ordinal)}",
+        InputKind.KeyDown or InputKind.KeyUp => $"{Name(input.Kind)} {input.Key} {input.Modifiers.ToString().Replace(", ", "+", StringComparison.Ordinal)}{(input.IsRepeat ? " " + RepeatWord : "")}",
         InputKind.Text => $"text {JsonSerializer.Serialize(input.Text, EngineJson.Default.String)}",
         InputKind.PadDown or InputKind.PadUp => $"{Name(input.Kind)} {input.Button}",
         _ => string.Create(CultureInfo.InvariantCulture, $"{Name(input.Kind)} {input.X:R} {input.Y:R}"),
     };
+
+    /// <summary>Ends the line of a key the window system repeated ("40 keydown Right None repeat").</summary>
+    private const string RepeatWord = "repeat";
 
     private static string Name(InputKind kind) => kind.ToString().ToLowerInvariant();
 
@@ -104,9 +124,10 @@ public sealed class InputRecording
                     : null;
             case InputKind.KeyDown or InputKind.KeyUp:
                 var words = rest.Split(' ');
-                return words.Length == 2 && Enum.TryParse<Key>(words[0], out var key) && Enum.IsDefined(key)
+                var repeat = words.Length == 3 && words[2] == RepeatWord;
+                return (words.Length == 2 || repeat) && Enum.TryParse<Key>(words[0], out var key) && Enum.IsDefined(key)
                     && Enum.TryParse<KeyModifiers>(words[1].Replace('+', ','), out var modifiers)
-                    ? new InputEvent(kind) { Frame = frame, Key = key, Modifiers = modifiers }
+                    ? new InputEvent(kind) { Frame = frame, Key = key, Modifiers = modifiers, IsRepeat = repeat }
                     : null;
             default:
                 var numbers = rest.Split(' ');
