@@ -39,6 +39,7 @@ public static class RecordingBounds
             InputKind.Press or InputKind.Release or InputKind.Move when Math.Abs(input.X) > MaxPointerReach || Math.Abs(input.Y) > MaxPointerReach =>
                 $"a point at ({input.X}, {input.Y}) far off any screen",
             InputKind.Text when input.Text.Length > MaxTextLength => $"a text longer than {MaxTextLength} characters",
+            InputKind.PadStick when Math.Abs(input.X) > 1 || Math.Abs(input.Y) > 1 => $"a stick at ({input.X}, {input.Y}): each axis is -1 to 1",
             _ => null,
         };
 

@@ -16,6 +16,7 @@ public sealed class RecordingBoundsTests
         { "0 window 0 960\n", "each side", 3 },
         { "1000000000000000000 press 10 10\n", "a day of play", 3 },
         { "5 press 1e12 10\n", "far off any screen", 3 },
+        { "5 padstick 0 -1\n6 padstick 1e9 0\n", "each axis", 4 },
         { string.Concat(Enumerable.Repeat("0 press 10 10\n0 release 10 10\n", 200)), "events in frame 0", 3 + RecordingBounds.MaxEventsPerFrame },
         { "4 text \"" + new string('a', 2000) + "\"\n", "longer than", 3 },
     };
