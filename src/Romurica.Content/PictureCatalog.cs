@@ -119,10 +119,9 @@ public static class PictureCatalog
         canvas.Scale(width / PictureUnits, height / PictureUnits);
         if (entry.Region is { } region)
         {
-            // Paint the whole scene in a layer, then erase what lies outside the region. Clipping
-            // each stroke instead would blend partly covered edge pixels layer by layer and leave
-            // a faint seam where the overlay meets the same scene underneath.
-            canvas.SaveLayer();
+            // Paint the whole scene, then erase what lies outside the region. Clipping each stroke to the region
+            // instead would blend partly covered edge pixels stroke by stroke and leave a faint seam where the
+            // overlay meets the same scene underneath. (On a cleared picture a layer of its own would change nothing.)
             entry.Paint(canvas);
             using var kept = new SKPath();
             foreach (var rect in region)
@@ -139,7 +138,6 @@ public static class PictureCatalog
             using var outside = frame.Op(kept, SKPathOp.Difference);
             using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = SKColors.Black };
             canvas.DrawPath(outside, eraser);
-            canvas.Restore();
         }
         else
         {
