@@ -220,6 +220,8 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         if (!frameWanted)
         {
             FrameGaps.Still();
+            // A load behind a still page uploads with no frame drawn to let pictures go after: keep it to the budget here.
+            Residency.Trim();
         }
         if (!presentNeeded && extraPresents > 0)
         {

@@ -40,7 +40,19 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
 
     public bool IsFetching => heldFrames > 0 || ahead.Any(texture => texture.IsMissing);
 
-    public long ResidentBytes => textures.Where(texture => texture.IsResident).Sum(texture => texture.Bytes);
+    /// <remarks>A plain loop: still pages ask every tick, and must not make garbage doing it.</remarks>
+    public long ResidentBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var texture in textures)
+            {
+                bytes += texture.IsResident ? texture.Bytes : 0;
+            }
+            return bytes;
+        }
+    }
 
     internal void Add(MonoGameTexture texture)
     {
