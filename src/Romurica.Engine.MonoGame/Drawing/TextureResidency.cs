@@ -35,6 +35,12 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
     /// <summary>Bytes of releasable pictures kept on the GPU; unlimited until the host sets it.</summary>
     public long BudgetBytes { get; set; } = long.MaxValue;
 
+    /// <summary>
+    /// Pictures no larger than this are never let go (they still count against the budget): an icon or a control
+    /// read back made a page's first frame wait for next to no memory saved.
+    /// </summary>
+    public long KeptBytes { get; set; }
+
     /// <summary>Called once pictures let go are deleted by the renderer, so the host can hand the freed memory back.</summary>
     public Action? LetGo { get; set; }
 
@@ -172,7 +178,7 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
         {
             return;
         }
-        foreach (var texture in textures.Where(each => each.CanRelease && each.IsResident && each.LastDrawn < frame).OrderBy(each => each.LastDrawn).ToList())
+        foreach (var texture in textures.Where(each => each.CanRelease && each.IsResident && each.LastDrawn < frame && each.Bytes > KeptBytes).OrderBy(each => each.LastDrawn).ToList())
         {
             texture.Release();
             resident -= texture.Bytes;
