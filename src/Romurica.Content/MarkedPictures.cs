@@ -9,6 +9,7 @@ internal static class MarkedPictures
     public static IReadOnlySet<string> Paths { get; } = new HashSet<string>(StringComparer.Ordinal)
     {
         "Textures/SubImages/Zoom08A",
+        "Textures/Zoom10",
         "Textures/Zoom12",
         "Textures/Zoom13",
         "Textures/Zoom15",

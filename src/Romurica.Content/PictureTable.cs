@@ -108,9 +108,10 @@ internal static class PictureTable
         Sprite("Textures/UI/Settings", Pictures.UI.ControlIcons.Settings),
         Sprite("Textures/UI/Zoom", Pictures.UI.ControlIcons.Zoom),
 
-        // The pages' own pictures, clear round their shapes: the logo in each language and the ending.
+        // The pages' own pictures, clear round their shapes: the logo in each language, the opening and the ending.
         Sprite("Textures/Localize/Title_jp", Pictures.Pages.TitleLogo.Japanese),
         Sprite("Textures/Localize/Title_en", Pictures.Pages.TitleLogo.English),
+        Sprite("Textures/Pages/Opening", Pictures.Pages.OpeningPicture.Paint),
         Sprite("Textures/Pages/Ending", Pictures.Pages.EndingPicture.Paint),
 
         // The puzzle controls' pictures.

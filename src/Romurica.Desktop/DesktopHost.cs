@@ -114,6 +114,18 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Pointer += OnPointer;
         window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
+        window.PadButtonChanged += (button, down) =>
+        {
+            if (down)
+            {
+                Runtime.Input.QueuePadDown(button);
+            }
+            else
+            {
+                Runtime.Input.QueuePadUp(button);
+            }
+        };
+        window.PadStickMoved += Runtime.Input.QueuePadStick;
         window.TextEntered += character =>
         {
             if (!char.IsControl(character))

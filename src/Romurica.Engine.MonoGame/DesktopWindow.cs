@@ -167,6 +167,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         Romurica.Engine.Diagnostics.StartupTrace.Mark("window and graphics device made");
         mouseEvents = SdlMouseEvents.Install(log);
         base.Initialize();
+        StartPad();
     }
 
     protected override void LoadContent()
@@ -214,6 +215,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
             UpdateLayout();
         }
         DispatchPointer();
+        PollPad();
         frameWanted = false;
         Ticked?.Invoke(gameTime);
         base.Update(gameTime);
@@ -348,6 +350,10 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         }
         foreach (var pointerEvent in pointerEvents)
         {
+            if (pointerEvent.Action == PointerAction.Move)
+            {
+                OnMouseMoved();
+            }
             var (point, inside) = Layout.WindowToCanvas(pointerEvent.X, pointerEvent.Y);
             Pointer?.Invoke(pointerEvent.Action, point, inside);
         }

@@ -46,7 +46,9 @@ public sealed class GameWindow : IDisposable
     /// second run given the same folder continues the first.
     /// </summary>
     /// <param name="ads">The house ads' setting: "off" (the default) keeps their cards out of tests about other things.</param>
-    public static GameWindow Start(string name, string dataFolder, int width = 540, int height = 960, string ads = "off")
+    /// <param name="arguments">More options for the game, after the usual ones.</param>
+    /// <param name="environment">More environment variables for the game.</param>
+    public static GameWindow Start(string name, string dataFolder, int width = 540, int height = 960, string ads = "off", IEnumerable<string>? arguments = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         // A display named but gone would let the game fall back to drawing offscreen, with no window to find.
         try
@@ -72,9 +74,13 @@ public sealed class GameWindow : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { program, "--data-dir", dataFolder, "--window", $"{width}x{height}", "--log", logPath })
+        foreach (var argument in new[] { program, "--data-dir", dataFolder, "--window", $"{width}x{height}", "--log", logPath }.Concat(arguments ?? []))
         {
             start.ArgumentList.Add(argument);
+        }
+        foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[variable] = value;
         }
         start.Environment["DISPLAY"] = WindowEnvironment.Display;
         // A real but silent sound device: the machines that run these have no sound card.
@@ -224,6 +230,13 @@ public sealed class GameWindow : IDisposable
         {
             WindowEnvironment.Run("xdotool", [.. position, "click", "1"]);
         }
+    }
+
+    /// <summary>Gives the window the keyboard focus, as a player's click on it would: a controller is read only then.</summary>
+    public void Focus()
+    {
+        EnsureRunning();
+        WindowEnvironment.Run("xdotool", ["windowfocus", "--sync", Id]);
     }
 
     /// <summary>Presses keys by their X names ("Escape", "Return", "space").</summary>
@@ -379,6 +392,19 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Ends the game the hard way, as a crash or a power cut would: whatever it saved must already be on disk.</summary>
     public void Kill() => Stop(process);
+
+    /// <summary>Ends the game as the system would at logout (SIGTERM): it finishes what it writes at exit, a recording too.</summary>
+    public void Stop()
+    {
+        if (!process.HasExited)
+        {
+            WindowEnvironment.Run("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+            if (!process.WaitForExit(Patience))
+            {
+                throw new TimeoutException($"{name} did not end after SIGTERM");
+            }
+        }
+    }
 
     private static void Stop(Process process)
     {

@@ -50,4 +50,19 @@ internal static class Timbres
         new(1.0, 1.0, 0.05),
         new(2.0, 0.15, 0.02),
     ];
+
+    /// <summary>
+    /// A thin bronze plate: no harmonic series but a dense cluster of modes, weak at the bottom and
+    /// strongest two to four octaves up; close pairs beat against each other, which is the shimmer.
+    /// </summary>
+    public static readonly Partial[] CrashCymbal =
+    [
+        new(1.0, 0.25, 0.9), new(1.47, 0.3, 0.85), new(1.98, 0.35, 0.8), new(2.41, 0.4, 0.8),
+        new(2.93, 0.5, 0.75), new(3.36, 0.55, 0.7), new(3.95, 0.65, 0.7), new(4.02, 0.5, 0.7),
+        new(4.47, 0.7, 0.65), new(5.02, 0.8, 0.65), new(5.61, 0.85, 0.6), new(5.69, 0.6, 0.6),
+        new(6.13, 0.9, 0.6), new(6.78, 0.9, 0.55), new(7.34, 0.85, 0.55), new(8.05, 0.8, 0.5),
+        new(8.16, 0.6, 0.5), new(8.71, 0.75, 0.5), new(9.46, 0.7, 0.45), new(10.2, 0.6, 0.45),
+        new(11.1, 0.5, 0.4), new(11.25, 0.4, 0.4), new(12.0, 0.45, 0.4), new(13.1, 0.35, 0.35),
+        new(14.3, 0.3, 0.35), new(15.6, 0.22, 0.3), new(17.0, 0.15, 0.3),
+    ];
 }

@@ -25,9 +25,10 @@ public static class SoundCatalog
         new("Audios/Common/get", 0.75, Chimes.Get),
         new("Audios/Common/hint", 0.6, Chimes.Hint),
         new("Audios/Common/knock", 0.55, InterfaceSounds.Knock),
-        new("Audios/Common/meow", 0.7, CatSounds.Meow),
-        new("Audios/Common/meow2", 0.65, CatSounds.Meow2),
-        new("Audios/Common/meow3", 0.7, CatSounds.Meow3),
+        // A call is voiced from end to end, so at a bell's peak it would sound several decibels louder than the rest.
+        new("Audios/Common/meow", 0.37, CatSounds.Meow),
+        new("Audios/Common/meow2", 0.39, CatSounds.Meow2),
+        new("Audios/Common/meow3", 0.4, CatSounds.Meow3),
         new("Audios/Common/reset", 0.36, InterfaceSounds.Reset),
         new("Audios/Common/roll", 0.8, Chimes.Roll),
         new("Audios/Common/switch", 0.45, InterfaceSounds.Switch),

@@ -5,8 +5,12 @@ namespace Romurica.Content.Kit;
 /// <summary>Christmas dressing in neutral colours: fir garlands, gold and silver baubles, ribbon bows, snow.</summary>
 internal static class Decor
 {
-    /// <summary>A fir garland hanging in swags from x0 to x1 at height y, with baubles and bows at the hooks.</summary>
-    public static void Garland(SKCanvas canvas, float x0, float x1, float y, int swags, float sag = 18f)
+    /// <summary>
+    /// A fir garland hanging in swags from x0 to x1 at height y, with baubles and bows at the hooks.
+    /// Tacked, each bow is tied to a steel pin in the wall (or trim) just above it, so the garland
+    /// visibly hangs from something.
+    /// </summary>
+    public static void Garland(SKCanvas canvas, float x0, float x1, float y, int swags, float sag = 18f, bool tacked = false)
     {
         var step = (x1 - x0) / swags;
         using var path = new SKPath();
@@ -45,6 +49,11 @@ internal static class Decor
         for (var i = 0; i <= swags; i++)
         {
             var hx = x0 + (i * step);
+            if (tacked)
+            {
+                Tack(canvas, new SKPoint(hx, y - TackRise));
+            }
+
             RibbonBow(canvas, new SKPoint(hx, y - 2), 11);
         }
 
@@ -55,6 +64,23 @@ internal static class Decor
             Bauble(canvas, new SKPoint(cx - (step * 0.26f), y + (sag * 0.9f) + 5), 5f, i % 2 == 0 ? Palette.Silver : Palette.Gold);
             Bauble(canvas, new SKPoint(cx + (step * 0.26f), y + (sag * 0.9f) + 5), 5f, i % 2 == 0 ? Palette.Silver : Palette.Gold);
         }
+    }
+
+    /// <summary>How far above a garland's line its tacks sit.</summary>
+    public const float TackRise = 11f;
+
+    /// <summary>A steel pin with a short loop of cord down to the bow tied on it.</summary>
+    public static void Tack(SKCanvas canvas, SKPoint head)
+    {
+        Ink.Segment(canvas, head.X, head.Y, head.X, head.Y + 7, 1.4f, Palette.FirDark);
+        using var shadow = Ink.Fill(Palette.Shadow.WithAlpha(60));
+        canvas.DrawCircle(head.X + 1.2f, head.Y + 1.4f, 3f, shadow);
+        using var tack = new SKPath();
+        tack.AddCircle(head.X, head.Y, 3f);
+        Ink.FillPath(canvas, tack, Palette.Pewter);
+        Ink.Outline(canvas, tack, 0.9f);
+        using var shine = Ink.Fill(SKColors.White.WithAlpha(170));
+        canvas.DrawCircle(head.X - 1.1f, head.Y - 1.1f, 0.8f, shine);
     }
 
     public static void Bauble(SKCanvas canvas, SKPoint c, float r, SKColor color)

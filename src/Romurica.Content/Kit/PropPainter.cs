@@ -101,6 +101,6 @@ internal static partial class PropPainter
         using var arc = new SKPath();
         arc.AddArc(new SKRect(c.X - (radius * 0.64f), c.Y - (radius * 0.64f), c.X + (radius * 0.64f), c.Y + (radius * 0.64f)), 200, 40);
         canvas.DrawPath(arc, shine);
-        ColourMarks.Badge(canvas, icing, new SKPoint(c.X - (dx * radius * 0.64f), c.Y - (dy * radius * 0.64f)), radius * 0.5f);
+        ColourMarks.Badge(canvas, icing, new SKPoint(c.X - (dx * radius * 0.64f), c.Y - (dy * radius * 0.64f)), radius * 0.6f);
     }
 }

@@ -129,6 +129,23 @@ public sealed class HeadlessHost : IHost
         RunFrame();
     }
 
+    /// <summary>Presses and releases a controller's button within one frame.</summary>
+    public void Pad(PadButton button)
+    {
+        Input.QueuePadDown(button);
+        Input.QueuePadUp(button);
+        RunFrame();
+    }
+
+    /// <summary>Leans the controller's left stick to (x, y) and back to the middle, a frame each.</summary>
+    public void Flick(float x, float y)
+    {
+        Input.QueuePadStick(x, y);
+        RunFrame();
+        Input.QueuePadStick(0, 0);
+        RunFrame();
+    }
+
     public void Type(string text)
     {
         Input.QueueText(text);

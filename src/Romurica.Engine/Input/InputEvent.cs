@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Romurica.Engine.Input;
 
-/// <summary>One input event: a pointer event at (X, Y) in screen pixels, a key, typed text, or a size (X by Y).</summary>
+/// <summary>One input event: a pointer event at (X, Y) in screen pixels, a key, typed text, a size (X by Y), or a controller's button or stick.</summary>
 public readonly record struct InputEvent(InputKind Kind)
 {
     /// <summary>The input frame it was dispatched in; 0 until it is recorded.</summary>
@@ -17,6 +17,8 @@ public readonly record struct InputEvent(InputKind Kind)
     public KeyModifiers Modifiers { get; init; }
 
     public string Text { get; init; } = "";
+
+    public PadButton Button { get; init; }
 
     public Vector2 Position => new(X, Y);
 

@@ -15,4 +15,13 @@ public enum InputKind
 
     /// <summary>The window's client area changed its size (X and Y are the width and height).</summary>
     Window,
+
+    /// <summary>A controller's button went down (<see cref="InputEvent.Button"/>).</summary>
+    PadDown,
+
+    /// <summary>A controller's button came up.</summary>
+    PadUp,
+
+    /// <summary>The controller's left stick moved to (X, Y), each −1 … 1, y up.</summary>
+    PadStick,
 }

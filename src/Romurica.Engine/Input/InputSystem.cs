@@ -18,6 +18,7 @@ public sealed class InputSystem
     private readonly SceneManager scenes;
     private PointerData? press;
     private IPointerHandler? pressHandler;
+    private readonly StickDirections stick = new();
 
     public InputSystem(FrameLoop loop, SceneManager scenes)
     {
@@ -46,6 +47,11 @@ public sealed class InputSystem
     /// <summary>Typed text, after the keyboard layout has been applied.</summary>
     public event Action<string>? TextInput;
 
+    /// <summary>A controller's button went down; the left stick's four directions come as buttons too.</summary>
+    public event Action<PadButton>? PadDown;
+
+    public event Action<PadButton>? PadUp;
+
     /// <summary>Records the events as they are dispatched, or plays recorded ones back; null for neither.</summary>
     public IInputTape? Tape { get; set; }
 
@@ -58,6 +64,12 @@ public sealed class InputSystem
     public void QueueKeyDown(KeyEvent key) => Queue(new InputEvent(InputKind.KeyDown) { Key = key.Key, Modifiers = key.Modifiers });
 
     public void QueueKeyUp(KeyEvent key) => Queue(new InputEvent(InputKind.KeyUp) { Key = key.Key, Modifiers = key.Modifiers });
+
+    public void QueuePadDown(PadButton button) => Queue(new InputEvent(InputKind.PadDown) { Button = button });
+
+    public void QueuePadUp(PadButton button) => Queue(new InputEvent(InputKind.PadUp) { Button = button });
+
+    public void QueuePadStick(float x, float y) => Queue(new InputEvent(InputKind.PadStick) { X = x, Y = y });
 
     public void QueueText(string text)
     {
@@ -143,6 +155,18 @@ public sealed class InputSystem
                 break;
             case InputKind.Text:
                 Raise(TextInput, input.Text, "text input");
+                break;
+            case InputKind.PadDown:
+                Raise(PadDown, input.Button, "controller button down");
+                break;
+            case InputKind.PadUp:
+                Raise(PadUp, input.Button, "controller button up");
+                break;
+            case InputKind.PadStick:
+                foreach (var (button, down) in stick.Move(input.X, input.Y))
+                {
+                    Raise(down ? PadDown : PadUp, button, "controller stick");
+                }
                 break;
         }
     }

@@ -7,7 +7,8 @@ namespace Romurica.Engine.Recording;
 
 /// <summary>
 /// A recorded session: the game's random seed and every input event with its input frame, as a
-/// small text file a bug report can carry ("12 press 360 640", "40 keydown Tab Shift").
+/// small text file a bug report can carry ("12 press 360 640", "40 keydown Tab Shift", "52 paddown A",
+/// "60 padstick 0 -1"). Controller lines came later: a recording without them reads as before.
 /// </summary>
 public sealed class InputRecording
 {
@@ -70,6 +71,7 @@ public sealed class InputRecording
     {
         InputKind.KeyDown or InputKind.KeyUp => $"{Name(input.Kind)} {input.Key} {input.Modifiers.ToString().Replace(", ", "+", StringComparison.Ordinal)}",
         InputKind.Text => $"text {JsonSerializer.Serialize(input.Text)}",
+        InputKind.PadDown or InputKind.PadUp => $"{Name(input.Kind)} {input.Button}",
         _ => string.Create(CultureInfo.InvariantCulture, $"{Name(input.Kind)} {input.X:R} {input.Y:R}"),
     };
 
@@ -95,6 +97,10 @@ public sealed class InputRecording
                 {
                     return null;
                 }
+            case InputKind.PadDown or InputKind.PadUp:
+                return Enum.TryParse<PadButton>(rest, out var button) && Enum.IsDefined(button) && !int.TryParse(rest, out _)
+                    ? new InputEvent(kind) { Frame = frame, Button = button }
+                    : null;
             case InputKind.KeyDown or InputKind.KeyUp:
                 var words = rest.Split(' ');
                 return words.Length == 2 && Enum.TryParse<Key>(words[0], out var key) && Enum.IsDefined(key)

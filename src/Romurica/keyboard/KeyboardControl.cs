@@ -47,7 +47,18 @@ public sealed class KeyboardControl : ViewBase
     public void OnKeyDown(KeyEvent key)
     {
         var context = Context;
-        var command = KeyBindings.Find(context, key);
+        Perform(context, KeyBindings.Find(context, key));
+    }
+
+    /// <summary>A controller's button does what its key does (<see cref="PadBindings"/>).</summary>
+    public void OnPadDown(PadButton button)
+    {
+        var context = Context;
+        Perform(context, PadBindings.Find(context, button));
+    }
+
+    private void Perform(KeyContext context, KeyCommand command)
+    {
         if (command.Action == KeyAction.None)
         {
             return;
@@ -96,6 +107,7 @@ public sealed class KeyboardControl : ViewBase
         if (input is not null)
         {
             input.KeyDown += OnKeyDown;
+            input.PadDown += OnPadDown;
         }
         base.OnEnable();
     }
@@ -105,6 +117,7 @@ public sealed class KeyboardControl : ViewBase
         if (input is not null)
         {
             input.KeyDown -= OnKeyDown;
+            input.PadDown -= OnPadDown;
             input = null;
         }
         base.OnDisable();

@@ -1,9 +1,12 @@
 using System.Numerics;
+using R3;
 using Romurica.Core;
 using Romurica.Dialogs;
+using Romurica.Engine.Graphics;
 using Romurica.Engine.Nodes;
 using Romurica.Engine.Scheduling;
 using Romurica.Model;
+using Romurica.Resources;
 using Romurica.UI;
 
 namespace Romurica.Pages;
@@ -15,29 +18,41 @@ public sealed class OpeningPage : NavigatableBase
 
     public Button NextButton => nextButton;
 
+    /// <summary>The story's size: large enough to read at a glance; a Japanese line has twice as wide a character.</summary>
+    public const float EnglishStorySize = 36f;
+
+    public const float JapaneseStorySize = 27f;
+
+    private const float StoryWeight = 2f;
+
     public static RectNode Build()
     {
         var page = PageKit.Page("OpeningPage", Theme.Background);
         var opening = page.AddBehaviour(new OpeningPage());
 
-        var rim = ViewKit.Place(new ImageNode("CardRim") { Color = Theme.Gold, RaycastTarget = false }, page, new Vector2(0.5f, 0.5f), new Vector2(652, 700), new Vector2(0, 40));
+        // From the top of the card: the picture of the story, the story, a rule and the call to start.
+        var rim = ViewKit.Place(new ImageNode("CardRim") { Color = Theme.Gold, RaycastTarget = false }, page, new Vector2(0.5f, 1f), new Vector2(664, 790), new Vector2(0, -513));
         var card = new ImageNode("Card") { Color = Theme.Cream, RaycastTarget = false };
         card.SetParent(rim);
         card.Stretch();
         card.SetOffsets(new Vector2(6, 6), new Vector2(-6, -6));
 
-        var story = ViewKit.Text("OpeningText", LocalizeResource.OpeningText, 25f, Theme.Ink, TextAlignment.MiddleCenter);
-        story.LineSpacing = 1.7f;
-        story.SetParent(card);
-        story.Stretch();
-        story.SetOffsets(new Vector2(36, 150), new Vector2(-36, -40));
+        var picture = new RawImageNode("OpeningImage") { RaycastTarget = false, Color = Color.White };
+        ViewKit.Place(picture, card, new Vector2(0.5f, 1f), new Vector2(380, 380), new Vector2(0, -206));
+        picture.AddBehaviour(new OpeningPicture());
 
-        ViewKit.Place(new ImageNode("Rule") { Color = Theme.CreamRim, RaycastTarget = false }, card, new Vector2(0.5f, 0f), new Vector2(480, 4), new Vector2(0, 140));
-        var call = ViewKit.Text("StartGame", LocalizeResource.StartGame, Theme.SmallFontSize, Theme.Accent);
-        call.SetParent(card);
-        call.AnchorMin = Vector2.Zero;
-        call.AnchorMax = new Vector2(1f, 0f);
-        call.SetOffsets(new Vector2(30, 30), new Vector2(-30, 130));
+        // The face has one thin weight; the story is struck twice, a hair apart, so its strokes read firmly.
+        foreach (var (name, shift) in new[] { ("OpeningTextWeight", StoryWeight), ("OpeningText", 0f) })
+        {
+            var story = ViewKit.Text(name, LocalizeResource.OpeningText, EnglishStorySize, Theme.Ink, TextAlignment.UpperCenter);
+            story.LineSpacing = 1.45f;
+            story.AddBehaviour(new StorySize());
+            ViewKit.Place(story, card, new Vector2(0.5f, 1f), new Vector2(628, 280), new Vector2(shift, -536));
+        }
+
+        ViewKit.Place(new ImageNode("Rule") { Color = Theme.CreamRim, RaycastTarget = false }, card, new Vector2(0.5f, 0f), new Vector2(480, 4), new Vector2(0, 100));
+        var call = ViewKit.Text("StartGame", LocalizeResource.StartGame, 30f, Theme.Accent);
+        ViewKit.Place(call, card, new Vector2(0.5f, 0f), new Vector2(620, 70), new Vector2(0, 50));
 
         var next = ViewKit.Button("NextButton", LocalizeResource.TapToStart);
         ViewKit.Place(next.Face, page, new Vector2(0.5f, 0f), next.Face.SizeDelta, new Vector2(0, 170));
@@ -55,6 +70,41 @@ public sealed class OpeningPage : NavigatableBase
         if (Navigator is { } navigator)
         {
             Routine.Forget(navigator.OpenAsync(PrefabNames.SettingsDialog, PrefabNames.TitlePage), "the menu");
+        }
+    }
+
+    /// <summary>Shows the picture of the story.</summary>
+    private sealed class OpeningPicture : Behaviour
+    {
+        protected override void Start()
+        {
+            if (Node is RawImageNode image)
+            {
+                image.Texture = DependencyObject.Resources?.UiImages.GetValueOrDefault(UiTextureNames.Opening);
+            }
+            base.Start();
+        }
+    }
+
+    /// <summary>Keeps the story at its language's size.</summary>
+    private sealed class StorySize : ViewBase
+    {
+        private readonly CompositeDisposable disposables = new();
+
+        protected override void Awake()
+        {
+            Apply();
+            Resources?.LanguageChanged.Subscribe(_ => Apply()).AddTo(disposables);
+        }
+
+        protected override void OnDestroy() => disposables.Dispose();
+
+        private void Apply()
+        {
+            if (Node is TextNode text)
+            {
+                text.FontSize = Resources?.Language == Language.Japanese ? JapaneseStorySize : EnglishStorySize;
+            }
         }
     }
 }

@@ -295,8 +295,10 @@ public class ResourceProvider
     private static List<string> FirstStagePictures() =>
         [.. LocalizedPictures.All.Select(picture => picture.Path), .. FirstStageIcons()];
 
-    // The ending page comes after the game, which waits for the second stage: its large picture need not hold up the title.
-    private static List<string> FirstStageIcons() => UiTextureNames.GetItems().Where(path => path != UiTextureNames.Ending).ToList();
+    // The opening and ending pages come after New Game, which waits for the second stage: their large pictures need not hold up the title.
+    private static readonly string[] pagePictures = [UiTextureNames.Opening, UiTextureNames.Ending];
+
+    private static List<string> FirstStageIcons() => UiTextureNames.GetItems().Except(pagePictures).ToList();
 
     // The music plays only in the game, which waits for the second stage: synthesising it here would hold up the title.
     private static List<string> FirstStageSounds() => AudioNames.GetItems().Where(path => path != AudioNames.Bgm).ToList();
@@ -311,7 +313,7 @@ public class ResourceProvider
         await LoadTexturesAsync(plan.Hints, HintImages);
         await LoadTexturesAsync(plan.Items, ItemImages);
         await LoadTexturesAsync(Romurica.Puzzles.ControlTextures.GetItems().Select(path => (path, path)).ToList(), ControlImages);
-        await LoadTexturesAsync([(UiTextureNames.Ending, UiTextureNames.Ending)], UiImages);
+        await LoadTexturesAsync(pagePictures.Select(path => (path, path)).ToList(), UiImages);
         foreach (var (state, path) in plan.Puzzles)
         {
             Puzzles[state] = FindTemplate(path);

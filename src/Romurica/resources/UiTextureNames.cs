@@ -15,10 +15,13 @@ public static class UiTextureNames
     /// <summary>The frame over the selected item slot, with its magnifier: the slot's zoom button.</summary>
     public const string Zoom = Folder + "Zoom";
 
+    /// <summary>The opening page's picture of the story, drawn at the size of the world's pictures.</summary>
+    public const string Opening = "Textures/Pages/Opening";
+
     /// <summary>The ending page's picture, drawn at the size of the world's pictures.</summary>
     public const string Ending = "Textures/Pages/Ending";
 
-    private static readonly string[] items = [Left, Right, Back, Hint, Camera, Memo, Settings, Zoom, Ending];
+    private static readonly string[] items = [Left, Right, Back, Hint, Camera, Memo, Settings, Zoom, Opening, Ending];
 
     public static IEnumerable<string> GetItems() => items;
 }

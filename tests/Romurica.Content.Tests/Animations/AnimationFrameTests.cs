@@ -53,4 +53,19 @@ public sealed class AnimationFrameTests
             Assert.False(frames[i].AsSpan().SequenceEqual(next), $"frame {i} and the next one look the same");
         }
     }
+
+    [Fact]
+    public void The_ending_frames_cut_nothing_off_at_the_bottom_corners()
+    {
+        // The party is framed from the middle out: a scrap of a cat at the very corner reads as a stray mark.
+        var corner = PictureSet.Size / 12;
+        Assert.All(Enumerable.Range(0, EndingClip.FrameCount), frame =>
+        {
+            var rgba = PictureSet.Pixels(EndingClip.FramePath(frame));
+            var painted = Enumerable.Range(PictureSet.Size - corner, corner)
+                .SelectMany(y => Enumerable.Range(0, corner).SelectMany(x => new[] { (x, y), (PictureSet.Size - 1 - x, y) }))
+                .Count(p => PictureSet.Alpha(rgba, p.Item1, p.Item2) > 24);
+            Assert.True(painted == 0, $"frame {frame} paints {painted} pixels in the bottom corners");
+        });
+    }
 }

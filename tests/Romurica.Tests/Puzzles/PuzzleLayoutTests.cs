@@ -66,6 +66,26 @@ public sealed class PuzzleLayoutTests
     }
 
     [Fact]
+    public void Puzzle_7s_numbered_tower_sits_inside_the_door_panel_clear_of_its_mouldings()
+    {
+        var screen = new PuzzleScreen();
+        screen.Open(State.Puzzle07);
+        var bounds = screen.Find("Tower").WorldBounds;
+        var (left, right) = ((int)(bounds.Min.X * PuzzleLayout.TapRate), (int)(bounds.Max.X * PuzzleLayout.TapRate));
+        var (top, bottom) = ((int)((1280 - PuzzleScreen.PictureTop - bounds.Max.Y) * PuzzleLayout.TapRate), (int)((1280 - PuzzleScreen.PictureTop - bounds.Min.Y) * PuzzleLayout.TapRate));
+        var background = PictureCatalog.Render("Textures/Puzzle07", 512, 512)!.Rgba;
+        float Row(int y) => Enumerable.Range(left, right - left).Average(x => (background[((y * 512) + x) * 4] * 0.3f) + (background[(((y * 512) + x) * 4) + 1] * 0.59f) + (background[(((y * 512) + x) * 4) + 2] * 0.11f));
+
+        // A moulding is a line across the panel far darker than the wood round it.
+        var rows = Enumerable.Range(top, bottom - top).Select(Row).ToArray();
+        var wood = rows.Order().ElementAt(rows.Length / 2);
+        var mouldings = Enumerable.Range(top, bottom - top).Where(y => Row(y) < wood - 25).ToArray();
+
+        Assert.True(top >= 0, $"the tower reaches above the picture ({top})");
+        Assert.True(mouldings.Length == 0, $"the tower ({top}–{bottom}) lies over a moulding at y {string.Join(", ", mouldings)}");
+    }
+
+    [Fact]
     public void Every_puzzle_has_its_template_and_every_control_picture_is_drawn()
     {
         var host = new HeadlessHost();

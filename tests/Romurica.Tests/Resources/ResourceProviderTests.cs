@@ -68,10 +68,11 @@ public sealed class ResourceProviderTests
         // The music waits for the second stage: only the game plays it, and synthesising it would hold up the title.
         Assert.Equal(AudioNames.GetItems().Where(path => path != AudioNames.Bgm), provider.Audios.Keys);
         Assert.All(provider.Audios.Values, clip => Assert.Equal(8, clip!.FrameCount));
-        // The title shows no ending picture: it comes with the second stage too.
-        Assert.Equal(UiTextureNames.GetItems().Where(path => path != UiTextureNames.Ending), provider.UiImages.Keys);
+        // The title shows neither the opening's nor the ending's picture: they come with the second stage too.
+        Assert.Equal(UiTextureNames.GetItems().Except([UiTextureNames.Opening, UiTextureNames.Ending]), provider.UiImages.Keys);
         rig.Complete(provider.AdditionalLoadAsync);
         Assert.Equal(8, provider.Audios[AudioNames.Bgm]!.FrameCount);
+        Assert.Equal(UiTextureNames.Opening, Name(provider.UiImages[UiTextureNames.Opening]));
         Assert.Equal(UiTextureNames.Ending, Name(provider.UiImages[UiTextureNames.Ending]));
         // Once by the caller, once more when the tables are in, so texts already on screen refresh.
         Assert.Equal([Language.English, Language.English], languages);
@@ -235,8 +236,8 @@ public sealed class ResourceProviderTests
         Assert.All(rig.Device.UploadThreads, thread => Assert.Equal(mainThread, thread));
         // Colours are premultiplied on the workers, so the main thread only copies.
         Assert.True(rig.Device.AllPremultiplied);
-        // 160 layers, 12 hints, 6 items, the puzzle controls' pictures, the ending picture and 3 clip frames at no more than four uploads a frame.
-        Assert.Equal(182 + Romurica.Puzzles.ControlTextures.GetItems().Count(), rig.Device.UploadFrames.Count);
+        // 160 layers, 12 hints, 6 items, the puzzle controls' pictures, the opening and ending pictures and 3 clip frames at no more than four uploads a frame.
+        Assert.Equal(183 + Romurica.Puzzles.ControlTextures.GetItems().Count(), rig.Device.UploadFrames.Count);
         Assert.All(rig.Device.UploadFrames.GroupBy(frame => frame), frame => Assert.InRange(frame.Count(), 1, 4));
         Assert.True(rig.Device.UploadFrames.Distinct().Count() >= 46);
     }

@@ -96,10 +96,10 @@ internal static class Chimes
         return mix;
     }
 
-    /// <summary>Before the ending: a snare roll that swells and lands on a cymbal.</summary>
+    /// <summary>Before the ending: a snare roll that swells and lands on a crash cymbal.</summary>
     public static Mix Roll()
     {
-        var mix = new Mix(2.4);
+        var mix = new Mix(3.0);
         var noise = new NoiseSource(15);
         const double rollEnd = 1.75;
         for (double at = 0; at < rollEnd; at += 0.032 + 0.004 * noise.NextUnit())
@@ -109,9 +109,22 @@ internal static class Chimes
             mix.Strike(at, 190 + 20 * noise.NextUnit(), 0.06, gain * 0.5, [new(1, 1, 0.02)], attack: 0.001);
         }
 
-        mix.Noise(rollEnd, 0.6, Env.Perc(0.001, 0.18, 0.6), 1.4, noise, NoiseFilter.HighPass, Curve.Const(4500));
+        Crash(mix, rollEnd, 1.25, noise);
         mix.Strike(rollEnd, 95, 0.5, 1.0, [new(1, 1, 0.12), new(1.6, 0.4, 0.06)], attack: 0.002);
         return mix;
+    }
+
+    /// <summary>
+    /// A crash cymbal: the bronze's crowded, inharmonic partials, loudest between 2 and 5 kHz, over a
+    /// wash of noise in the same band that darkens as it dies, and the stick's short splash on top.
+    /// </summary>
+    private static void Crash(Mix mix, double at, double length, NoiseSource noise)
+    {
+        mix.Strike(at, 500, length, 0.22, Timbres.CrashCymbal, attack: 0.0015, release: 0.3);
+        mix.Noise(at, length, Env.Perc(0.003, 0.3, length), 3.2, noise, NoiseFilter.BandPass,
+            Curve.Glide(4400, 2600, length), 1.0);
+        mix.Noise(at, length, Env.Perc(0.002, 0.12, length), 0.2, noise, NoiseFilter.HighPass, Curve.Const(7000));
+        mix.Noise(at, 0.06, Env.Perc(0.0005, 0.012, 0.06), 0.7, noise, NoiseFilter.LowPass, Curve.Const(3800));
     }
 
     /// <summary>The ending page: a temple gong, struck once and left to shimmer.</summary>

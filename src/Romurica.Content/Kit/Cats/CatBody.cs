@@ -96,23 +96,25 @@ internal sealed class CatBody(SKCanvas canvas, CatLook look, float line)
 
     public SKPoint Standing(CatEyes eyes)
     {
+        // Mid-stride: the tail up in a hook, the legs slanted and bent at the joints, the near
+        // front paw a step ahead of the far one, the hind legs angled back at the hock.
         Tail(t =>
         {
-            t.MoveTo(34, -50);
-            t.CubicTo(52, -58, 56, -84, 46, -96);
+            t.MoveTo(36, -50);
+            t.CubicTo(54, -56, 58, -80, 50, -92);
+            t.QuadTo(46, -98, 40, -94);
         }, 8);
 
-        foreach (var x in new[] { -16f, 28f })
-        {
-            Leg(new SKRect(x - 5, -40, x + 5, 0), far: true);
-        }
+        BentLeg(new(-14, -40), new(-12, -20), new(-8, -3), far: true);
+        BentLeg(new(30, -42), new(36, -24), new(44, -12), new(42, -3), far: true);
 
         using var body = new SKPath();
         body.MoveTo(-34, -50);
-        body.CubicTo(-34, -68, 34, -70, 40, -52);
-        body.CubicTo(44, -38, 32, -30, 12, -31);
-        body.LineTo(-20, -31);
-        body.CubicTo(-32, -31, -34, -40, -34, -50);
+        body.CubicTo(-32, -66, 8, -64, 22, -62);
+        body.CubicTo(36, -62, 46, -54, 42, -42);
+        body.CubicTo(40, -34, 30, -31, 20, -34);
+        body.CubicTo(8, -36, -8, -32, -20, -32);
+        body.CubicTo(-32, -32, -35, -40, -34, -50);
         body.Close();
         Fur(body, 6);
         MarkBody(body, () =>
@@ -127,48 +129,145 @@ internal sealed class CatBody(SKCanvas canvas, CatLook look, float line)
             StripesAcross(-12, 40, 4);
         });
         Ink.Outline(canvas, body, line, look.Line);
-        foreach (var x in new[] { -26f, 20f })
-        {
-            Leg(new SKRect(x - 5.5f, -42, x + 5.5f, 0), far: false);
-        }
+        BentLeg(new(-26, -40), new(-30, -20), new(-34, -3), far: false);
+        BentLeg(new(22, -42), new(20, -24), new(30, -13), new(28, -3), far: false);
 
         Collar(-46, -58, -36, -50, -25, -58);
-        CatHead.Draw(canvas, look, new SKPoint(-36, -72), 20, eyes, line);
+        CatHead.Draw(canvas, look, new SKPoint(-38, -70), 20, eyes, line);
         return new SKPoint(-36, -48);
     }
 
     public SKPoint Leaping()
     {
-        canvas.Save();
-        canvas.Translate(0, -24);
-        canvas.RotateDegrees(-14);
+        // Startled off the ground: the back arched high, all four legs bent and splayed, every
+        // hair on end along the spine and the tail bristling straight up.
+        BristlingTail(new SKPoint(38, -62), new SKPoint(52, -82), new SKPoint(44, -100), new SKPoint(56, -118), 15);
+        BentLeg(new(-20, -46), new(-14, -30), new(-22, -16), far: true);
+        BentLeg(new(26, -46), new(34, -32), new(26, -22), new(30, -12), far: true);
 
-        // Fur on end: the tail stands straight up, fluffed.
-        Tail(t =>
-        {
-            t.MoveTo(34, -52);
-            t.CubicTo(44, -70, 42, -92, 48, -104);
-        }, 13);
-        LegAt(-18, -38, 30, far: true);
-        LegAt(26, -38, -34, far: true);
         using var body = new SKPath();
-        body.MoveTo(-34, -50);
-        body.CubicTo(-30, -74, 32, -80, 40, -54);
-        body.CubicTo(44, -38, 32, -32, 12, -33);
-        body.LineTo(-20, -33);
-        body.CubicTo(-32, -33, -35, -40, -34, -50);
+        body.MoveTo(-36, -50);
+        body.CubicTo(-36, -72, -12, -92, 8, -92);
+        body.CubicTo(28, -92, 46, -74, 44, -52);
+        body.CubicTo(43, -40, 34, -36, 28, -40);
+        body.CubicTo(18, -54, -2, -62, -16, -48);
+        body.CubicTo(-22, -40, -36, -38, -36, -50);
         body.Close();
+        Tufts(body, 0.08f, 0.55f);
         Fur(body, 6);
-        MarkBody(body, () => StripesAcross(-12, 40, 4));
+        MarkBody(body, () => StripesOver(-26, 42, 5, -98, -40));
         Ink.Outline(canvas, body, line, look.Line);
-        LegAt(-26, -38, 42, far: false);
-        LegAt(20, -38, -40, far: false);
-        Collar(-46, -58, -36, -50, -25, -58);
-        CatHead.Draw(canvas, look, new SKPoint(-36, -74), 21, CatEyes.Wide, line);
-        canvas.Restore();
+        BentLeg(new(-28, -46), new(-40, -30), new(-34, -14), far: false);
+        BentLeg(new(34, -46), new(46, -32), new(38, -22), new(44, -10), far: false);
+        Collar(-50, -62, -40, -54, -29, -62);
+        CatHead.Draw(canvas, look, new SKPoint(-40, -76), 21, CatEyes.Wide, line);
+        return new SKPoint(-41, -53);
+    }
 
-        // The tag position in the unrotated frame, near enough for a moving cat.
-        return new SKPoint(-42, -65);
+    // A leg as thigh and shin (and, for a hind leg, the long foot from the hock), round at each joint,
+    // narrowing toward the paw, with the paw at the end.
+    private void BentLeg(SKPoint hip, SKPoint knee, SKPoint paw, bool far) => BentLeg([hip, knee, paw], far);
+
+    private void BentLeg(SKPoint hip, SKPoint knee, SKPoint hock, SKPoint paw, bool far) => BentLeg([hip, knee, hock, paw], far);
+
+    private void BentLeg(SKPoint[] joints, bool far)
+    {
+        var tones = far ? new Tones(look.Fur.Base, look.Fur.Shade, Palette.Tint(look.Fur.Shade, -0.2f)) : look.Fur;
+        var widths = new[] { 12f, 9.5f, 8f };
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var i = 0; i < joints.Length - 1; i++)
+            {
+                var w = widths[Math.Min(i, widths.Length - 1)];
+                using var pen = Ink.Stroke(pass == 0 ? look.Line : tones.Base, pass == 0 ? w + (line * 2) : w);
+                canvas.DrawLine(joints[i], joints[i + 1], pen);
+            }
+        }
+
+        using (var shade = Ink.Stroke(tones.Shade, 2.4f))
+        {
+            for (var i = 0; i < joints.Length - 1; i++)
+            {
+                var w = widths[Math.Min(i, widths.Length - 1)];
+                canvas.DrawLine(joints[i].X + (w * 0.28f), joints[i].Y, joints[i + 1].X + (w * 0.28f), joints[i + 1].Y, shade);
+            }
+        }
+
+        var end = joints[^1];
+        Paw(new SKRect(end.X - 7.5f, end.Y - 5, end.X + 7.5f, end.Y + 4));
+    }
+
+    // A thick tail along a curve with its fur standing out in spikes on both sides.
+    private void BristlingTail(SKPoint start, SKPoint c1, SKPoint c2, SKPoint end, float width)
+    {
+        using var spine = new SKPath();
+        spine.MoveTo(start);
+        spine.CubicTo(c1, c2, end);
+        using var fluff = new SKPath();
+        using (var measure = new SKPathMeasure(spine))
+        {
+            var length = measure.Length;
+            var first = true;
+            foreach (var side in new[] { 1f, -1f })
+            {
+                const int Steps = 22;
+                for (var k = 0; k <= Steps; k++)
+                {
+                    var at = length * (side > 0 ? k : Steps - k) / Steps;
+                    measure.GetPositionAndTangent(at, out var p, out var t);
+                    var n = new SKPoint(-t.Y * side, t.X * side);
+
+                    // Tufts alternate with the roots between them, longer toward the tip.
+                    var tuft = 2.5f + (4.5f * at / length);
+                    var reach = (width * 0.5f) + (k % 2 == 0 ? tuft : 0f);
+                    var tip = new SKPoint(p.X + (n.X * reach), p.Y + (n.Y * reach));
+                    if (first)
+                    {
+                        fluff.MoveTo(tip);
+                        first = false;
+                    }
+                    else
+                    {
+                        fluff.LineTo(tip);
+                    }
+                }
+            }
+        }
+
+        fluff.Close();
+        Fur(fluff, 4);
+        if (look.Stripes is { } stripes)
+        {
+            canvas.Save();
+            canvas.ClipPath(fluff, antialias: true);
+            using var rings = Ink.Stroke(stripes, width * 1.8f);
+            rings.StrokeCap = SKStrokeCap.Butt;
+            rings.PathEffect = SKPathEffect.CreateDash([4f, 7f], 2f);
+            canvas.DrawPath(spine, rings);
+            canvas.Restore();
+        }
+
+        Ink.Outline(canvas, fluff, line, look.Line);
+    }
+
+    // Fur on end: short spikes standing out along part of an outline (from and to as fractions of its length).
+    private void Tufts(SKPath outline, float from, float to)
+    {
+        using var measure = new SKPathMeasure(outline);
+        var length = measure.Length;
+        using var tufts = new SKPath();
+        for (var f = from; f < to; f += 0.045f)
+        {
+            measure.GetPositionAndTangent(length * f, out var p, out var t);
+            var n = new SKPoint(t.Y, -t.X);
+            tufts.MoveTo(p.X - (t.X * 3), p.Y - (t.Y * 3));
+            tufts.LineTo(p.X + (n.X * 6), p.Y + (n.Y * 6));
+            tufts.LineTo(p.X + (t.X * 3), p.Y + (t.Y * 3));
+            tufts.Close();
+        }
+
+        Fur(tufts, 2);
+        Ink.Outline(canvas, tufts, line * 0.8f, look.Line);
     }
 
     // A long coat's ruff: a scalloped mane over the chest, under the collar and the head.
@@ -204,7 +303,9 @@ internal sealed class CatBody(SKCanvas canvas, CatLook look, float line)
         canvas.Restore();
     }
 
-    private void StripesAcross(float x0, float x1, int count)
+    private void StripesAcross(float x0, float x1, int count) => StripesOver(x0, x1, count, -70, -30);
+
+    private void StripesOver(float x0, float x1, int count, float top, float bottom)
     {
         if (look.Stripes is not { } stripes)
         {
@@ -216,8 +317,8 @@ internal sealed class CatBody(SKCanvas canvas, CatLook look, float line)
         {
             var x = x0 + ((x1 - x0) * (i + 0.5f) / count);
             using var stripe = new SKPath();
-            stripe.MoveTo(x - 4, -70);
-            stripe.QuadTo(x + 3, -50, x - 1, -30);
+            stripe.MoveTo(x - 4, top);
+            stripe.QuadTo(x + 3, (top + bottom) / 2, x - 1, bottom);
             canvas.DrawPath(stripe, pen);
         }
     }

@@ -20,6 +20,16 @@ internal static class CatTowerPainter
         new(4, 228, 362, 88, Cast.Boss, CatPose.Lying, 1.0f, 298, TowerSign.Triangle),
     ];
 
+    /// <summary>The two sisal posts: the tall one through floors 1–3 up to the top floor, the short one from floor 1 up to floor 3.</summary>
+    public static readonly IReadOnlyList<SKRect> Posts = [new(272, 96, 294, 478), new(204, 182, 224, 452)];
+
+    /// <summary>The one hanging toy: a sisal ball on a cord under the top floor, above floor 2's right end (the string's top, the ball's centre).</summary>
+    public static readonly SKPoint ToyHook = new(339, 104);
+
+    public static readonly SKPoint ToyBall = new(339, 160);
+
+    public const float ToyRadius = 9f;
+
     /// <summary>Draws the tower; mirrored when the canvas is flipped (the east wall sees its other side).</summary>
     public static void Draw(SKCanvas canvas, bool withCats, bool mirrored = false)
     {
@@ -28,8 +38,12 @@ internal static class CatTowerPainter
         Ink.SoftShadow(canvas, new SKRect(140, 486, 420, 508), 0.4f, 6);
         Slab(canvas, baseRect.Left, baseRect.Right, baseRect.Top, 16, Tones.Of(Palette.Carpet, 0.15f, 0.2f));
 
-        Post(canvas, 272, 294, 96, 478);
-        Post(canvas, 204, 224, 182, 452);
+        foreach (var post in Posts)
+        {
+            Post(canvas, post.Left, post.Right, post.Top, post.Bottom);
+        }
+
+        HangingToy(canvas, ToyHook, ToyBall, ToyRadius, 1.8f);
         foreach (var floor in Floors.OrderBy(f => f.Number))
         {
             Slab(canvas, floor.Left, floor.Right, floor.Top, 14, Tones.Of(Palette.Carpet, 0.15f, 0.2f));
@@ -53,14 +67,29 @@ internal static class CatTowerPainter
         }
     }
 
+    /// <summary>A sisal ball with a little silver bell, hanging on a cord.</summary>
+    public static void HangingToy(SKCanvas canvas, SKPoint hook, SKPoint ball, float r, float line)
+    {
+        Ink.Segment(canvas, hook.X, hook.Y, ball.X, ball.Y - r, line * 0.9f, Palette.SoftInk);
+        Ink.ShadedOval(canvas, new SKRect(ball.X - r, ball.Y - r, ball.X + r, ball.Y + r), Tones.Of(Palette.Sisal, 0.25f, 0.25f), r * 0.22f, line * 1.2f);
+        using var wrap = Ink.Stroke(Palette.Tint(Palette.Sisal, -0.3f), line * 0.7f);
+        canvas.DrawArc(new SKRect(ball.X - (r * 0.9f), ball.Y - (r * 0.55f), ball.X + (r * 0.9f), ball.Y + (r * 0.55f)), 0, 180, false, wrap);
+        canvas.DrawArc(new SKRect(ball.X - (r * 0.55f), ball.Y - (r * 0.9f), ball.X + (r * 0.55f), ball.Y + (r * 0.9f)), 90, 180, false, wrap);
+        Ink.ShadedOval(canvas, new SKRect(ball.X - (r * 0.36f), ball.Y + (r * 0.9f), ball.X + (r * 0.36f), ball.Y + (r * 1.55f)), Tones.Of(Palette.Silver, 0.3f, 0.25f), r * 0.1f, line * 0.8f);
+    }
+
     /// <summary>The flat cream cushion each floor carries.</summary>
     public static void Cushion(SKCanvas canvas, Floor floor)
     {
-        var w = floor.Right - floor.Left;
-        var r = new SKRect(floor.Left + (w * 0.12f), floor.Top - 8, floor.Right - (w * 0.12f), floor.Top + 5);
         using var path = new SKPath();
-        path.AddRoundRect(r, 6, 6);
+        path.AddRoundRect(CushionRect(floor), 6, 6);
         Ink.Shaded(canvas, path, Tones.Of(Palette.Cream, 0.3f, 0.12f), 2.5f, 1.6f);
+    }
+
+    public static SKRect CushionRect(Floor floor)
+    {
+        var w = floor.Right - floor.Left;
+        return new SKRect(floor.Left + (w * 0.12f), floor.Top - 8, floor.Right - (w * 0.12f), floor.Top + 5);
     }
 
     /// <summary>A carpeted platform seen a little from above: top ellipse and a front band.</summary>

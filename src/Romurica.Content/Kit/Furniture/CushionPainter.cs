@@ -116,27 +116,37 @@ internal static class CushionPainter
     /// Argyle: whole red diamonds, three across and two down, point to point, the cream between them
     /// forming the other diamonds; thin darker threads run along the diagonals through every centre.
     /// </summary>
+    private const float EdgeSoftness = 0.5f;
+
     private static void Argyle(SKCanvas canvas, SKRect r, SKPaint ink)
     {
         var dw = r.Width / 3f;
         var dh = r.Height / 2f;
+
+        // All six diamonds in one path under a half-pixel blur (in pixels, whatever the picture's
+        // size), so their slanted edges come out smooth instead of stepping pixel by pixel.
+        using var diamonds = new SKPath();
         for (var row = 0; row < 2; row++)
         {
             for (var col = 0; col < 3; col++)
             {
                 var cx = r.Left + (dw * (col + 0.5f));
                 var cy = r.Top + (dh * (row + 0.5f));
-                using var diamond = new SKPath();
-                diamond.MoveTo(cx, cy - (dh / 2));
-                diamond.LineTo(cx + (dw / 2), cy);
-                diamond.LineTo(cx, cy + (dh / 2));
-                diamond.LineTo(cx - (dw / 2), cy);
-                diamond.Close();
-                canvas.DrawPath(diamond, ink);
+                diamonds.MoveTo(cx, cy - (dh / 2));
+                diamonds.LineTo(cx + (dw / 2), cy);
+                diamonds.LineTo(cx, cy + (dh / 2));
+                diamonds.LineTo(cx - (dw / 2), cy);
+                diamonds.Close();
             }
         }
 
-        using var thread = Ink.Stroke(Palette.Tint(Palette.Red, -0.35f), r.Width * 0.018f);
+        using var soft = ink.Clone();
+        soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, EdgeSoftness, respectCTM: false);
+        canvas.DrawPath(diamonds, soft);
+
+        using var thread = Ink.Stroke(Palette.Tint(Palette.Red, -0.3f), r.Width * 0.022f);
+        thread.StrokeCap = SKStrokeCap.Butt;
+        thread.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, EdgeSoftness, respectCTM: false);
         for (var k = -2; k <= 3; k++)
         {
             // Lines of both slopes through the corners of the diamond grid, so each passes the centres.

@@ -78,33 +78,43 @@ internal static class GiftBoxPainter
         Hinges(canvas, hole, line);
     }
 
+    /// <summary>
+    /// The part of an opening's floor that lies between the side walls: from the back edge down to the
+    /// front, as wide as the back edge, so whatever lies there touches no wall.
+    /// </summary>
+    public static SKRect FloorArea(SKRect hole) =>
+        new(hole.Left + (hole.Width * InsetRate), hole.Bottom - (hole.Height * FloorRate), hole.Right - (hole.Width * InsetRate), hole.Bottom - (hole.Height * 0.03f));
+
+    private const float InsetRate = 0.12f;
+    private const float FloorRate = 0.32f;
+
     public static void Interior(SKCanvas canvas, SKRect hole, float line)
     {
         Ink.VerticalGradient(canvas, hole, Palette.Tint(Palette.BoxInside, -0.35f), Palette.BoxInside);
-        var inset = hole.Width * 0.12f;
+        var inset = hole.Width * InsetRate;
         using var floor = new SKPath();
         floor.MoveTo(hole.Left, hole.Bottom);
-        floor.LineTo(hole.Left + inset, hole.Bottom - (hole.Height * 0.32f));
-        floor.LineTo(hole.Right - inset, hole.Bottom - (hole.Height * 0.32f));
+        floor.LineTo(hole.Left + inset, hole.Bottom - (hole.Height * FloorRate));
+        floor.LineTo(hole.Right - inset, hole.Bottom - (hole.Height * FloorRate));
         floor.LineTo(hole.Right, hole.Bottom);
         floor.Close();
         Ink.FillPath(canvas, floor, Palette.Tint(Palette.Kraft, -0.25f));
         using var side = new SKPath();
         side.MoveTo(hole.Left, hole.Top);
         side.LineTo(hole.Left + inset, hole.Top + (hole.Height * 0.1f));
-        side.LineTo(hole.Left + inset, hole.Bottom - (hole.Height * 0.32f));
+        side.LineTo(hole.Left + inset, hole.Bottom - (hole.Height * FloorRate));
         side.LineTo(hole.Left, hole.Bottom);
         side.Close();
         Ink.FillPath(canvas, side, Palette.Tint(Palette.BoxInside, -0.45f));
         using var litSide = new SKPath();
         litSide.MoveTo(hole.Right, hole.Top);
         litSide.LineTo(hole.Right - inset, hole.Top + (hole.Height * 0.1f));
-        litSide.LineTo(hole.Right - inset, hole.Bottom - (hole.Height * 0.32f));
+        litSide.LineTo(hole.Right - inset, hole.Bottom - (hole.Height * FloorRate));
         litSide.LineTo(hole.Right, hole.Bottom);
         litSide.Close();
         Ink.FillPath(canvas, litSide, Palette.Tint(Palette.BoxInside, 0.12f));
         using var edge = Ink.Stroke(Palette.Tint(Palette.BoxInside, -0.6f), line * 0.6f);
-        canvas.DrawLine(hole.Left + inset, hole.Bottom - (hole.Height * 0.32f), hole.Right - inset, hole.Bottom - (hole.Height * 0.32f), edge);
+        canvas.DrawLine(hole.Left + inset, hole.Bottom - (hole.Height * FloorRate), hole.Right - inset, hole.Bottom - (hole.Height * FloorRate), edge);
     }
 
     private static void Body(SKCanvas canvas, SKRect box, BoxWrap wrap)

@@ -88,15 +88,13 @@ internal static class PyramidBoxes
                 PropPainter.Yarn(canvas, new SKPoint(inside.MidX - (inside.Width * 0.05f), floorY - (inside.Height * 0.27f)), inside.Height * 0.27f, line);
                 break;
             case 12:
-                // The socks lie on the box floor, each on its own shadow, their lower edges at the floor line.
-                var cell = inside.Width / 4f;
+                // The socks lie flat on the box floor between its side walls, each on its own shadow.
                 for (var i = 0; i < 4; i++)
                 {
-                    var cx = inside.Left + (cell * (i + 0.5f));
-                    var half = cell * 0.46f;
-                    var cy = floorY - half;
-                    Ink.SoftShadow(canvas, new SKRect(cx - half, floorY - (half * 0.3f), cx + half, floorY + (half * 0.25f)), 0.35f, half * 0.2f);
-                    PropPainter.Stocking(canvas, new SKRect(cx - half, cy - half, cx + half, cy + half), SockTurns[i], line);
+                    var sock = SockRect(inside, i);
+                    var half = sock.Width / 2;
+                    Ink.SoftShadow(canvas, new SKRect(sock.Left, sock.Bottom - (half * 0.45f), sock.Right, sock.Bottom + (half * 0.05f)), 0.35f, half * 0.2f);
+                    PropPainter.Stocking(canvas, sock, SockTurns[i], line * 0.8f);
                 }
 
                 break;
@@ -109,6 +107,16 @@ internal static class PyramidBoxes
                     line);
                 break;
         }
+    }
+
+    /// <summary>Where sock i (0 … 3, left to right) lies in an opened box 12 whose opening is <paramref name="inside"/>.</summary>
+    public static SKRect SockRect(SKRect inside, int i)
+    {
+        var floor = GiftBoxPainter.FloorArea(inside);
+        var cell = floor.Width / 4f;
+        var half = Math.Min(cell * 0.44f, floor.Height * 0.46f);
+        var cx = floor.Left + (cell * (i + 0.5f));
+        return new SKRect(cx - half, floor.MidY - half, cx + half, floor.MidY + half);
     }
 
     private static SKRect Rect(float x, float y, float w, float h) => new(x, y, x + w, y + h);

@@ -73,7 +73,8 @@ internal static class RoomShell
         canvas.DrawRect(0, 0, 512, 512, paint);
     }
 
-    public static void Floor(SKCanvas canvas, float floorY)
+    /// <summary>The plank floor from floorY down; <paramref name="bottom"/> past the frame when a view looks into the room from farther off.</summary>
+    public static void Floor(SKCanvas canvas, float floorY, float bottom = 512)
     {
         // A view of the wall alone: no floor, and no seam ends left along the frame's foot.
         if (floorY >= 512)
@@ -82,21 +83,27 @@ internal static class RoomShell
         }
 
         Ink.VerticalGradient(canvas, new SKRect(0, floorY, 512, 512), Palette.FloorDark, Palette.Floor);
+        if (bottom > 512)
+        {
+            using var near = Ink.Fill(Palette.Floor);
+            canvas.DrawRect(new SKRect(-bottom, 511, 512 + bottom, bottom), near);
+        }
+
         using var seam = Ink.Stroke(Palette.Tint(Palette.FloorDark, -0.25f), 1.1f);
         var vanish = new SKPoint(256, EyeLevel);
         for (var i = -14; i <= 14; i++)
         {
             var xTop = 256 + (i * 34f);
-            var t = (512 - vanish.Y) / (floorY - vanish.Y);
+            var t = (bottom - vanish.Y) / (floorY - vanish.Y);
             var xBottom = vanish.X + ((xTop - vanish.X) * t);
-            canvas.DrawLine(xTop, floorY, xBottom, 512, seam);
+            canvas.DrawLine(xTop, floorY, xBottom, bottom, seam);
         }
 
         // Butt joints of the planks, staggered from one plank to the next.
         using var joint = Ink.Stroke(Palette.Tint(Palette.FloorDark, -0.2f), 0.9f);
         float SeamX(int i, float y) => vanish.X + ((256 + (i * 34f) - vanish.X) * (y - vanish.Y) / (floorY - vanish.Y));
         var rowY = floorY;
-        for (var row = 0; rowY < 512; row++)
+        for (var row = 0; rowY < bottom; row++)
         {
             var h = 8f + (row * 5f);
             rowY += h;

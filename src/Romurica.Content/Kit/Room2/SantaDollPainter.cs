@@ -197,21 +197,21 @@ internal static class SantaDollPainter
     {
         SKRect Part(float l, float t, float r, float bt) => new(sole.Left + (sole.Width * l), sole.Top + (sole.Height * t), sole.Left + (sole.Width * r), sole.Top + (sole.Height * bt));
         using var welt = new SKPath();
-        welt.AddOval(Part(0, 0, 1, 0.7f));
-        welt.AddRect(Part(0.2f, 0.4f, 0.8f, 0.8f));
-        welt.AddRoundRect(Part(0.12f, 0.66f, 0.88f, 1), sole.Width * 0.2f, sole.Width * 0.16f);
+        welt.AddOval(Part(0.06f, 0, 0.94f, 0.66f));
+        welt.AddRect(Part(0.26f, 0.45f, 0.74f, 0.8f));
+        welt.AddRoundRect(Part(0.16f, 0.7f, 0.84f, 1), sole.Width * 0.2f, sole.Width * 0.16f);
         using var outline = welt.Simplify() ?? new SKPath(welt);
         Ink.Shaded(canvas, outline, boot, 4 * u, line);
 
         var tread = Tones.Of(new SKColor(0x52, 0x44, 0x3C), 0.15f, 0.2f);
         using var ball = new SKPath();
-        ball.AddOval(Part(0.1f, 0.07f, 0.9f, 0.62f));
+        ball.AddOval(Part(0.15f, 0.07f, 0.85f, 0.59f));
         Ink.Shaded(canvas, ball, tread, 2 * u, line * 0.6f);
         using var heel = new SKPath();
-        heel.AddRoundRect(Part(0.22f, 0.73f, 0.78f, 0.93f), sole.Width * 0.12f, sole.Width * 0.1f);
+        heel.AddRoundRect(Part(0.25f, 0.76f, 0.75f, 0.94f), sole.Width * 0.12f, sole.Width * 0.1f);
         Ink.Shaded(canvas, heel, tread, 2 * u, line * 0.6f);
         using var groove = Ink.Stroke(new SKColor(0x2A, 0x22, 0x1E), line * 0.6f);
-        foreach (var y in new[] { 0.8f, 0.86f })
+        foreach (var y in new[] { 0.82f, 0.88f })
         {
             var r = Part(0.3f, y, 0.7f, y);
             canvas.DrawLine(r.Left, r.Top, r.Right, r.Top, groove);
@@ -221,8 +221,8 @@ internal static class SantaDollPainter
     private static void Dimple(SKCanvas canvas, SKRect sole, bool moon, bool filled, float line)
     {
         // In the ball of the sole, where the foot is broadest.
-        var c = new SKPoint(sole.MidX, sole.Top + (sole.Height * 0.35f));
-        var size = sole.Width * 0.26f;
+        var c = new SKPoint(sole.MidX, sole.Top + (sole.Height * 0.33f));
+        var size = sole.Width * 0.24f;
         using var shape = moon ? Crescent(c, size) : Star(c, size);
         if (filled)
         {

@@ -39,7 +39,9 @@ internal static class Room2Backdrops
     // The signs and the numbered tower are the screen's own pictures, over the windows: the door shows only its lock.
     public static void Signs(SKCanvas canvas)
     {
-        DoorLeaf(canvas, HingeSide.Bottom);
+        // Seen closer than the others, so the door's raised panel holds the numbered tower above the
+        // signs; the rails and hinges run off the edges, the keyhole plate stays behind the lock.
+        DoorLeaf(canvas, HingeSide.Bottom, new SKRect(10, -70, 502, 620));
         Windows(canvas, ButtonRow.CentresX(4));
     }
 
@@ -117,10 +119,12 @@ internal static class Room2Backdrops
     }
 
     // A niche door's front filling the view, keyhole plate and all, the lock laid over it.
-    private static void DoorLeaf(SKCanvas canvas, HingeSide hinge)
+    private static void DoorLeaf(SKCanvas canvas, HingeSide hinge) => DoorLeaf(canvas, hinge, new SKRect(10, 10, 502, 502));
+
+    private static void DoorLeaf(SKCanvas canvas, HingeSide hinge, SKRect door)
     {
         canvas.Clear(Palette.Wall);
-        WallCabinetPainter.Niche(canvas, new SKRect(10, 10, 502, 502), open: false, hinge, 3f, null);
+        WallCabinetPainter.Niche(canvas, door, open: false, hinge, 3f, null);
     }
 
     // The brass plate with one empty seat under each button; the button's frame carries the colour.

@@ -10,7 +10,6 @@ internal static class BoxPyramidCloseUp
     public static void Paint(SKCanvas canvas, EastWall.State state)
     {
         RoomShell.Draw(canvas, 300, windowSide: -1);
-        Decor.Garland(canvas, -20, 532, 34, 3, 14);
         using (var rug = new SKPath())
         {
             rug.AddOval(new SKRect(-40, 440, 552, 540));

@@ -15,9 +15,14 @@ internal static class EastWall
     public static void Paint(SKCanvas canvas, State state)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: -1);
-        Decor.Garland(canvas, 96, 496, 40, 4, 14);
+        // Tacked to the picture rail from corner to corner, behind the tower's top.
+        Decor.Garland(canvas, -24, 536, 42, 5, 14, tacked: true);
         WallArt.Landscape(canvas, new SKRect(380, 118, 470, 196));
         TowerOnWall.East(canvas, withCats: !state.TowerEmpty);
+
+        // A bench by the far wall with a blanket and a plant: well clear of the boxes.
+        LivingRoomDecor.Bench(canvas, new SKRect(372, 292, 500, 358));
+        LivingRoomDecor.PottedPlant(canvas, new SKRect(446, 238, 496, 313));
 
         // A low rug under the stack, plain so it cannot be mistaken for a pattern.
         using (var rug = new SKPath())

@@ -11,6 +11,9 @@ internal static class NorthWall
     public const float FloorY = 353;
     public static readonly SKRect Door = new(190, 129, 320, FloorY);
     public static readonly SKRect Window = new(42, 84, 150, 236);
+    /// <summary>The little landscape between the door and the tower; the tower close-up shows it at its left.</summary>
+    public static readonly SKRect Picture = new(364, 146, 418, 200);
+
     public static readonly SKRect ToraSpot = new(190, 270, 328, 364);
 
     public static readonly SKRect[] PopRegion = [new(178, 116, 332, 356), ToraSpot, new(178, 340, 340, 400), TowerOnWall.NorthStrip];
@@ -33,9 +36,10 @@ internal static class NorthWall
     public static void Scene(SKCanvas canvas, bool popped)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: -1);
+        LivingRoomDecor.Rug(canvas, new SKRect(138, 418, 430, 498), Palette.Rug);
         WindowPainter.LightPool(canvas, Window, FloorY);
         WindowPainter.Draw(canvas, Window);
-        WallArt.Landscape(canvas, new SKRect(346, 150, 410, 206));
+        WallArt.Landscape(canvas, Picture);
         if (popped)
         {
             DoorPainter.Ajar(canvas, Door);
@@ -55,8 +59,10 @@ internal static class NorthWall
             DoorPainter.Closed(canvas, Door);
         }
 
-        Decor.Garland(canvas, 24, 168, 50, 2, 14);
-        Decor.Garland(canvas, 176, 334, 104, 2, 10);
+        // Each garland is tacked just above the trim it runs along: the window head, the door casing.
+        Decor.Garland(canvas, Window.Left - 9, Window.Right + 9, Window.Top - 10, 2, 14, tacked: true);
+        Decor.Garland(canvas, Door.Left - 12, Door.Right + 12, Door.Top - 13, 2, 10, tacked: true);
         TowerOnWall.North(canvas, withCats: !popped);
+        LivingRoomDecor.PottedPlant(canvas, new SKRect(16, 250, 112, 370));
     }
 }

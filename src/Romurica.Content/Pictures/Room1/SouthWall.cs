@@ -26,8 +26,15 @@ internal static class SouthWall
 
     public static void Paint(SKCanvas canvas)
     {
+        Room(canvas);
+        RoomShell.Vignette(canvas);
+    }
+
+    /// <summary>The wall without the view's vignette, so the café can look at it through its doorway.</summary>
+    public static void Room(SKCanvas canvas)
+    {
         RoomShell.Draw(canvas, FloorY, windowSide: 1);
-        Decor.Garland(canvas, 16, 496, 40, 4, 12);
+        Decor.Garland(canvas, 16, 496, 42, 4, 12, tacked: true);
         SofaPainter.Draw(canvas, new SKRect(36, 84, 476, FloorY + 2));
         foreach (var (rect, pattern) in Cushions)
         {
@@ -44,8 +51,9 @@ internal static class SouthWall
             Ink.Shaded(canvas, rug, Tones.Of(Palette.Rug, 0.15f, 0.15f), 3, 1.4f);
         }
 
+        LivingRoomDecor.Pouf(canvas, new SKRect(34, 388, 126, 446));
+        LivingRoomDecor.ConeBasket(canvas, new SKRect(392, 394, 470, 446));
         var top = TablePainter.Draw(canvas, Table);
         TableSetting.Draw(canvas, top);
-        RoomShell.Vignette(canvas);
     }
 }

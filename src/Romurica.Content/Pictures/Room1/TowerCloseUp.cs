@@ -35,6 +35,8 @@ internal static class TowerCloseUp
         }
 
         Ink.Segment(canvas, 452, 12, 452, floorY, 1.4f, Palette.SoftInk);
-        Decor.Garland(canvas, 0, 452, 30, 3, 12);
+
+        // The north wall's little landscape, where the wall view hangs it beside the tower.
+        WallArt.Landscape(canvas, TowerOnWall.ToCloseUp(NorthWall.Picture));
     }
 }

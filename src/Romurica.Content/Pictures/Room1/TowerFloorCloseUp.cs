@@ -34,10 +34,12 @@ internal static class TowerFloorCloseUp
         var layout = Layouts[number - 1];
         var floor = CatTowerPainter.Floors.First(f => f.Number == number);
         Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 512), Palette.Tint(Palette.Wall, 0.05f), Palette.WallShade);
-        // The sisal post rising through this floor, and the carpeted pad filling the bottom.
+        // The sisal posts rising from this floor, where the tower has them, and the carpeted pad filling the bottom.
         var padTop = layout.Cushion.MidY - 10;
-        var postX = number % 2 == 1 ? 424f : 22f;
-        CatTowerPainter.Post(canvas, postX, postX + 66, 0, padTop + 20);
+        foreach (var post in PostsAbove(floor))
+        {
+            CatTowerPainter.Post(canvas, ToCloseUp(layout, floor, post.Left), ToCloseUp(layout, floor, post.Right), 0, padTop + 20);
+        }
         using (var light = new SKPaint { IsAntialias = true })
         {
             light.Shader = SKShader.CreateRadialGradient(new SKPoint(60, 60), 420, [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
@@ -50,18 +52,15 @@ internal static class TowerFloorCloseUp
         CatTowerPainter.Pile(canvas, new SKRect(-40, padTop - 9, 552, 512));
         if (number < 4)
         {
-            // The floor above casts its shadow and shows its underside at the top edge; a sisal
-            // ball toy hangs from it on the side away from the post, clear of the cat.
+            // The floor above casts its shadow and shows its underside at the top edge.
             Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 28), Palette.Tint(Palette.Carpet, -0.35f), Palette.Tint(Palette.Carpet, -0.15f));
             Ink.Segment(canvas, 0, 28, 512, 28, 2.2f);
-            var toyX = number == 2 ? 456f : 46f;
-            var toyY = number == 1 ? 92f : 150f;
-            Ink.Segment(canvas, toyX, 28, toyX, toyY - 20, 2f, Palette.SoftInk);
-            Ink.ShadedOval(canvas, new SKRect(toyX - 22, toyY - 22, toyX + 22, toyY + 22), Tones.Of(Palette.Sisal, 0.25f, 0.25f), 5, 2.4f);
-            using var wrap = Ink.Stroke(Palette.Tint(Palette.Sisal, -0.3f), 1.4f);
-            canvas.DrawArc(new SKRect(toyX - 20, toyY - 12, toyX + 20, toyY + 12), 0, 180, false, wrap);
-            canvas.DrawArc(new SKRect(toyX - 12, toyY - 20, toyX + 12, toyY + 20), 90, 180, false, wrap);
-            Ink.ShadedOval(canvas, new SKRect(toyX - 8, toyY + 20, toyX + 8, toyY + 34), Tones.Of(Palette.Silver, 0.3f, 0.25f), 2, 1.6f);
+        }
+
+        if (ToyAbove(floor))
+        {
+            var toyX = ToCloseUp(layout, floor, CatTowerPainter.ToyBall.X);
+            CatTowerPainter.HangingToy(canvas, new SKPoint(toyX, 28), new SKPoint(toyX, 150), 22, 2.4f);
         }
 
         Cushion(canvas, layout.Cushion, catThere ? null : floor.Sign);
@@ -71,6 +70,20 @@ internal static class TowerFloorCloseUp
             CatPainter.Draw(canvas, floor.Cat, floor.Pose, new SKPoint(layout.CatX, layout.Ground), layout.Scale, facingRight: number % 2 == 1, eyes: eyes);
         }
         RoomShell.Vignette(canvas);
+    }
+
+    /// <summary>The posts that rise through or stand on this floor: they cross its span and reach above it.</summary>
+    public static IEnumerable<SKRect> PostsAbove(CatTowerPainter.Floor floor) =>
+        CatTowerPainter.Posts.Where(p => p.Left < floor.Right && p.Right > floor.Left && p.Top < floor.Top);
+
+    public static bool ToyAbove(CatTowerPainter.Floor floor) =>
+        CatTowerPainter.ToyBall.X > floor.Left && CatTowerPainter.ToyBall.X < floor.Right && CatTowerPainter.ToyBall.Y < floor.Top;
+
+    /// <summary>A tower x in this floor's close-up: the floor's cushion in the tower maps onto the close-up's cushion.</summary>
+    public static float ToCloseUp(Layout layout, CatTowerPainter.Floor floor, float x)
+    {
+        var cushion = CatTowerPainter.CushionRect(floor);
+        return layout.Cushion.Left + ((x - cushion.Left) * layout.Cushion.Width / cushion.Width);
     }
 
     private static void Cushion(SKCanvas canvas, SKRect rect, TowerSign? sign)

@@ -14,10 +14,19 @@ internal static class TowerOnWall
     /// <summary>East wall: the same tower from the other side, at the left edge.</summary>
     public static readonly SKRect EastStrip = new(0, 110, 88, 364);
 
+    private static readonly SKPoint northOrigin = new(490 - (270 * Scale), 124 - (11 * Scale));
+
+    /// <summary>A rectangle of the north wall in the tower close-up's units.</summary>
+    public static SKRect ToCloseUp(SKRect onWall) => new(
+        (onWall.Left - northOrigin.X) / Scale, (onWall.Top - northOrigin.Y) / Scale, (onWall.Right - northOrigin.X) / Scale, (onWall.Bottom - northOrigin.Y) / Scale);
+
+    /// <summary>A point of the tower close-up on the north wall.</summary>
+    public static SKPoint OnNorthWall(SKPoint inCloseUp) => new(northOrigin.X + (inCloseUp.X * Scale), northOrigin.Y + (inCloseUp.Y * Scale));
+
     public static void North(SKCanvas canvas, bool withCats)
     {
         canvas.Save();
-        canvas.Translate(490 - (270 * Scale), 124 - (11 * Scale));
+        canvas.Translate(northOrigin);
         canvas.Scale(Scale);
         CatTowerPainter.Draw(canvas, withCats);
         canvas.Restore();

@@ -24,13 +24,16 @@ internal static class WestWall
     private static void Paint(SKCanvas canvas, bool withCats)
     {
         RoomShell.Draw(canvas, FloorY, windowSide: 1);
-        Decor.Garland(canvas, 16, 496, 32, 4, 10);
+        Decor.Garland(canvas, 16, 496, 42, 4, 10, tacked: true);
         foreach (var board in CatwalkPainter.Boards)
         {
             CatwalkPainter.DrawBoard(canvas, board);
         }
 
         WallArt.Landscape(canvas, new SKRect(440, 168, 498, 222));
+
+        LivingRoomDecor.Rug(canvas, new SKRect(150, 398, 470, 480), Palette.Rug);
+        LivingRoomDecor.PottedPlant(canvas, new SKRect(440, 226, 506, 398));
 
         // A round wicker cat bed on the floor: low and round, so nothing on the floor reads as one more board.
         Ink.SoftShadow(canvas, new SKRect(30, 362, 132, 380), 0.3f, 5);

@@ -26,58 +26,29 @@ internal static class SouthWall
             Ink.Shaded(canvas, mat, Tones.Of(Palette.Rug, 0.15f, 0.15f), 3, 1.4f);
         }
 
-        DoorPainter.Casing(canvas, Door);
-        LivingRoomBeyond(canvas, Door);
-        OpenLeaf(canvas, Door);
+        DoorPainter.OpenTowardUs(canvas, Door, LivingRoomBeyond);
         Decor.Garland(canvas, 186, 330, 132, 2, 10);
     }
 
-    /// <summary>The living room through the gap: its wall, wainscot and floor, the grey back of the sofa.</summary>
-    private static void LivingRoomBeyond(SKCanvas canvas, SKRect door)
+    /// <summary>
+    /// The living room through the doorway: its sofa wall as that view paints it, farther off, at the
+    /// same eye level, with the floor running up to it; dimmer than this room, so its colours read as
+    /// the room beyond and not as anything to read here.
+    /// </summary>
+    private static void LivingRoomBeyond(SKCanvas canvas)
     {
+        const float Far = 0.28f;
         canvas.Save();
-        canvas.ClipRect(door);
-        Ink.VerticalGradient(canvas, door, Palette.Tint(Palette.Wall, -0.08f), Palette.Tint(Palette.WallShade, -0.1f));
-        var floorTop = door.Top + (door.Height * 0.8f);
-        Ink.VerticalGradient(canvas, new SKRect(door.Left, door.Top + (door.Height * 0.58f), door.Right, floorTop), Palette.Tint(Palette.Wainscot, -0.05f), Palette.Tint(Palette.Wainscot, -0.15f));
-        Ink.VerticalGradient(canvas, new SKRect(door.Left, floorTop, door.Right, door.Bottom), Palette.Tint(Palette.FloorDark, -0.05f), Palette.Floor);
-        var sofa = new SKRect(door.Left - 20, door.Top + (door.Height * 0.5f), door.Left + (door.Width * 0.7f), floorTop + 6);
-        Ink.ShadedRect(canvas, sofa, Tones.Of(Palette.Sofa, 0.2f, 0.2f), 10, 5, 1.4f);
+        canvas.Translate(Door.MidX - (256 * Far), RoomShell.EyeLevel * (1 - Far));
+        canvas.Scale(Far);
+        Room1.SouthWall.Room(canvas);
+
+        // Its floor runs on toward the doorway, past the bottom of that view.
+        canvas.ClipRect(new SKRect(-1000, 511, 1512, 2000));
+        RoomShell.Floor(canvas, Room1.SouthWall.FloorY, bottom: RoomShell.EyeLevel + ((FloorY - RoomShell.EyeLevel) / Far) + 10);
         canvas.Restore();
-        using var edge = Ink.Stroke(Palette.Ink, 1.4f);
-        canvas.DrawRect(door, edge);
-    }
-
-    /// <summary>The leaf swung into this room: nearer than the doorway, so it grows toward its free edge.</summary>
-    private static void OpenLeaf(SKCanvas canvas, SKRect door)
-    {
-        var reach = door.Width * 0.42f;
-        using var leaf = new SKPath();
-        leaf.MoveTo(door.Right, door.Top);
-        leaf.LineTo(door.Right + reach, door.Top - (door.Height * 0.06f));
-        leaf.LineTo(door.Right + reach, door.Bottom + (door.Height * 0.05f));
-        leaf.LineTo(door.Right, door.Bottom);
-        leaf.Close();
-        Ink.CastShadow(canvas, leaf, 6, 4, 0.25f, 6);
-        Ink.Shaded(canvas, leaf, Tones.Of(Palette.Door, 0.2f, 0.14f), 4, 1.4f);
-        using var panel = Ink.Stroke(Palette.Tint(Palette.Door, -0.2f), 1.6f);
-        foreach (var (t0, t1) in new[] { (0.08f, 0.45f), (0.53f, 0.92f) })
-        {
-            using var p = new SKPath();
-            var x0 = door.Right + (reach * 0.2f);
-            var x1 = door.Right + (reach * 0.8f);
-            float Y(float x, float t) => door.Top - ((x - door.Right) / reach * door.Height * 0.06f) + (t * (door.Height + ((x - door.Right) / reach * door.Height * 0.11f)));
-            p.MoveTo(x0, Y(x0, t0));
-            p.LineTo(x1, Y(x1, t0));
-            p.LineTo(x1, Y(x1, t1));
-            p.LineTo(x0, Y(x0, t1));
-            p.Close();
-            canvas.DrawPath(p, panel);
-        }
-
-        var ky = door.Top + (door.Height * 0.55f);
-        using var knob = new SKPath();
-        knob.AddOval(SKRect.Create(door.Right + reach - 12, ky - 6, 9, 12));
-        Ink.Shaded(canvas, knob, Tones.Of(Palette.Brass, 0.35f, 0.25f), 2, 1.2f);
+        using var dim = new SKPaint { IsAntialias = true };
+        dim.Shader = SKShader.CreateLinearGradient(new SKPoint(0, Door.Top), new SKPoint(0, Door.Bottom), [Palette.Shadow.WithAlpha(60), Palette.Shadow.WithAlpha(105)], SKShaderTileMode.Clamp);
+        canvas.DrawRect(Door, dim);
     }
 }

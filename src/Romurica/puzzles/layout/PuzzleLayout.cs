@@ -106,7 +106,7 @@ public static class PuzzleLayout
         var control = dial.AddBehaviour(new SwitchButtonAngle { Button = dial, Angles = [.. angles] });
         button.Click += _ => control.OnClicked();
         // Opposite the bite, where the clue's doughnut carries its mark; it turns with the dial.
-        ColourMarkBadge.Add(dial, fallback, new Vector2(0.5f, 0.5f - (0.64f * DialRadius)), DialRadius * 0.5f);
+        ColourMarkBadge.Add(dial, fallback, new Vector2(0.5f, 0.5f - (0.64f * DialRadius)), DialRadius * 0.6f);
         if (picture is null)
         {
             // Without its picture the dial would not show which way it points: mark its top.

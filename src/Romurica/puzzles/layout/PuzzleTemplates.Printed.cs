@@ -13,7 +13,8 @@ public static partial class PuzzleTemplates
     {
         var root = Root("Puzzle07");
         var tower = ControlTextures.Find(ControlTextures.Tower);
-        Decoration(root, "Tower", tower, tower is null ? Color.Clear : Color.White, 256, 82, 150, 150);
+        // Inside the door's raised panel, between its top moulding and the signs.
+        Decoration(root, "Tower", tower, tower is null ? Color.Clear : Color.White, 256, 106, 108, 108);
         var centres = RowCentres(4);
         for (var i = 0; i < centres.Count; i++)
         {

@@ -29,32 +29,11 @@ internal static class TablePictures
         PaintFloor(canvas);
         TableTop.Paint(canvas, new SKRect(6, 148, 506, 372), 37);
 
-        // What dresses the table besides the places: a fir runner along the far edge and a napkin
-        // with a spoon below each plate, outside the places' tap rectangles.
-        Decor.Garland(canvas, 30, 482, 166, 4, 4);
-        foreach (var plate in OverviewPlates)
-        {
-            Napkin(canvas, new SKPoint(plate.X, 332));
-        }
-
+        // Only what the sofa wall shows on the table: the four places, nothing laid beside them.
         for (var i = 0; i < TablePlaces.Places.Count; i++)
         {
             PlaceSetting.Paint(canvas, TablePlaces.Places[i], OverviewPlates[i], OverviewPlateRadius);
         }
-    }
-
-    private static void Napkin(SKCanvas canvas, SKPoint c)
-    {
-        using var cloth = new SKPath();
-        cloth.AddRoundRect(new SKRect(c.X - 34, c.Y - 14, c.X + 34, c.Y + 14), 3, 3);
-        Ink.CastShadow(canvas, cloth, 2, 3, 0.25f, 3);
-        Ink.Shaded(canvas, cloth, Tones.Of(Palette.Linen, 0.2f, 0.12f), 3, 1.6f);
-        Ink.Segment(canvas, c.X - 34, c.Y, c.X + 34, c.Y, 1f, Palette.Tint(Palette.Linen, -0.2f));
-        var tones = Tones.Of(Palette.Silver, 0.35f, 0.25f);
-        using var handle = new SKPath();
-        handle.AddRoundRect(new SKRect(c.X - 28, c.Y - 3, c.X + 10, c.Y + 3), 3, 3);
-        Ink.Shaded(canvas, handle, tones, 1, 1.2f);
-        Ink.ShadedOval(canvas, new SKRect(c.X + 8, c.Y - 8, c.X + 30, c.Y + 8), tones, 2, 1.2f);
     }
 
     private static void PaintPlace(SKCanvas canvas, TablePlace setting)
