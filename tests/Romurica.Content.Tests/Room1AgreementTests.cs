@@ -180,6 +180,42 @@ public sealed class Room1AgreementTests
         Assert.True(outside == 0, $"{outside} sock pixels over the box's walls or back");
     }
 
+    private static readonly SKColor[] codeColours = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple, Palette.Pink];
+
+    // Each wall (with the overlays that change it) and the rectangles (x, y, width, height) its clues may colour:
+    // its tap rectangles, and on the sofa wall the cushions the first lock reads and the cups rising above the table.
+    public static TheoryData<string, int[]> Walls => new()
+    {
+        { "Spot01_1", [190, 129, 130, 224, 438, 124, 74, 234] },
+        { "Spot01_1+Spot01_1A", [190, 129, 130, 224, 438, 124, 74, 234] },
+        { "Spot01_2+Spot01_2C", [0, 126, 88, 228, 142, 144, 205, 210] },
+        { "Spot01_3", [51, 200, 413, 135, 70, 120, 386, 74] },
+        { "Spot01_4", [] },
+        { "Spot01_4+Spot01_4A", [61, 80, 86, 80, 126, 149, 77, 84, 233, 87, 74, 90, 313, 86, 83, 78, 340, 191, 84, 73] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Walls))]
+    public void The_furnishings_carry_no_code_colour_only_the_clues_do(string layers, int[] rects)
+    {
+        var picture = PictureSet.Stack([.. layers.Split('+').Select(Layers.PathOf)]);
+        var clues = rects.Chunk(4).Select(r => new SKRectI(r[0], r[1], r[0] + r[2], r[1] + r[3])).ToArray();
+        var stray = new List<SKPointI>();
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var i = ((y * Size) + x) * 4;
+                if (!clues.Any(c => c.Contains(x, y)) && codeColours.Any(c => Math.Abs(picture[i] - c.Red) < 12 && Math.Abs(picture[i + 1] - c.Green) < 12 && Math.Abs(picture[i + 2] - c.Blue) < 12))
+                {
+                    stray.Add(new SKPointI(x, y));
+                }
+            }
+        }
+
+        Assert.True(stray.Count == 0, $"{layers}: {stray.Count} pixels of a code colour outside the clues, first at {stray.FirstOrDefault()}");
+    }
+
     private static SKPoint PyramidToWall(SKPoint p)
     {
         // Two boxes fix the pyramid's scale and place on the wall.

@@ -18,6 +18,7 @@ internal static class EastWall
         // Tacked to the picture rail from corner to corner, behind the tower's top.
         Decor.Garland(canvas, -24, 536, 42, 5, 14, tacked: true);
         WallArt.Landscape(canvas, new SKRect(380, 118, 470, 196));
+        WallArt.Landscape(canvas, new SKRect(96, 150, 134, 198));
         TowerOnWall.East(canvas, withCats: !state.TowerEmpty);
 
         // A bench by the far wall with a blanket and a plant: well clear of the boxes.
@@ -31,6 +32,8 @@ internal static class EastWall
             Ink.Shaded(canvas, rug, Tones.Of(Palette.Rug, 0.15f, 0.15f), 3, 1.4f);
         }
 
+        LivingRoomDecor.Rug(canvas, new SKRect(30, 432, 250, 500), Palette.Tint(Palette.Rug, 0.12f));
+        LivingRoomDecor.ConeBasket(canvas, new SKRect(404, 430, 480, 482));
         Ink.SoftShadow(canvas, new SKRect(134, 344, 356, 362), 0.4f, 5);
         PyramidBoxes.DrawAll(canvas, onWall: true, state.Open8, state.Open9, state.Open10, state.Open12, state.Box13);
         RoomShell.Vignette(canvas);
