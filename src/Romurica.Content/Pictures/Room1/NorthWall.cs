@@ -12,7 +12,7 @@ internal static class NorthWall
     public static readonly SKRect Door = new(190, 129, 320, FloorY);
     public static readonly SKRect Window = new(42, 84, 150, 236);
     /// <summary>The little landscape between the door and the tower; the tower close-up shows it at its left.</summary>
-    public static readonly SKRect Picture = new(364, 146, 418, 200);
+    public static readonly SKRect Picture = new(350, 148, 402, 198);
 
     public static readonly SKRect ToraSpot = new(190, 270, 328, 364);
 
