@@ -60,4 +60,5 @@ def main():
     print(f"screenshot {width}x{height}, {len(colours)} colours in a sample")
 
 
-main()
+if __name__ == "__main__":
+    main()

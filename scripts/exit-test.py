@@ -189,7 +189,7 @@ def one_run(args, way, root: Path, saved: Path, index: int):
 def heard_at(log: Path):
     """When the game logged that its window closes (its own clock, as seconds since the epoch)."""
     text = log.read_text(errors="replace") if log.exists() else ""
-    found = re.findall(r"^(\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}) \[Info\] Exit: the window closes", text, re.MULTILINE)
+    found = re.findall(r"^(\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}) \[Info\] Exit: the save is flushed; the window closes", text, re.MULTILINE)
     return time.mktime(time.strptime(found[-1][:19], "%Y-%m-%d %H:%M:%S")) + int(found[-1][20:]) / 1000 if found else None
 
 

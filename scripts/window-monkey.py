@@ -42,8 +42,14 @@ CONTROLS = {
     GAME: [(60, 926), (360, 926), (660, 926), (660, 70), (60, 70), (200, 70), (400, 70), (90, 1040), (200, 1040),
            (310, 1040), (420, 1040), (530, 1040), (640, 1040)] + [(x, y) for x in (120, 360, 600) for y in (300, 500, 700)],
 }
-# A dialog's close control sits in its panel's upper-right corner; option buttons in its middle column.
-DIALOG_SCAN = [(645, y) for y in range(80, int(PAGE_BOTTOM), 30)] + [(360, y) for y in range(300, int(PAGE_BOTTOM), 40)]
+# A dialog's close control sits in its panel's upper-right corner; option buttons in its middle column, and
+# a question's two answers side by side (the right one, No, is scanned: it keeps the game as it is).
+DIALOG_SCAN = ([(645, y) for y in range(80, int(PAGE_BOTTOM), 30)] + [(360, y) for y in range(300, int(PAGE_BOTTOM), 40)]
+               + [(495, y) for y in range(620, 860, 40)])
+# The menu's Quit button (alone in the middle of the foot row over the title, right of Back over the game): random input must
+# not end the game by chance, so clicks there are left out while the menu is open.
+SETTINGS = "Prefabs/Dialogs/SettingsDialog"
+QUIT_BUTTON = {TITLE: (230, 970, 490, 1064), GAME: (365, 970, 625, 1064)}
 KEYS = ["Escape", "Return", "space", "Tab", "Left", "Right", "Up", "Down", "F2", "BackSpace", "F11", "shift+Tab"]
 LINE = re.compile(r"(Page (\S+) is shown\.|Dialog (\S+) is open\.|Dialog (\S+) closed with|Tap at )")
 
@@ -66,6 +72,7 @@ class Game:
         self.env["PATH"] = f"{bin_dir}:{self.env.get('PATH', '')}"
         self.env.setdefault("ROMURICA_ADS", "off")
         self.data = out / "data"
+        self.starts = 0
         self.log_path = out / "game.log"
         self.lines: list[str] = []
         self.read_at = 0
@@ -76,6 +83,11 @@ class Game:
         self.size = (WINDOW_W, WINDOW_H)
 
     def start(self):
+        self.starts += 1
+        if self.starts > 1:
+            # A start after the menu's Quit keeps the save folder and logs to a file of its own.
+            self.log_path = self.out / f"game{self.starts}.log"
+            self.read_at, self.page, self.dialogs, self.window, self.size = 0, None, [], None, (WINDOW_W, WINDOW_H)
         cmd = ["dotnet", self.args.game, "--data-dir", str(self.data), "--window", f"{WINDOW_W}x{WINDOW_H}", "--log", str(self.log_path)]
         self.process = subprocess.Popen(cmd, env=self.env, stdout=open(self.out / "game.out", "w"), stderr=subprocess.STDOUT)
         deadline = time.time() + 60
@@ -97,6 +109,27 @@ class Game:
             except subprocess.TimeoutExpired:
                 self.process.kill()
                 self.process.wait()
+
+    def quit_from_menu(self):
+        """True when the game ended because the menu's Quit was pressed (by a key that reached it)."""
+        self.read_log()
+        return self.process.poll() is not None and any("Menu: Quit pressed." in line for line in self.lines[-50:])
+
+    def over_quit(self, point):
+        """Whether a canvas point lies on the menu's Quit button while the menu is on top."""
+        if not self.dialogs or self.dialogs[-1] != SETTINGS:
+            return False
+        left, top, right, bottom = QUIT_BUTTON[TITLE] if self.page == TITLE else QUIT_BUTTON[GAME]
+        return left <= point[0] <= right and top <= point[1] <= bottom
+
+    def window_over_quit(self, x, y):
+        width, height = self.size
+        box_w = min(width, height * 9 // 16)
+        box_h = min(height, box_w * 16 // 9)
+        if box_w <= 0 or box_h <= 0:
+            return False
+        x0, y0 = (width - box_w) // 2, (height - box_h) // 2
+        return self.over_quit(((x - x0) * CANVAS_W / box_w, (y - y0) * CANVAS_H / box_h))
 
     def xdo(self, arguments, check=True):
         result = subprocess.run(["xdotool", *arguments], env=self.env, capture_output=True, text=True, timeout=30)
@@ -169,7 +202,7 @@ class Game:
 
     def click_canvas(self, point, hold=0.0):
         where = self.to_window(point)
-        if where is None:
+        if where is None or self.over_quit(point):
             return
         commands = ["mousemove", "--window", self.window, str(where[0]), str(where[1])]
         if hold:
@@ -235,10 +268,16 @@ class Monkey:
             g.click_canvas(point)
         elif kind == "anywhere":
             x, y = r.randrange(width), r.randrange(height)
+            if g.window_over_quit(x, y):
+                self.note(f"left out a click on Quit at ({x}, {y})")
+                return
             self.note(f"click window ({x}, {y})")
             g.xdo(["mousemove", "--window", g.window, str(x), str(y), "click", "1"])
         elif kind == "drag":
             points = [(r.randrange(width), r.randrange(height)) for _ in range(r.randint(2, 5))]
+            if any(g.window_over_quit(x, y) for x, y in points):
+                self.note(f"left out a drag over Quit {points}")
+                return
             self.note(f"drag {points}")
             commands = ["mousemove", "--window", g.window, str(points[0][0]), str(points[0][1]), "mousedown", "1"]
             for x, y in points[1:]:
@@ -259,7 +298,7 @@ class Monkey:
         elif kind == "burst":
             point = r.choice(CONTROLS.get(g.page, CONTROLS[TITLE]))
             where = g.to_window(point)
-            if where:
+            if where and not g.over_quit(point):
                 count = r.randint(2, 12)
                 self.note(f"burst {count} at {point}")
                 g.xdo(["mousemove", "--window", g.window, str(where[0]), str(where[1]), "click", "--repeat", str(count), "--delay", str(r.randint(5, 60)), "1"])
@@ -370,7 +409,7 @@ def main():
     if args.startups:
         sys.exit(first_presses(args, out))
     end = time.time() + args.minutes * 60
-    events = checks = runs = 0
+    events = checks = runs = quits = 0
     monkey_random = random.Random(args.seed)
     while time.time() < end:
         runs += 1
@@ -384,11 +423,19 @@ def main():
             monkey.check()
             checks += 1
             while time.time() < run_end:
-                for _ in range(args.check_every):
-                    monkey.event()
-                    events += 1
-                monkey.check()
-                checks += 1
+                try:
+                    for _ in range(args.check_every):
+                        monkey.event()
+                        events += 1
+                    monkey.check()
+                    checks += 1
+                except Failure:
+                    # Tab and Enter may still reach the menu's Quit: the game closed as asked, and starts again.
+                    if not game.quit_from_menu():
+                        raise
+                    quits += 1
+                    monkey.note("the menu's Quit closed the game; starting it again")
+                    game.start()
         except (Failure, subprocess.TimeoutExpired) as failure:
             game.read_log()
             game.screenshot(run_out / "failure.png")
@@ -402,7 +449,7 @@ def main():
         finally:
             game.stop()
         shutil.rmtree(run_out, ignore_errors=True)
-    print(f"monkey seed {args.seed}: {events} events, {checks} checks, {runs} runs, 0 failures")
+    print(f"monkey seed {args.seed}: {events} events, {checks} checks, {runs} runs, {quits} quits from the menu, 0 failures")
 
 
 if __name__ == "__main__":

@@ -36,6 +36,34 @@ public static class AppIcon
         return data.ToArray();
     }
 
+    /// <summary>The sizes of a macOS icon file, by chunk type: 128, 256, 512 and 1024 pixels (512 at double density).</summary>
+    public static IReadOnlyList<(string Type, int Size)> IcnsChunks { get; } = [("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)];
+
+    /// <summary>
+    /// A macOS icon file (.icns), for the app bundle: the "icns" tag and the file's length, then one chunk per size,
+    /// each its type, its length and a PNG. Lengths are big-endian and count their own 8-byte heads.
+    /// </summary>
+    public static byte[] RenderIcns()
+    {
+        var chunks = IcnsChunks.Select(chunk => (chunk.Type, Png: RenderPng(chunk.Size))).ToList();
+        using var file = new MemoryStream();
+        WriteHead(file, "icns", 8 + chunks.Sum(chunk => 8 + chunk.Png.Length));
+        foreach (var (type, png) in chunks)
+        {
+            WriteHead(file, type, 8 + png.Length);
+            file.Write(png);
+        }
+        return file.ToArray();
+    }
+
+    private static void WriteHead(Stream file, string type, int length)
+    {
+        file.Write(System.Text.Encoding.ASCII.GetBytes(type));
+        Span<byte> bytes = stackalloc byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes, length);
+        file.Write(bytes);
+    }
+
     private static SKBitmap Paint(int size)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 16);

@@ -53,7 +53,7 @@ public static class ContentExporter
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(new SKColor(0x30, 0x2C, 0x2A));
         using var checker = new SKPaint { Color = new SKColor(0x55, 0x50, 0x4C) };
-        using var font = new SKFont(CaptionFace(), 12);
+        using var font = new SKFont(Kit.KitFonts.Latin, 12);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (var i = 0; i < paths.Count; i++)
         {
@@ -83,11 +83,5 @@ public static class ContentExporter
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, data.ToArray());
-    }
-
-    private static SKTypeface CaptionFace()
-    {
-        const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
-        return File.Exists(DejaVu) ? SKTypeface.FromFile(DejaVu) ?? SKTypeface.Default : SKTypeface.Default;
     }
 }

@@ -14,7 +14,7 @@ public sealed record CommandLine
           --record FILE      write every input event, with its frame and the random seed, to FILE
           --replay FILE      play the input recorded in FILE back instead of the mouse and keys
           --export-content DIR  write every generated picture to DIR as PNG, then exit
-          --export-icon PATH write the game's icon to PATH as PNG, then exit
+          --export-icon PATH write the game's icon to PATH as PNG (.icns: a macOS icon file), then exit
           --test-scene       show the window check scene instead of the game
           --help             show this text
         """;

@@ -9,19 +9,19 @@ public static class DesktopFonts
     /// <summary>Far above any real face; a bigger file is not read.</summary>
     private const int MaxFontBytes = 64 << 20;
 
+    // The face the game carries first, so every build draws the same; the system's only for an install that lost it.
     // Single-face files only: the text rasteriser cannot open .ttc collections.
-    private static readonly string[] candidates =
+    private static readonly string[] systemCandidates =
     [
-        "/usr/share/fonts/opentype/ipafont-gothic/ipagp.ttf",
         "/usr/share/fonts/opentype/ipafont-gothic/ipag.ttf",
         "/usr/share/fonts/truetype/fonts-japanese-gothic.ttf",
     ];
 
     public static string? FindJapanese(Action<string> log) =>
-        FindJapanese(Environment.GetEnvironmentVariable("ROMURICA_FONT"), candidates.Append(BundledJapanese), log);
+        FindJapanese(Environment.GetEnvironmentVariable("ROMURICA_FONT"), systemCandidates.Prepend(BundledJapanese), log);
 
-    /// <summary>The Japanese face a release build carries beside the program.</summary>
-    private static string BundledJapanese => Path.Combine(AppContext.BaseDirectory, Romurica.Resources.SystemFontSource.BundledFolder, "ipag.ttf");
+    /// <summary>The Japanese face every build carries beside the program.</summary>
+    public static string BundledJapanese => SystemFontSource.BundledFile(FontCandidates.Japanese);
 
     /// <summary>
     /// The chosen font when it is a usable single face, else the first usable candidate. The text renderer

@@ -58,7 +58,7 @@ public sealed class DesktopHost : IHost, IDisposable
 #pragma warning restore RS0030
         if (fontPath is null)
         {
-            EngineLog.Warning("Text: no Japanese font found; install fonts-ipafont-gothic (or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
+            EngineLog.Warning($"Text: no Japanese font found ({DesktopFonts.BundledJapanese} is missing; reinstall the game, or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
         }
         StartupTrace.Mark("fallback font found");
         window = WithoutCollection.Run(() => new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning));
@@ -68,10 +68,13 @@ public sealed class DesktopHost : IHost, IDisposable
             RestorePlacement();
         }
         window.PlacementChanged += SavePlacement;
+        // The save goes to disk before the watchdog below is armed: the framework's own shutdown can outlast the
+        // watchdog (two seconds under Wine), and what follows it must not be needed for the save.
         window.Exiting += (_, _) =>
         {
             SavePlacement(window.Placement);
             session.Save();
+            Preferences.Flush();
         };
         window.Ready += OnReady;
         window.FrameGaps.ReportOver = FrameGapReport.FromEnvironment(EngineLog.Warning);
@@ -79,7 +82,7 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Exiting += (_, _) =>
         {
             ProcessEnd.Watch(() => exitCode);
-            EngineLog.Info("Exit: the window closes");
+            EngineLog.Info("Exit: the save is flushed; the window closes");
         };
         window.Ticked += _ =>
         {
@@ -112,7 +115,7 @@ public sealed class DesktopHost : IHost, IDisposable
             return;
         }
         window.Pointer += OnPointer;
-        window.KeyPressed += key => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
+        window.KeyPressed += (key, repeat) => Runtime.Input.QueueKeyDown(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState()), repeat));
         window.KeyReleased += key => Runtime.Input.QueueKeyUp(new KeyEvent(KeyMap.ToKey(key), KeyMap.Modifiers(Keyboard.GetState())));
         window.PadButtonChanged += (button, down) =>
         {
@@ -269,6 +272,11 @@ public sealed class DesktopHost : IHost, IDisposable
             var written = await Platform.CaptureScreenAsync(path);
             exitCode = written ? 0 : 1;
             EngineLog.Info(written ? $"Screenshot written to {path}" : $"Screenshot to {path} failed");
+            if (!written)
+            {
+                // The capture's log line above says why; the command line gets one line of its own.
+                Console.Error.WriteLine($"romurica13: the screenshot could not be written to {path} (the log says why)");
+            }
         }
         finally
         {
@@ -294,7 +302,20 @@ public sealed class DesktopHost : IHost, IDisposable
             case PointerAction.Move:
                 Runtime.Input.QueueMove(point);
                 break;
+            // The other buttons are commands, not presses at a point: the key map says what they do where.
+            case PointerAction.SecondaryClick:
+                QueueKey(Key.MouseSecondary);
+                break;
+            case PointerAction.BackClick:
+                QueueKey(Key.MouseBack);
+                break;
         }
+    }
+
+    private void QueueKey(Key key)
+    {
+        Runtime.Input.QueueKeyDown(new KeyEvent(key));
+        Runtime.Input.QueueKeyUp(new KeyEvent(key));
     }
 
     // Latency benchmarks read this line's time against the moment they pressed.

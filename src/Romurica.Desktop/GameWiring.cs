@@ -41,6 +41,8 @@ public static class GameWiring
         // Keys and the settings dialog switch fullscreen; the pointer shows what answers a press.
         DependencyContainer.Instance.Register<IWindowMode>(window);
         DependencyContainer.Instance.Register<IPointerCursor>(window);
+        // The menu's Quit closes the window, which flushes the save on its way out.
+        DependencyContainer.Instance.Register<IAppExit>(window);
         // The game page names the next view's pictures as soon as it knows them.
         DependencyContainer.Instance.Register<Romurica.Engine.Graphics.ITexturePrefetch>(window.Residency);
         // Pictures drawn in code are rendered for the canvas's scale at start-up.

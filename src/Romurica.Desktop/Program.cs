@@ -19,6 +19,12 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.ScreenshotPath is { } screenshot && OutputCheck.WhyNoFile(screenshot) is { } reason)
+        {
+            // Found before the window opens: the run could only end in a screenshot it cannot write.
+            Console.Error.WriteLine($"romurica13: cannot write the screenshot to {screenshot}: {reason}");
+            return 1;
+        }
         if (options.ExportContentFolder is { } exportFolder)
         {
             ProcessEnd.Now(ContentExportCommand.Run(exportFolder));
@@ -65,7 +71,9 @@ public static class Program
     {
         try
         {
-            File.WriteAllBytes(path, Romurica.Content.AppIcon.RenderPng());
+            // An .icns path gets the macOS icon file with every size it holds; any other a PNG.
+            var icns = Path.GetExtension(path).Equals(".icns", StringComparison.OrdinalIgnoreCase);
+            File.WriteAllBytes(path, icns ? Romurica.Content.AppIcon.RenderIcns() : Romurica.Content.AppIcon.RenderPng());
             return 0;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

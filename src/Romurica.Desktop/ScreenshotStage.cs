@@ -13,7 +13,7 @@ namespace Romurica.Desktop;
 /// ROMURICA_SCREEN_LANGUAGE to "ja" or "en"), the run waits for the title, sets the language,
 /// opens that view over a plausible page with some sample progress, and only then lets the
 /// screenshot be taken. "path@TitlePage" opens a dialog over the title, as the title's own menu
-/// does; "…/MessageDialog@Plain" a message without options; "…/GamePage@Puzzle05" the game at that view. ROMURICA_SCREEN_CHOSEN
+/// does; "…/MessageDialog@Plain" a message without options; "…/TitlePage@NewGame" the New Game question; "…/GamePage@Puzzle05" the game at that view. ROMURICA_SCREEN_CHOSEN
 /// names a control of the dialog to show as the current choice. Without the variable nothing here runs.
 /// </summary>
 internal static class ScreenshotStage
@@ -62,6 +62,14 @@ internal static class ScreenshotStage
         if (view is InterstitialView or VideoView or BannerView)
         {
             return await ShowHouseAdAsync(navigator, view, platform, path);
+        }
+        if (view == PrefabNames.TitlePage && variant == "NewGame" && navigator.Current is Pages.TitlePage title)
+        {
+            // "…/TitlePage@NewGame": New Game pressed over a game in progress asks first.
+            data.Save();
+            title.OnNewGameButtonClicked();
+            await Delay.RealAsync(1500);
+            return false;
         }
         if (view.StartsWith(PrefabNames.PageFolder, StringComparison.Ordinal))
         {

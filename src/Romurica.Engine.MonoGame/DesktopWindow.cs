@@ -14,12 +14,13 @@ namespace Romurica.Engine.MonoGame;
 /// target only when the game asks (<see cref="RenderCanvas"/>), and shown on screen only when it or the window
 /// changed, so an idle game sleeps between vertical syncs instead of spinning.
 /// </summary>
-public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWindowMode, Romurica.Engine.Platform.IPointerCursor
+public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWindowMode, Romurica.Engine.Platform.IPointerCursor, Romurica.Engine.Platform.IAppExit
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly Action<string> log;
     private readonly string? fallbackFontPath;
     private readonly List<PointerEvent> pointerEvents = [];
+    private readonly HeldKeys heldKeys = new();
     private static readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private SpriteBatch? batch;
     private Texture2D? whitePixel;
@@ -58,8 +59,14 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         Window.AllowUserResizing = true;
         // Only note the change here: applying graphics changes from this event raises it again, forever.
         Window.ClientSizeChanged += (_, _) => layoutChanged = true;
-        Window.KeyDown += (_, key) => KeyPressed?.Invoke(key.Key);
-        Window.KeyUp += (_, key) => KeyReleased?.Invoke(key.Key);
+        Window.KeyDown += (_, key) => KeyPressed?.Invoke(key.Key, heldKeys.Down(key.Key));
+        Window.KeyUp += (_, key) =>
+        {
+            heldKeys.Up(key.Key);
+            KeyReleased?.Invoke(key.Key);
+        };
+        // The releases of keys held while the focus goes elsewhere reach the other window.
+        Deactivated += (_, _) => heldKeys.Clear();
         Window.TextInput += (_, text) => TextEntered?.Invoke(text.Character);
         Layout = CanvasLayout.For(size.Width, size.Height);
     }
@@ -85,7 +92,8 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     /// <summary>A mouse event in canvas pixels (origin lower left, y up), and whether it was over the canvas.</summary>
     public event Action<PointerAction, Vector2, bool>? Pointer;
 
-    public event Action<Keys>? KeyPressed;
+    /// <summary>A key went down; the flag tells the window system's autorepeat of a held key from a new press.</summary>
+    public event Action<Keys, bool>? KeyPressed;
 
     public event Action<Keys>? KeyReleased;
 
@@ -107,6 +115,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     /// <summary>Closes the window at the start of the next tick; safe from any thread (a signal handler's).</summary>
     public void RequestExit() => exitRequested = true;
+
+    /// <summary>The menu's Quit: the window closes as its close button would.</summary>
+    public void Quit() => RequestExit();
 
     /// <summary>Asks the game to draw the canvas at the next tick though nothing changed (a frame waits for a picture).</summary>
     public void RedrawLater() => CanvasRedrawNeeded?.Invoke();
@@ -213,6 +224,13 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         if (layoutChanged)
         {
             UpdateLayout();
+        }
+        if (SdlMouseEvents.TakeRepaint())
+        {
+            // Uncovered, moved or restored: the window system asks for the window's picture again. The canvas
+            // keeps the last picture, so showing it again is enough; the game draws nothing new.
+            presentNeeded = true;
+            extraPresents = 2;
         }
         DispatchPointer();
         PollPad();

@@ -51,7 +51,7 @@ public sealed class CloseUpTapAreaTests
         { "the Santa doll", "Zoom44", 195, 304, 135, 148, 0.25 },
         { "the treat box", "Zoom44", 371, 312, 131, 147, 0.25 },
         { "the chest's lock", "Zoom45", 141, 140, 222, 241, 0.25 },
-        { "receipt 2 in the chest", "Zoom45+Zoom45A", 168, 96, 150, 116, 0.25 },
+        { "receipt 2 in the chest", "Zoom45+Zoom45A", 175, 251, 150, 123, 0.25 },
         { "the doll's soles", "Zoom47", 164, 386, 201, 124, 0.2 },
         { "the opened belly", "Zoom47+Zoom47C", 126, 103, 233, 243, 0.25 },
         { "the treat box's lock", "Zoom49", 123, 224, 265, 236, 0.25 },

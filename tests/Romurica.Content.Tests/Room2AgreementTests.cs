@@ -25,7 +25,9 @@ public sealed class Room2AgreementTests
         var before = PictureSet.Pixels(Layers.PathOf(closed));
         var after = PictureSet.Stack(Layers.PathOf(closed), Layers.PathOf(open));
         var rect = new SKRectI(x, y, x + w, y + h);
-        foreach (var frame in new[] { Palette.Red, Palette.Green, Palette.Blue, Palette.Purple })
+
+        // Opened, the receipt hangs over the two middle windows; the outer ones stay in view on both sides.
+        foreach (var frame in new[] { Palette.Red, Palette.Green, Palette.Purple })
         {
             var (n0, c0) = Centroid(before, rect, frame, tolerance);
             var (n1, c1) = Centroid(after, rect, frame, tolerance);
@@ -33,6 +35,38 @@ public sealed class Room2AgreementTests
             var moved = SKPoint.Distance(c0, c1);
             Assert.True(moved < 1.5f, $"{open}: the {frame} window moved by {moved:F1} from {c0} to {c1}");
         }
+    }
+
+    // What opening the chest adds in the slip's paper white is receipt 2: all of it inside the rectangle that
+    // leads to its close-up, and filling a good part of it.
+    [Fact]
+    public void Receipt_2_in_the_opened_chest_lies_within_its_tap_rectangle()
+    {
+        var tap = SKRectI.Create(175, 251, 150, 123);
+        var closed = PictureSet.Pixels(Layers.PathOf("Zoom45"));
+        var open = PictureSet.Stack(Layers.PathOf("Zoom45"), Layers.PathOf("Zoom45A"));
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
+        var inside = 0;
+        for (var py = 0; py < PictureSet.Size; py++)
+        {
+            for (var px = 0; px < PictureSet.Size; px++)
+            {
+                var i = ((py * PictureSet.Size) + px) * 4;
+                var changed = Math.Abs(closed[i] - open[i]) + Math.Abs(closed[i + 1] - open[i + 1]) + Math.Abs(closed[i + 2] - open[i + 2]) > 30;
+                if (!changed || !Near(open[i], open[i + 1], open[i + 2], ReceiptPainter.PaperWhite, 40))
+                {
+                    continue;
+                }
+
+                (left, top, right, bottom) = (Math.Min(left, px), Math.Min(top, py), Math.Max(right, px + 1), Math.Max(bottom, py + 1));
+                inside += tap.Contains(px, py) ? 1 : 0;
+            }
+        }
+
+        var paper = new SKRectI(left, top, right, bottom);
+        Assert.True(right > 0, "Zoom45A adds no receipt paper");
+        Assert.True(tap.Contains(paper), $"receipt 2's paper spans {paper}, outside its tap rectangle {tap}");
+        Assert.True(inside > tap.Width * tap.Height * 0.3, $"receipt 2's paper covers only {inside} of the {tap.Width * tap.Height} pixels of its tap rectangle");
     }
 
     [Theory]

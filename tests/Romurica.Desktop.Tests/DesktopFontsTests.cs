@@ -3,7 +3,7 @@ namespace Romurica.Desktop.Tests;
 /// <summary>The font named by ROMURICA_FONT reaches the text renderer only when it is a whole single face.</summary>
 public sealed class DesktopFontsTests : IDisposable
 {
-    private const string SystemFont = "/usr/share/fonts/opentype/ipafont-gothic/ipag.ttf";
+    private static readonly string bundledFont = DesktopFonts.BundledJapanese;
     private readonly string folder = Directory.CreateTempSubdirectory("romurica-fonts-").FullName;
     private readonly List<string> log = [];
 
@@ -18,8 +18,8 @@ public sealed class DesktopFontsTests : IDisposable
     [InlineData("missing")]
     public void A_damaged_chosen_font_gives_way_to_a_system_font_with_a_log_line(string damage)
     {
-        Assert.True(File.Exists(SystemFont), $"install fonts-ipafont-gothic: {SystemFont} is needed");
-        var good = File.ReadAllBytes(SystemFont);
+        Assert.True(File.Exists(bundledFont), $"the build did not copy the game's fonts: {bundledFont} is missing");
+        var good = File.ReadAllBytes(bundledFont);
         var chosen = Path.Combine(folder, "chosen.ttf");
         switch (damage)
         {
@@ -43,20 +43,20 @@ public sealed class DesktopFontsTests : IDisposable
                 break;
         }
 
-        var found = DesktopFonts.FindJapanese(chosen, [Path.Combine(folder, "absent.ttf"), SystemFont], log.Add);
+        var found = DesktopFonts.FindJapanese(chosen, [Path.Combine(folder, "absent.ttf"), bundledFont], log.Add);
 
-        Assert.Equal(SystemFont, found);
+        Assert.Equal(bundledFont, found);
         Assert.Contains(log, line => line.Contains("ROMURICA_FONT is not used", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_whole_chosen_font_is_used()
     {
-        Assert.True(File.Exists(SystemFont), $"install fonts-ipafont-gothic: {SystemFont} is needed");
+        Assert.True(File.Exists(bundledFont), $"the build did not copy the game's fonts: {bundledFont} is missing");
         var chosen = Path.Combine(folder, "chosen.ttf");
-        File.Copy(SystemFont, chosen);
+        File.Copy(bundledFont, chosen);
 
-        Assert.Equal(chosen, DesktopFonts.FindJapanese(chosen, [SystemFont], log.Add));
+        Assert.Equal(chosen, DesktopFonts.FindJapanese(chosen, [bundledFont], log.Add));
         Assert.Empty(log);
     }
 }

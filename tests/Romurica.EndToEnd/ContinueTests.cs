@@ -57,4 +57,32 @@ public sealed class ContinueTests : IDisposable
         Player.PictureChangedFrom(second, tower, "east-again");
         Assert.DoesNotContain(second.ReadLog(), line => line.Contains(Player.MessageOpen, StringComparison.Ordinal));
     }
+
+    [WindowFact]
+    public void Quit_in_the_menu_closes_the_window_and_leaves_the_save_with_the_language_just_chosen()
+    {
+        using (var game = GameWindow.Start("quit", data.FullName))
+        {
+            game.WaitForLog(Player.TitlePage);
+            var panel = new CanvasRect(40, 100, 640, 900);
+            var title = game.CaptureSettled("title", panel, _ => true, "the title page to settle");
+            game.Click(Screen.Title.Menu);
+            game.WaitForLog(Player.SettingsOpen);
+            game.CaptureSettled("settings", panel, dialog => dialog.DifferenceFrom(title) > 0.3, "the settings dialog to show");
+            // Whichever language the machine gave the first start, the last choice is English.
+            game.Click(Screen.Dialogs.Japanese);
+            game.Click(Screen.Dialogs.English);
+            var prefs = Path.Combine(data.FullName, "prefs.json");
+            game.WaitUntil(() => File.Exists(prefs) && File.ReadAllText(prefs).Contains("\"language\": 1", StringComparison.Ordinal), "English to be saved");
+            game.Click(Screen.Dialogs.Quit);
+            // The window may be gone before its log is read: wait for the process, then read.
+            Assert.Equal(0, game.WaitForExit());
+            var log = game.ReadLog();
+            Assert.Contains(log, line => line.Contains("Menu: Quit pressed.", StringComparison.Ordinal));
+            Assert.Contains(log, line => line.Contains("Exit: ", StringComparison.Ordinal) && line.Contains("the window closes", StringComparison.Ordinal));
+        }
+        // Closing wrote the save once more (it flushes on the way out); what was chosen is still there, readable.
+        var saved = File.ReadAllText(Path.Combine(data.FullName, "prefs.json"));
+        Assert.Contains("\"language\": 1", saved, StringComparison.Ordinal);
+    }
 }

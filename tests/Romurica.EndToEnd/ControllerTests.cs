@@ -19,7 +19,7 @@ public sealed class ControllerTests : IDisposable
         var recording = Path.Combine(work.FullName, "pad.rec");
         File.WriteAllText(commands, "");
         var played = Path.Combine(work.FullName, "played");
-        using (var game = GameWindow.Start("pad", played, arguments: ["--record", recording], environment: new Dictionary<string, string> { ["ROMURICA_TEST_PAD"] = commands }))
+        using (var game = GameWindow.Start("pad", played, arguments: ["--record", WindowEnvironment.GameSidePath(recording)], environment: new Dictionary<string, string> { ["ROMURICA_TEST_PAD"] = WindowEnvironment.GameSidePath(commands) }))
         {
             game.WaitForLog("Test pad: attached");
             game.WaitForLog("Controller: ");
@@ -56,7 +56,7 @@ public sealed class ControllerTests : IDisposable
         Assert.StartsWith("1", saved["inputPuzzle03"], StringComparison.Ordinal);
 
         var replayed = Path.Combine(work.FullName, "replayed");
-        using (var game = GameWindow.Start("pad-replay", replayed, arguments: ["--replay", recording]))
+        using (var game = GameWindow.Start("pad-replay", replayed, arguments: ["--replay", WindowEnvironment.GameSidePath(recording)]))
         {
             game.WaitForLog("Replay: all ");
             game.WaitForLog("Game page shows Zoom12 facing");

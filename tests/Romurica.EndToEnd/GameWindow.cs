@@ -59,24 +59,32 @@ public sealed class GameWindow : IDisposable
         {
             throw new InvalidOperationException($"The display {WindowEnvironment.Display} cannot be reached: {exception.Message}", exception);
         }
-        var program = WindowEnvironment.ProgramPath;
+        var wine = WindowEnvironment.WineProgram;
+        var program = wine ?? WindowEnvironment.ProgramPath;
         if (!File.Exists(program))
         {
-            throw new FileNotFoundException($"The game is not built at {program}; build the solution first.", program);
+            throw new FileNotFoundException(
+                wine is null ? $"The game is not built at {program}; build the solution first." : $"No Windows build at {program} ({WindowEnvironment.WineProgramVariable}).",
+                program);
         }
         Directory.CreateDirectory(dataFolder);
         var stamp = DateTime.UtcNow.ToString("HHmmss-fff", CultureInfo.InvariantCulture);
         var logPath = Path.Combine(WindowEnvironment.ArtifactsFolder, $"{name}-{stamp}.log");
         var outputPath = Path.Combine(WindowEnvironment.ArtifactsFolder, $"{name}-{stamp}.out");
-        var start = new ProcessStartInfo(DotnetHost())
+        var start = new ProcessStartInfo(wine is null ? DotnetHost() : WindowEnvironment.WineLoader)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { program, "--data-dir", dataFolder, "--window", $"{width}x{height}", "--log", logPath }.Concat(arguments ?? []))
+        var side = WindowEnvironment.GameSidePath;
+        foreach (var argument in new[] { program, "--data-dir", side(dataFolder), "--window", $"{width}x{height}", "--log", side(logPath) }.Concat(arguments ?? []))
         {
             start.ArgumentList.Add(argument);
+        }
+        if (wine is not null && Environment.GetEnvironmentVariable("WINEDEBUG") is null)
+        {
+            start.Environment["WINEDEBUG"] = "-all";
         }
         foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
         {
@@ -288,7 +296,8 @@ public sealed class GameWindow : IDisposable
         }
         using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         using var reader = new StreamReader(stream);
-        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        // The Windows build ends its lines with CR LF.
+        return reader.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
     }
 
     /// <summary>Lines logged after the last one waited for.</summary>
@@ -388,6 +397,16 @@ public sealed class GameWindow : IDisposable
         {
             return "";
         }
+    }
+
+    /// <summary>Waits for the game to end by itself (its Quit, its close button) and returns its exit code.</summary>
+    public int WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+        {
+            throw new TimeoutException($"The game did not end within {Patience.TotalSeconds:F0} s.\nLog:\n{string.Join('\n', ReadLog().TakeLast(15))}");
+        }
+        return process.ExitCode;
     }
 
     /// <summary>Ends the game the hard way, as a crash or a power cut would: whatever it saved must already be on disk.</summary>

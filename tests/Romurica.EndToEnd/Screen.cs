@@ -50,14 +50,17 @@ public static class Screen
         /// <summary>A message without options: a card 380 units tall.</summary>
         public static readonly CanvasPoint MessageClose = new(640, Middle - 190 + 6 + 29.4f);
 
-        /// <summary>The settings dialog opened from the title: 1142 units less the back-to-title row's 170.</summary>
+        /// <summary>The settings dialog opened from the title: 1062 units, its foot row holding Quit alone.</summary>
         public static readonly CanvasPoint SettingsClose = new(640, SettingsTop + 6 + 29.4f);
 
         /// <summary>The language buttons, 325 units above the middle of the controls that hang from the panel's top.</summary>
-        public static readonly CanvasPoint Japanese = new(225, SettingsTop + 6 + 559 - 325);
+        public static readonly CanvasPoint Japanese = new(225, SettingsTop + 6 + 519 - 325);
 
-        public static readonly CanvasPoint English = new(495, SettingsTop + 6 + 559 - 325);
+        public static readonly CanvasPoint English = new(495, SettingsTop + 6 + 519 - 325);
 
-        private const float SettingsTop = Middle - ((1142 - 170) / 2f);
+        /// <summary>Quit, alone in the foot row over the title, 450 units below that middle.</summary>
+        public static readonly CanvasPoint Quit = new(360, SettingsTop + 6 + 519 + 450);
+
+        private const float SettingsTop = Middle - (1062 / 2f);
     }
 }

@@ -12,7 +12,7 @@ public sealed class StartAndPlayTests : IDisposable
     {
         using var game = GameWindow.Start("boot", data.FullName);
 
-        game.WaitForLog("Window: video driver x11");
+        game.WaitForLog($"Window: video driver {WindowEnvironment.VideoDriver}");
         game.WaitForLog(Player.TitlePage);
         var title = game.CaptureUntil("title", picture => picture.DistinctColours() > 100, "the title page to be drawn");
 

@@ -12,6 +12,12 @@ public static class WindowEnvironment
     public const string DisplayVariable = "ROMURICA_E2E_DISPLAY";
     public const string ArtifactsVariable = "ROMURICA_E2E_ARTIFACTS";
 
+    /// <summary>The Windows build's romurica13.exe, to be played under Wine instead of the built program.</summary>
+    public const string WineProgramVariable = "ROMURICA_E2E_WINE_EXE";
+
+    /// <summary>Wine's loader, when not Debian's /usr/lib/wine/wine64 or wine on the PATH.</summary>
+    public const string WineLoaderVariable = "ROMURICA_E2E_WINE";
+
     private static readonly Lazy<string?> missing = new(FindMissing);
 
     public static string Display => Environment.GetEnvironmentVariable(DisplayVariable) ?? "";
@@ -24,6 +30,22 @@ public static class WindowEnvironment
         Environment.GetEnvironmentVariable(ArtifactsVariable) is { Length: > 0 } folder
             ? folder
             : Path.Combine(Path.GetTempPath(), "romurica-e2e-artifacts")).FullName;
+
+    /// <summary>The Windows build to play under Wine (ROMURICA_E2E_WINE_EXE), or null for the built program.</summary>
+    public static string? WineProgram =>
+        Environment.GetEnvironmentVariable(WineProgramVariable) is { Length: > 0 } exe ? Path.GetFullPath(exe) : null;
+
+    /// <summary>The program that starts the Windows build.</summary>
+    public static string WineLoader =>
+        Environment.GetEnvironmentVariable(WineLoaderVariable) is { Length: > 0 } loader ? loader
+        : File.Exists("/usr/lib/wine/wine64") ? "/usr/lib/wine/wine64"
+        : "wine";
+
+    /// <summary>The window system the game's log names: Wine's Windows driver for the Windows build.</summary>
+    public static string VideoDriver => WineProgram is null ? "x11" : "windows";
+
+    /// <summary>A path as the game sees it: the Windows build finds this machine's files on Wine's drive Z:.</summary>
+    public static string GameSidePath(string path) => WineProgram is null ? path : "Z:" + Path.GetFullPath(path).Replace('/', '\\');
 
     /// <summary>The built program next to these tests: the desktop project's output for the same configuration.</summary>
     public static string ProgramPath

@@ -2,27 +2,32 @@ using SkiaSharp;
 
 namespace Romurica.Content.Kit;
 
-/// <summary>Typefaces for the digits pictures may carry, loaded by path (no font lookup on these machines).</summary>
+/// <summary>
+/// Typefaces for the digits and names pictures carry: the game's own files (see <see cref="BundledFonts"/>),
+/// loaded by path. A machine's fonts stand in only when a file is missing from a damaged install.
+/// </summary>
 internal static class KitFonts
 {
-    private static readonly Lazy<SKTypeface> bold = new(() => Load("/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf"));
+    private static readonly Lazy<SKTypeface> bold = new(() => LoadFirst(
+        [BundledFonts.PathOf(BundledFonts.PaintedBold), "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf"],
+        () => SKTypeface.Default));
 
-    // Single faces only; the Japanese gothic the desktop build already asks for.
+    // The same face as the Japanese texts.
     private static readonly Lazy<SKTypeface> japanese = new(() => LoadFirst(
-        "/usr/share/fonts/opentype/ipafont-gothic/ipagp.ttf",
-        "/usr/share/fonts/opentype/ipafont-gothic/ipag.ttf",
-        "/usr/share/fonts/truetype/fonts-japanese-gothic.ttf"));
+        [BundledFonts.PathOf(BundledFonts.Japanese), "/usr/share/fonts/opentype/ipafont-gothic/ipag.ttf"],
+        () => SKFontManager.Default.MatchCharacter('ロ') ?? Bold));
+
+    // The same face as the English texts.
+    private static readonly Lazy<SKTypeface> latin = new(() => LoadFirst([BundledFonts.PathOf(BundledFonts.English)], () => Bold));
 
     public static SKTypeface Bold => bold.Value;
 
     /// <summary>A face with kana and kanji, for the title's Japanese name.</summary>
     public static SKTypeface Japanese => japanese.Value;
 
-    private static SKTypeface LoadFirst(params string[] files) =>
-        files.FirstOrDefault(File.Exists) is { } file
-            ? SKTypeface.FromFile(file) ?? Bold
-            : SKFontManager.Default.MatchCharacter('ロ') ?? Bold;
+    /// <summary>The English texts' condensed face, for captions beside pictures.</summary>
+    public static SKTypeface Latin => latin.Value;
 
-    private static SKTypeface Load(string file) =>
-        File.Exists(file) ? SKTypeface.FromFile(file) ?? SKTypeface.Default : SKTypeface.Default;
+    private static SKTypeface LoadFirst(string[] files, Func<SKTypeface> otherwise) =>
+        files.Where(File.Exists).Select(SKTypeface.FromFile).FirstOrDefault(face => face is not null) ?? otherwise();
 }

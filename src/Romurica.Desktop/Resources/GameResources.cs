@@ -28,9 +28,13 @@ public static class GameResources
         return new ResourceChain(new FolderResourceSource(folder, new SkiaPictureDecoder(), log), new SystemFontSource(log), made);
     }
 
-    /// <summary>The cache of painted pictures in the user's cache folder, keyed by the code that paints them.</summary>
+    /// <summary>The cache of painted pictures in the user's cache folder, keyed by the code and the fonts that paint them.</summary>
     public static PictureDiskCache CreateCache(Action<string> log) =>
-        new(PictureDiskCache.DefaultRoot(), PictureDiskCache.Fingerprint(typeof(Romurica.Content.PictureCatalog).Assembly, typeof(SkiaSharp.SKCanvas).Assembly), log);
+        new(PictureDiskCache.DefaultRoot(), PictureFingerprint(), log);
+
+    public static string PictureFingerprint() => PictureDiskCache.Fingerprint(
+        [typeof(Romurica.Content.PictureCatalog).Assembly, typeof(SkiaSharp.SKCanvas).Assembly],
+        Romurica.Content.BundledFonts.PaintingFiles);
 
     /// <summary>The cache of synthesised sounds in the user's cache folder, keyed by the code that makes them.</summary>
     public static SoundDiskCache CreateSoundCache(Action<string> log) =>

@@ -42,7 +42,13 @@ public sealed class PictureDiskCache
     }
 
     /// <summary>A fingerprint of the code that paints: the files of the given assemblies, so any change to them misses the cache.</summary>
-    public static string Fingerprint(params System.Reflection.Assembly[] painters)
+    public static string Fingerprint(params System.Reflection.Assembly[] painters) => Fingerprint(painters, []);
+
+    /// <summary>
+    /// A fingerprint of the code that paints and of the font files it paints with (a missing font counts as
+    /// its own state), so a change to any of them misses the cache.
+    /// </summary>
+    public static string Fingerprint(IEnumerable<System.Reflection.Assembly> painters, IEnumerable<string> fonts)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var assembly in painters)
@@ -53,7 +59,30 @@ public sealed class PictureDiskCache
                 hash.AppendData(File.ReadAllBytes(location));
             }
         }
+        foreach (var font in fonts)
+        {
+            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(font)));
+            AppendFontHead(hash, font);
+        }
         return Convert.ToHexString(hash.GetHashAndReset())[..16].ToLowerInvariant();
+    }
+
+    // A font's length and its first bytes: the table directory there holds every table's checksum, so another
+    // face or version changes them, without hashing megabytes of glyphs on every start.
+    private static void AppendFontHead(IncrementalHash hash, string font)
+    {
+        try
+        {
+            using var stream = new FileStream(font, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var head = new byte[(int)Math.Min(stream.Length, 64 << 10)];
+            stream.ReadExactly(head);
+            hash.AppendData(BitConverter.GetBytes(stream.Length));
+            hash.AppendData(head);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            hash.AppendData("missing"u8);
+        }
     }
 
     /// <summary>The cached picture, or null when there is none or it did not pass its check.</summary>

@@ -6,13 +6,23 @@ namespace Romurica.Engine.MonoGame.Events;
 /// <summary>
 /// Mouse buttons as events, straight from the window system's event queue. The framework only offers the
 /// button state once per frame, which loses a click whose press and release arrive within one frame.
+/// The same watch notes when the window system wants the window painted again (<see cref="TakeRepaint"/>).
 /// </summary>
 public sealed class SdlMouseEvents : IDisposable
 {
     private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
+    private const uint WindowEvent = 0x200;
     private const byte LeftButton = 1;
+    private const byte RightButton = 3;
+    private const byte BackButton = 4;
+
+    // SDL_WindowEventID: shown, exposed, moved, maximized, restored, focus gained. Without a compositor the
+    // window system keeps no copy of the window: whatever covered it stays on screen until the game shows
+    // its picture again.
+    private static readonly byte[] repaintEvents = [1, 3, 4, 8, 9, 12];
+    private static int repaintWanted;
 
     private static readonly EventFilter watch = OnEvent;
     private static readonly ConcurrentQueue<PointerEvent> queue = new();
@@ -54,6 +64,9 @@ public sealed class SdlMouseEvents : IDisposable
         }
     }
 
+    /// <summary>True once after the window system asked for the window to be painted again.</summary>
+    public static bool TakeRepaint() => Interlocked.Exchange(ref repaintWanted, 0) == 1;
+
     public void Dispose()
     {
         if (Interlocked.Exchange(ref installed, 0) == 1)
@@ -66,11 +79,22 @@ public sealed class SdlMouseEvents : IDisposable
     {
         // SDL_MouseButtonEvent: type, timestamp, windowID, which (4 bytes each), button, state, clicks, padding, x, y.
         // SDL_MouseMotionEvent: the same head, a 4-byte button state, then x and y at the same offsets.
+        // SDL_WindowEvent: type, timestamp, windowID, then the event's id in one byte.
         var type = (uint)Marshal.ReadInt32(sdlEvent);
-        if (type is MouseButtonDown or MouseButtonUp && Marshal.ReadByte(sdlEvent, 16) == LeftButton)
+        var button = type is MouseButtonDown or MouseButtonUp ? Marshal.ReadByte(sdlEvent, 16) : (byte)0;
+        if (button == LeftButton)
         {
             var action = type == MouseButtonDown ? PointerAction.Press : PointerAction.Release;
             queue.Enqueue(new PointerEvent(action, Marshal.ReadInt32(sdlEvent, 20), Marshal.ReadInt32(sdlEvent, 24)));
+        }
+        else if (type == MouseButtonUp && button is RightButton or BackButton)
+        {
+            var action = button == RightButton ? PointerAction.SecondaryClick : PointerAction.BackClick;
+            queue.Enqueue(new PointerEvent(action, Marshal.ReadInt32(sdlEvent, 20), Marshal.ReadInt32(sdlEvent, 24)));
+        }
+        else if (type == WindowEvent && Array.IndexOf(repaintEvents, Marshal.ReadByte(sdlEvent, 12)) >= 0)
+        {
+            Interlocked.Exchange(ref repaintWanted, 1);
         }
         else if (type == MouseMotion)
         {

@@ -16,6 +16,9 @@ public readonly record struct InputEvent(InputKind Kind)
 
     public KeyModifiers Modifiers { get; init; }
 
+    /// <summary>A key down that the window system repeats while the key is held.</summary>
+    public bool IsRepeat { get; init; }
+
     public string Text { get; init; } = "";
 
     public PadButton Button { get; init; }

@@ -61,7 +61,7 @@ public sealed class InputSystem
 
     public void QueueMove(Vector2 screenPoint) => Queue(InputEvent.At(InputKind.Move, screenPoint));
 
-    public void QueueKeyDown(KeyEvent key) => Queue(new InputEvent(InputKind.KeyDown) { Key = key.Key, Modifiers = key.Modifiers });
+    public void QueueKeyDown(KeyEvent key) => Queue(new InputEvent(InputKind.KeyDown) { Key = key.Key, Modifiers = key.Modifiers, IsRepeat = key.IsRepeat });
 
     public void QueueKeyUp(KeyEvent key) => Queue(new InputEvent(InputKind.KeyUp) { Key = key.Key, Modifiers = key.Modifiers });
 
@@ -148,7 +148,7 @@ public sealed class InputSystem
                 PointerPosition = input.Position;
                 break;
             case InputKind.KeyDown:
-                Raise(KeyDown, new KeyEvent(input.Key, input.Modifiers), "key down");
+                Raise(KeyDown, new KeyEvent(input.Key, input.Modifiers, input.IsRepeat), "key down");
                 break;
             case InputKind.KeyUp:
                 Raise(KeyUp, new KeyEvent(input.Key, input.Modifiers), "key up");

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Romurica.Engine.Input;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Engine.Recording;
 
@@ -69,11 +70,14 @@ public sealed class InputRecording
 
     private static string Line(InputEvent input) => input.Kind switch
     {
-        InputKind.KeyDown or InputKind.KeyUp => $"{Name(input.Kind)} {input.Key} {input.Modifiers.ToString().Replace(", ", "+", StringComparison.Ordinal)}",
-        InputKind.Text => $"text {JsonSerializer.Serialize(input.Text)}",
+        InputKind.KeyDown or InputKind.KeyUp => $"{Name(input.Kind)} {input.Key} {input.Modifiers.ToString().Replace(", ", "+", StringComparison.Ordinal)}{(input.IsRepeat ? " " + RepeatWord : "")}",
+        InputKind.Text => $"text {JsonSerializer.Serialize(input.Text, EngineJson.Default.String)}",
         InputKind.PadDown or InputKind.PadUp => $"{Name(input.Kind)} {input.Button}",
         _ => string.Create(CultureInfo.InvariantCulture, $"{Name(input.Kind)} {input.X:R} {input.Y:R}"),
     };
+
+    /// <summary>Ends the line of a key the window system repeated ("40 keydown Right None repeat").</summary>
+    private const string RepeatWord = "repeat";
 
     private static string Name(InputKind kind) => kind.ToString().ToLowerInvariant();
 
@@ -91,7 +95,7 @@ public sealed class InputRecording
             case InputKind.Text:
                 try
                 {
-                    return JsonSerializer.Deserialize<string>(rest) is { } text ? new InputEvent(kind) { Frame = frame, Text = text } : null;
+                    return JsonSerializer.Deserialize(rest, EngineJson.Default.String) is { } text ? new InputEvent(kind) { Frame = frame, Text = text } : null;
                 }
                 catch (JsonException)
                 {
@@ -103,9 +107,10 @@ public sealed class InputRecording
                     : null;
             case InputKind.KeyDown or InputKind.KeyUp:
                 var words = rest.Split(' ');
-                return words.Length == 2 && Enum.TryParse<Key>(words[0], out var key) && Enum.IsDefined(key)
+                var repeat = words.Length == 3 && words[2] == RepeatWord;
+                return (words.Length == 2 || repeat) && Enum.TryParse<Key>(words[0], out var key) && Enum.IsDefined(key)
                     && Enum.TryParse<KeyModifiers>(words[1].Replace('+', ','), out var modifiers)
-                    ? new InputEvent(kind) { Frame = frame, Key = key, Modifiers = modifiers }
+                    ? new InputEvent(kind) { Frame = frame, Key = key, Modifiers = modifiers, IsRepeat = repeat }
                     : null;
             default:
                 var numbers = rest.Split(' ');

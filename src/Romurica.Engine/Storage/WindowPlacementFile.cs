@@ -11,8 +11,6 @@ public static class WindowPlacementFile
 {
     public const string FileName = "window.json";
 
-    private static readonly JsonSerializerOptions options = new() { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     public static WindowPlacement? Load(string folder, Action<string> log)
     {
         ArgumentNullException.ThrowIfNull(log);
@@ -23,7 +21,7 @@ public static class WindowPlacementFile
         }
         try
         {
-            var placement = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path), options);
+            var placement = JsonSerializer.Deserialize(File.ReadAllText(path), EngineJson.Default.WindowPlacement);
             if (placement is null)
             {
                 log($"Window: {path} holds no placement; the window opens at its default place");
@@ -45,7 +43,7 @@ public static class WindowPlacementFile
         try
         {
             Directory.CreateDirectory(folder);
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(placement, options);
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(placement, EngineJson.Default.WindowPlacement);
             if (DurableFile.Replace(path, path + ".tmp", bytes) is { } folderProblem)
             {
                 log($"Window: {folderProblem}");

@@ -13,6 +13,9 @@ public enum KeyAction
     TurnLeft,
     TurnRight,
     Back,
+
+    /// <summary>Puts the selected item back in the bar, or goes back when none is selected (the right button).</summary>
+    PutDownOrBack,
     SelectItem,
     ZoomItem,
     Hint,

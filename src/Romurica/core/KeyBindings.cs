@@ -20,6 +20,8 @@ public static class KeyBindings
     private static readonly Binding[] dialog =
     [
         new(Key.Escape, KeyModifiers.None, KeyAction.Close),
+        new(Key.MouseBack, KeyModifiers.None, KeyAction.Close),
+        new(Key.MouseSecondary, KeyModifiers.None, KeyAction.Close),
     ];
 
     private static readonly Binding[] game =
@@ -34,6 +36,8 @@ public static class KeyBindings
         new(Key.S, KeyModifiers.None, KeyAction.Settings),
         new(Key.F1, KeyModifiers.None, KeyAction.Settings),
         new(Key.F2, KeyModifiers.None, KeyAction.ToggleTapAreas),
+        new(Key.MouseBack, KeyModifiers.None, KeyAction.Back),
+        new(Key.MouseSecondary, KeyModifiers.None, KeyAction.PutDownOrBack),
     ];
 
     private static readonly Binding[] backspaceGoesBack =
@@ -51,6 +55,9 @@ public static class KeyBindings
     [
         new(Key.Backspace, KeyModifiers.None, KeyAction.ClearKeypad),
     ];
+
+    /// <summary>Whether a key held down may do its command again at the window system's repeat rate.</summary>
+    public static bool Repeats(KeyAction action) => action is KeyAction.TypeDigit or KeyAction.ClearKeypad;
 
     /// <summary>The command of <paramref name="key"/> in <paramref name="context"/>; <see cref="KeyCommand.None"/> when it has none.</summary>
     public static KeyCommand Find(KeyContext context, KeyEvent key)

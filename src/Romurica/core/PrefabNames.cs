@@ -8,6 +8,7 @@ public static class PrefabNames
     public const string HintDialog = "Prefabs/Dialogs/HintDialog";
     public const string ImageDialog = "Prefabs/Dialogs/ImageDialog";
     public const string InstructionDialog = "Prefabs/Dialogs/InstructionDialog";
+    public const string KeyListDialog = "Prefabs/Dialogs/KeyListDialog";
     public const string MemoDialog = "Prefabs/Dialogs/MemoDialog";
     public const string MessageDialog = "Prefabs/Dialogs/MessageDialog";
     public const string PrivacyPolicyDialog = "Prefabs/Dialogs/PrivacyPolicyDialog";
@@ -40,12 +41,12 @@ public static class PrefabNames
 
     private static readonly string[] items =
     [
-        CaptureDialog, ExplanationDialog, HintDialog, ImageDialog, InstructionDialog, MemoDialog, MessageDialog, PrivacyPolicyDialog, SettingsDialog,
+        CaptureDialog, ExplanationDialog, HintDialog, ImageDialog, InstructionDialog, KeyListDialog, MemoDialog, MessageDialog, PrivacyPolicyDialog, SettingsDialog,
         EndingPage, GamePage, OpeningPage, OptoutPage, TitlePage,
         Puzzle01, Puzzle02, Puzzle03, Puzzle04, Puzzle05, Puzzle06, Puzzle07, Puzzle08, Puzzle09, Puzzle10, Puzzle11, Puzzle12,
         HintImageButton, TapAreaOverlay,
     ];
 
-    /// <summary>All 28 paths, in load order.</summary>
+    /// <summary>All 29 paths, in load order.</summary>
     public static IEnumerable<string> GetItems() => items;
 }

@@ -12,6 +12,7 @@ public static class DialogTemplates
         templates.Register(PrefabNames.MessageDialog, MessageDialog.Build);
         templates.Register(PrefabNames.ImageDialog, ImageDialog.Build);
         templates.Register(PrefabNames.InstructionDialog, InstructionDialog.Build);
+        templates.Register(PrefabNames.KeyListDialog, KeyListDialog.Build);
         templates.Register(PrefabNames.ExplanationDialog, ExplanationDialog.Build);
         templates.Register(PrefabNames.PrivacyPolicyDialog, PrivacyPolicyDialog.Build);
         templates.Register(PrefabNames.HintDialog, HintDialog.Build);

@@ -10,7 +10,7 @@ namespace Romurica.Dialogs;
 /// Every message of the game: a text, an optional second text and option buttons. Closes with the
 /// index of the option chosen; a message with options cannot be closed any other way.
 /// </summary>
-public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
+public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog, IInitialFocus
 {
     private TextNode message = null!;
     private Node subMessageGroup = null!;
@@ -24,6 +24,9 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
     public const float CompactHeight = 380f;
 
     public IReadOnlyList<Button> Buttons => buttons;
+
+    /// <summary>The option the request names; a message without options starts on its close control by itself.</summary>
+    public Button? InitialFocus => request?.FocusedOption is { } option && option >= 0 && option < buttons.Length ? buttons[option] : null;
 
     public static RectNode Build()
     {

@@ -8,10 +8,13 @@ namespace Romurica.Dialogs;
 
 public sealed partial class SettingsDialog
 {
-    public const float PanelHeight = 1130f;
+    public const float PanelHeight = 1050f;
 
-    /// <summary>What the panel loses without the back-to-title button.</summary>
-    public const float BackRowHeight = 170f;
+    /// <summary>What the panel loses when its foot row (back to the title, quit) has nothing to show.</summary>
+    public const float BackRowHeight = 95f;
+
+    // The foot row: the way back to the title (not on the title side) on the left, quitting (desktop only) on the right.
+    private const float FootRowY = -450f;
 
     public static RectNode Build()
     {
@@ -24,35 +27,47 @@ public sealed partial class SettingsDialog
         panel.SetParent(parts.Panel);
         panel.SizeDelta = new Vector2(0f, PanelHeight - (2 * Theme.RimWidth));
 
-        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 495, 80);
+        ViewKit.Row(ViewKit.Text("Title", LocalizeResource.Menu, Theme.TitleFontSize * 0.8f, Theme.Accent), panel, 475, 80);
 
-        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 405);
+        Heading(panel, "LanguageHeading", LocalizeResource.LanguageSetting, 400);
         dialog.japanseButton = Choice(panel, "JapaneseButton", "日本語", Language.Japanese, -135, 325, dialog);
         dialog.englishButton = Choice(panel, "EnglishButton", "English", Language.English, 135, 325, dialog);
 
-        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 225);
-        dialog.bgmMute = Switch(panel, "BGMButton", LocalizeResource.BGM, -135, 145, dialog.OnBGMButtonClicked);
-        dialog.soundMute = Switch(panel, "SoundButton", LocalizeResource.Sound, 135, 145, dialog.OnSoundButtonClicked);
+        Heading(panel, "AudioHeading", LocalizeResource.AudioVolume, 245);
+        dialog.bgmOn = Toggle(panel, "BGMButton", LocalizeResource.BGM, -160, 170, 220, dialog.OnBGMButtonClicked);
+        dialog.bgmLevel = Level(panel, "BGM", 170, step => dialog.OnBGMLevelClicked(step));
+        dialog.soundOn = Toggle(panel, "SoundButton", LocalizeResource.Sound, -160, 82, 220, dialog.OnSoundButtonClicked);
+        dialog.soundLevel = Level(panel, "Sound", 82, step => dialog.OnSoundLevelClicked(step));
 
-        // The display's switches: a lit mark while on.
-        dialog.fullScreenOn = Toggle(panel, "FullScreenButton", LocalizeResource.FullScreen, -135, 40, dialog.OnFullScreenButtonClicked);
-        dialog.tapAreasOn = Toggle(panel, "TapAreasButton", LocalizeResource.ShowTapAreas, 135, 40, dialog.OnTapAreasButtonClicked);
-        dialog.colourMarksOn = Toggle(panel, "ColourMarksButton", LocalizeResource.ColourMarks, -135, -60, dialog.OnColourMarksButtonClicked);
+        Heading(panel, "DisplayHeading", LocalizeResource.Display, 0);
+        dialog.fullScreenOn = Toggle(panel, "FullScreenButton", LocalizeResource.FullScreen, -135, -75, 250, dialog.OnFullScreenButtonClicked);
+        dialog.tapAreasOn = Toggle(panel, "TapAreasButton", LocalizeResource.ShowTapAreas, 135, -75, 250, dialog.OnTapAreasButtonClicked);
+        dialog.colourMarksOn = Toggle(panel, "ColourMarksButton", LocalizeResource.ColourMarks, -135, -165, 250, dialog.OnColourMarksButtonClicked);
 
-        var howToPlay = ViewKit.Button("HowToPlayButton", LocalizeResource.HowToPlay, 500, 96);
-        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(0, -175));
+        var howToPlay = ViewKit.Button("HowToPlayButton", LocalizeResource.HowToPlay, 250, 86);
+        ViewKit.Place(howToPlay.Face, panel, new Vector2(0.5f, 0.5f), howToPlay.Face.SizeDelta, new Vector2(-135, -260));
         howToPlay.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         howToPlay.Button.Click += _ => dialog.OnHowToPlayButtonClicked();
 
-        var policy = ViewKit.Button("PrivacyPolicyButton", LocalizeResource.PrivacyPolicy, 500, 96);
-        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -290));
+        var keys = ViewKit.Button("KeyListButton", LocalizeResource.KeyList, 250, 86);
+        ViewKit.Place(keys.Face, panel, new Vector2(0.5f, 0.5f), keys.Face.SizeDelta, new Vector2(135, -260));
+        keys.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
+        keys.Button.Click += _ => dialog.OnKeyListButtonClicked();
+
+        var policy = ViewKit.Button("PrivacyPolicyButton", LocalizeResource.PrivacyPolicy, 520, 86);
+        ViewKit.Place(policy.Face, panel, new Vector2(0.5f, 0.5f), policy.Face.SizeDelta, new Vector2(0, -355));
         policy.Face.GetBehaviour<ButtonLook>()!.Normal = Theme.Pine;
         policy.Button.Click += _ => dialog.OnPlivacyPolicyButtonClicked();
 
-        var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 500, 96);
-        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(0, -430));
+        var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 250, 86);
+        ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(-135, FootRowY));
         back.Button.Click += _ => dialog.OnBackToTitleButtonClicked();
         dialog.backToTitleButton = back.Button;
+
+        var quit = ViewKit.Button("QuitButton", LocalizeResource.Quit, 250, 86);
+        ViewKit.Place(quit.Face, panel, new Vector2(0.5f, 0.5f), quit.Face.SizeDelta, new Vector2(135, FootRowY));
+        quit.Button.Click += _ => dialog.OnQuitButtonClicked();
+        dialog.quitButton = quit.Button;
 
         ViewKit.CornerClose(parts.Panel).Button.Click += _ => dialog.OnCloseButtonClicked();
         return parts.Root;
@@ -67,7 +82,7 @@ public sealed partial class SettingsDialog
     /// <summary>A language button, labelled in its own language and font.</summary>
     private static Button Choice(RectNode panel, string name, string label, Language language, float x, float y, SettingsDialog dialog)
     {
-        var parts = UiKit.ChoiceButton(name, label, 250, 90);
+        var parts = UiKit.ChoiceButton(name, label, 250, 80);
         parts.Label.FontPath = Constants.Fonts[language];
         parts.Label.Alignment = TextAlignment.MiddleCenter;
         ViewKit.Place(parts.Face, panel, new Vector2(0.5f, 0.5f), parts.Face.SizeDelta, new Vector2(x, y));
@@ -75,10 +90,13 @@ public sealed partial class SettingsDialog
         return parts.Button;
     }
 
-    /// <summary>An on/off switch; its mark (a gold bar along the foot of the face) is returned, shown while on.</summary>
-    private static Node Toggle(RectNode panel, string name, LocalizeResource key, float x, float y, Action clicked)
+    /// <summary>
+    /// An on/off switch. Every switch of the menu shows its state the same way: a gold bar along the foot of
+    /// the face while on, none while off. The bar is returned.
+    /// </summary>
+    private static Node Toggle(RectNode panel, string name, LocalizeResource key, float x, float y, float width, Action clicked)
     {
-        var parts = ViewKit.Button(name, key, 250, 90);
+        var parts = ViewKit.Button(name, key, width, 80);
         ViewKit.Place(parts.Face, panel, new Vector2(0.5f, 0.5f), parts.Face.SizeDelta, new Vector2(x, y));
         parts.Button.Click += _ => clicked();
         var mark = new ImageNode(name.Replace("Button", "On", StringComparison.Ordinal)) { Color = Theme.Gold, RaycastTarget = false, CornerRadius = 4f };
@@ -90,18 +108,24 @@ public sealed partial class SettingsDialog
         return mark;
     }
 
-    /// <summary>A music or sound switch; its mute mark (a slash over a dimmed face) is returned.</summary>
-    private static Node Switch(RectNode panel, string name, LocalizeResource key, float x, float y, Action clicked)
+    /// <summary>A level beside a switch: a step down, the level in per cent and a step up. The level's text is returned.</summary>
+    private static TextNode Level(RectNode panel, string name, float y, Action<int> stepped)
     {
-        var parts = ViewKit.Button(name, key, 250, 90);
-        ViewKit.Place(parts.Face, panel, new Vector2(0.5f, 0.5f), parts.Face.SizeDelta, new Vector2(x, y));
-        parts.Button.Click += _ => clicked();
-        var mark = new ImageNode(name.Replace("Button", "Mute", StringComparison.Ordinal)) { Color = Theme.Ink.WithAlpha(0.55f), RaycastTarget = false };
-        mark.SetParent(parts.Face);
-        mark.Stretch();
-        var slash = new ImageNode("Slash") { Color = Theme.Cream, RaycastTarget = false, SizeDelta = new Vector2(200, 8), Rotation = 18f };
-        slash.SetParent(mark);
-        mark.SetActive(false);
-        return mark;
+        var down = UiKit.TextButton(name + "DownButton", "-", 72, 72);
+        down.Label.Alignment = TextAlignment.MiddleCenter;
+        down.Label.FontSize = 44f;
+        ViewKit.Place(down.Face, panel, new Vector2(0.5f, 0.5f), down.Face.SizeDelta, new Vector2(30, y));
+        down.Button.Click += _ => stepped(-1);
+
+        var level = UiKit.Text(name + "Level", "", Theme.BodyFontSize, Theme.Ink);
+        level.Alignment = TextAlignment.MiddleCenter;
+        ViewKit.Place(level, panel, new Vector2(0.5f, 0.5f), new Vector2(104, 60), new Vector2(120, y));
+
+        var up = UiKit.TextButton(name + "UpButton", "+", 72, 72);
+        up.Label.Alignment = TextAlignment.MiddleCenter;
+        up.Label.FontSize = 44f;
+        ViewKit.Place(up.Face, panel, new Vector2(0.5f, 0.5f), up.Face.SizeDelta, new Vector2(210, y));
+        up.Button.Click += _ => stepped(+1);
+        return level;
     }
 }

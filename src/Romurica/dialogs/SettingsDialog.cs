@@ -7,15 +7,19 @@ using Romurica.UI;
 namespace Romurica.Dialogs;
 
 /// <summary>
-/// The menu of every page: language, music and sound switches, how to play, the privacy policy
-/// and, except on the title side, the way back to the title.
+/// The menu of every page: language, music and sound switches with their levels, the display's
+/// switches, how to play and the key list, the privacy policy, except on the title side the way back
+/// to the title, and on the desktop the way out of the game.
 /// </summary>
 public sealed partial class SettingsDialog : DialogBase
 {
     private Button englishButton = null!;
     private Button japanseButton = null!;
-    private Node bgmMute = null!;
-    private Node soundMute = null!;
+    private Node bgmOn = null!;
+    private Node soundOn = null!;
+    private TextNode bgmLevel = null!;
+    private TextNode soundLevel = null!;
+    private Button quitButton = null!;
     private Node fullScreenOn = null!;
     private Node tapAreasOn = null!;
     private Node colourMarksOn = null!;
@@ -26,11 +30,20 @@ public sealed partial class SettingsDialog : DialogBase
 
     public Button JapaneseButton => japanseButton;
 
-    public Node BgmMute => bgmMute;
+    /// <summary>Lit while the music plays (not muted).</summary>
+    public Node BgmOn => bgmOn;
 
-    public Node SoundMute => soundMute;
+    /// <summary>Lit while the sound effects play (not muted).</summary>
+    public Node SoundOn => soundOn;
+
+    public TextNode BgmLevel => bgmLevel;
+
+    public TextNode SoundLevel => soundLevel;
 
     public Button BackToTitleButton => backToTitleButton;
+
+    /// <summary>Shown where the host has a window to close.</summary>
+    public Button QuitButton => quitButton;
 
     /// <summary>Lit while the window is fullscreen.</summary>
     public Node FullScreenOn => fullScreenOn;
@@ -83,23 +96,68 @@ public sealed partial class SettingsDialog : DialogBase
 
     public void OnBGMButtonClicked() => Blocking(() =>
     {
-        bgmMute.SetActive(!bgmMute.ActiveSelf);
+        bgmOn.SetActive(!bgmOn.ActiveSelf);
         if (Data is { } data)
         {
-            data.MuteBGM = bgmMute.ActiveSelf;
+            data.MuteBGM = !bgmOn.ActiveSelf;
         }
         Sound?.UpdateMutes();
     });
 
     public void OnSoundButtonClicked() => Blocking(() =>
     {
-        soundMute.SetActive(!soundMute.ActiveSelf);
+        soundOn.SetActive(!soundOn.ActiveSelf);
         if (Data is { } data)
         {
-            data.MuteSound = soundMute.ActiveSelf;
+            data.MuteSound = !soundOn.ActiveSelf;
         }
         Sound?.UpdateMutes();
     });
+
+    /// <summary>One step (+1 or -1) of the music's level; a muted channel stays muted at its new level.</summary>
+    public void OnBGMLevelClicked(int step)
+    {
+        if (Data is { } data)
+        {
+            data.BGMLevel += step * Save.DataModel.LevelStep;
+        }
+        Sound?.UpdateMutes();
+        ShowLevels();
+    }
+
+    /// <summary>One step of the sound effects' level; the click is heard at the new level.</summary>
+    public void OnSoundLevelClicked(int step)
+    {
+        if (Data is { } data)
+        {
+            data.SoundLevel += step * Save.DataModel.LevelStep;
+        }
+        Sound?.UpdateMutes();
+        Sound?.PlaySound(AudioNames.Click);
+        ShowLevels();
+    }
+
+    public void OnKeyListButtonClicked()
+    {
+        if (Navigator is { } navigator)
+        {
+            Routine.Forget(navigator.OpenAsync(PrefabNames.KeyListDialog), "the key list");
+        }
+    }
+
+    /// <summary>Quits as closing the window does, with every value of the save on the disk first.</summary>
+    public void OnQuitButtonClicked()
+    {
+        if (AppExit is not { } exit)
+        {
+            return;
+        }
+        Core.Logger.Log("Menu: Quit pressed.");
+        Data?.Flush();
+        exit.Quit();
+    }
+
+    private static Engine.Platform.IAppExit? AppExit => DependencyContainer.Instance.Resolve<Engine.Platform.IAppExit>();
 
     public void OnHowToPlayButtonClicked()
     {
@@ -133,13 +191,21 @@ public sealed partial class SettingsDialog : DialogBase
     protected override void Start()
     {
         ChangeLanguage(Resources?.Language ?? Language.Japanese);
-        bgmMute.SetActive(Data?.MuteBGM == true);
-        soundMute.SetActive(Data?.MuteSound == true);
+        bgmOn.SetActive(Data?.MuteBGM != true);
+        soundOn.SetActive(Data?.MuteSound != true);
+        ShowLevels();
         ShowDesktopSwitches();
         Sound?.PlaySound(AudioNames.Knock);
         var fromTitle = Parameter as string == PrefabNames.TitlePage;
         backToTitleButton.Node.SetActive(!fromTitle);
+        quitButton.Node.SetActive(AppExit is not null);
         if (fromTitle)
+        {
+            // Alone in the foot row, quitting takes its middle.
+            var quit = (RectNode)quitButton.Node;
+            quit.AnchoredPosition = new System.Numerics.Vector2(0f, quit.AnchoredPosition.Y);
+        }
+        if (fromTitle && AppExit is null)
         {
             rim.SizeDelta -= new System.Numerics.Vector2(0f, BackRowHeight);
         }
@@ -172,6 +238,14 @@ public sealed partial class SettingsDialog : DialogBase
         tapAreasOn.SetActive(Data?.ShowTapAreas == true);
         colourMarksOn.SetActive(Data?.ShowColourMarks == true);
     }
+
+    private void ShowLevels()
+    {
+        bgmLevel.Text = Percent(Data?.BGMLevel ?? Save.DataModel.MaxLevel);
+        soundLevel.Text = Percent(Data?.SoundLevel ?? Save.DataModel.MaxLevel);
+    }
+
+    private static string Percent(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
     private Button ButtonOf(Language language) => language == Language.English ? englishButton : japanseButton;
 

@@ -1,5 +1,6 @@
 using Romurica.Engine.Nodes;
 using Romurica.Puzzles;
+using Romurica.UI;
 
 namespace Romurica.KeyboardPlay;
 
@@ -26,6 +27,33 @@ public static class FocusOrder
             .ToList();
         buttons.Sort(Compare);
         return buttons;
+    }
+
+    /// <summary>
+    /// A puzzle's own controls first (what its screen is for), then the page's around it: Back, Hint, the
+    /// item slots and the menu are a few Tabs away too.
+    /// </summary>
+    public static IReadOnlyList<Button> OfPuzzle(Node page, Node puzzle)
+    {
+        ArgumentNullException.ThrowIfNull(page);
+        var own = Of(puzzle);
+        var rest = Of(page).Where(button => !own.Contains(button));
+        return [.. own, .. rest];
+    }
+
+    /// <summary>
+    /// The control a dialog's focus starts on as it opens: the one it names (<see cref="IInitialFocus"/>), else
+    /// its only control; null when it has several and names none.
+    /// </summary>
+    public static Button? InitialOf(Node dialog)
+    {
+        ArgumentNullException.ThrowIfNull(dialog);
+        if (dialog.GetBehaviourInChildren<IInitialFocus>()?.InitialFocus is { } named)
+        {
+            return named.IsInteractable() ? named : null;
+        }
+        var order = Of(dialog);
+        return order.Count == 1 ? order[0] : null;
     }
 
     /// <summary>A video ad's card is left by its skip control, once it can be pressed.</summary>

@@ -24,16 +24,23 @@ public sealed class FocusRing
     private Node? scope;
     private RectNode? ring;
 
+    // The focused control's name: a view change rebuilds controls, and the new one of that name takes the focus.
+    private string? focusedName;
+
     public Button? Focused { get; private set; }
 
     /// <summary>Where the focus lives now; null once it was cleared.</summary>
     public Node? Scope => scope;
 
-    /// <summary>Moves the focus one control forwards (+1) or backwards (-1) in <paramref name="newScope"/>'s order, wrapping round.</summary>
-    public Button? Move(Node newScope, int step)
+    /// <summary>
+    /// Moves the focus one control forwards (+1) or backwards (-1) in <paramref name="newScope"/>'s order (or the
+    /// <paramref name="order"/> given for it), wrapping round. When the focused control went with a view change,
+    /// the first control of its kind (the picture's spots) comes next, so the new view's spots are a Tab away.
+    /// </summary>
+    public Button? Move(Node newScope, int step, IReadOnlyList<Button>? order = null)
     {
         ArgumentNullException.ThrowIfNull(newScope);
-        var order = FocusOrder.Of(newScope);
+        order ??= FocusOrder.Of(newScope);
         if (scope != newScope)
         {
             Clear();
@@ -44,13 +51,61 @@ public sealed class FocusRing
             SetFocus(null);
             return null;
         }
-        var index = Focused is null ? -1 : IndexOf(order, Focused);
-        var next = index < 0
-            ? (step > 0 ? 0 : order.Count - 1)
-            : (index + step + order.Count) % order.Count;
+        var index = Focused is { IsDestroyed: false } ? IndexOf(order, Focused) : -1;
+        int next;
+        if (index >= 0)
+        {
+            next = (index + step + order.Count) % order.Count;
+        }
+        else if (SameName(order) is { } same)
+        {
+            next = same;
+        }
+        else if (FirstOfKind(order, step) is { } kind)
+        {
+            next = kind;
+        }
+        else
+        {
+            next = step > 0 ? 0 : order.Count - 1;
+        }
         SetFocus(order[next]);
         return Focused;
     }
+
+    /// <summary>Puts the focus on <paramref name="button"/> of <paramref name="newScope"/> (a dialog's obvious button as it opens).</summary>
+    public void Set(Node newScope, Button button)
+    {
+        ArgumentNullException.ThrowIfNull(newScope);
+        if (scope != newScope)
+        {
+            Clear();
+            scope = newScope;
+        }
+        SetFocus(button);
+    }
+
+    /// <summary>
+    /// After a view change destroyed the focused control, moves the ring to the control of the same name in
+    /// the new view; null when there is none (or nothing was lost).
+    /// </summary>
+    public Button? Keep(Node inScope, IReadOnlyList<Button>? order = null)
+    {
+        if (scope != inScope || focusedName is null || Focused is { IsDestroyed: false })
+        {
+            return null;
+        }
+        order ??= FocusOrder.Of(inScope);
+        if (SameName(order) is not { } same)
+        {
+            return null;
+        }
+        SetFocus(order[same]);
+        return Focused;
+    }
+
+    /// <summary>True while the focused control is gone and a control of its name may come back.</summary>
+    public bool LostControl => focusedName is not null && Focused is null or { IsDestroyed: true };
 
     /// <summary>The focused control of <paramref name="inScope"/>, if it is still there and answers presses.</summary>
     public Button? FocusedIn(Node inScope) =>
@@ -59,7 +114,40 @@ public sealed class FocusRing
     public void Clear()
     {
         SetFocus(null);
+        focusedName = null;
         scope = null;
+    }
+
+    private int? SameName(IReadOnlyList<Button> order)
+    {
+        for (var i = 0; i < order.Count; i++)
+        {
+            if (order[i].Node.Name == focusedName)
+            {
+                return i;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>"TapTarget Zoom03" is of the kind "TapTarget"; a name without a space is no kind.</summary>
+    private int? FirstOfKind(IReadOnlyList<Button> order, int step)
+    {
+        var space = focusedName?.IndexOf(' ', StringComparison.Ordinal) ?? -1;
+        if (space <= 0)
+        {
+            return null;
+        }
+        var kind = focusedName![..(space + 1)];
+        for (var n = 0; n < order.Count; n++)
+        {
+            var i = step > 0 ? n : order.Count - 1 - n;
+            if (order[i].Node.Name.StartsWith(kind, StringComparison.Ordinal))
+            {
+                return i;
+            }
+        }
+        return null;
     }
 
     private static int IndexOf(IReadOnlyList<Button> order, Button button)
@@ -88,6 +176,7 @@ public sealed class FocusRing
         Focused = button;
         if (button is not null)
         {
+            focusedName = button.Node.Name;
             ring = Build();
             ring.SetParent(button.Node);
         }

@@ -20,6 +20,14 @@ public sealed class KeyboardControl : ViewBase
     private readonly MainView view;
     private InputSystem? input;
 
+    // The dialog last seen on top, and whether its focus has still to be put on its obvious button.
+    private Node? openedDialog;
+    private bool initialFocusPending;
+
+    // How many more frames a lost focus looks for its control: a view change rebuilds them within a fade.
+    private const int KeepFrames = 120;
+    private int keepFramesLeft = KeepFrames;
+
     public KeyboardControl(MainView view)
     {
         this.view = view;
@@ -47,7 +55,13 @@ public sealed class KeyboardControl : ViewBase
     public void OnKeyDown(KeyEvent key)
     {
         var context = Context;
-        Perform(context, KeyBindings.Find(context, key));
+        var command = KeyBindings.Find(context, key);
+        // Navigation acts once per press: a held arrow must not spin the room round.
+        if (key.IsRepeat && !KeyBindings.Repeats(command.Action))
+        {
+            return;
+        }
+        Perform(context, command);
     }
 
     /// <summary>A controller's button does what its key does (<see cref="PadBindings"/>).</summary>
@@ -69,25 +83,26 @@ public sealed class KeyboardControl : ViewBase
             return;
         }
         var scope = ScopeOf(context);
+        var focusScope = FocusScopeOf(context);
         switch (command.Action)
         {
-            case KeyAction.FocusNext when scope is not null:
-                Select(focus.Move(scope, +1), context);
+            case KeyAction.FocusNext when focusScope is not null:
+                Select(focus.Move(focusScope, +1, OrderOf(focusScope, context)), context);
                 break;
-            case KeyAction.FocusPrevious when scope is not null:
-                Select(focus.Move(scope, -1), context);
+            case KeyAction.FocusPrevious when focusScope is not null:
+                Select(focus.Move(focusScope, -1, OrderOf(focusScope, context)), context);
                 break;
-            case KeyAction.Press when scope is not null:
-                Press(scope, context);
+            case KeyAction.Press when scope is not null && focusScope is not null:
+                Press(scope, focusScope, context);
                 break;
             case KeyAction.Close when scope is not null:
                 FocusOrder.CloseButtonOf(scope)?.PerformClick();
                 break;
-            case KeyAction.StepUp when scope is not null:
-                PuzzleKeys.Step(focus.FocusedIn(scope), +1);
+            case KeyAction.StepUp when focusScope is not null:
+                PuzzleKeys.Step(focus.FocusedIn(focusScope), +1);
                 break;
-            case KeyAction.StepDown when scope is not null:
-                PuzzleKeys.Step(focus.FocusedIn(scope), -1);
+            case KeyAction.StepDown when focusScope is not null:
+                PuzzleKeys.Step(focus.FocusedIn(focusScope), -1);
                 break;
             case KeyAction.TypeDigit when scope is not null:
                 PuzzleKeys.TypeDigit(scope, command.Value);
@@ -123,6 +138,57 @@ public sealed class KeyboardControl : ViewBase
         base.OnDisable();
     }
 
+    protected override void Update()
+    {
+        var top = TopDialog;
+        if (top != openedDialog)
+        {
+            openedDialog = top;
+            initialFocusPending = top is not null;
+        }
+        if (initialFocusPending && top is not null)
+        {
+            FocusAsOpened(top);
+        }
+        else if (!focus.LostControl)
+        {
+            keepFramesLeft = KeepFrames;
+        }
+        else if (keepFramesLeft > 0 && FocusScopeOf(Context) is { } scope && focus.Scope == scope)
+        {
+            // A view change rebuilt the controls: the focus stays on the one of the same name, if it came back.
+            keepFramesLeft--;
+            if (focus.Keep(scope, OrderOf(scope, Context)) is { } kept)
+            {
+                Core.Logger.LogFormat("Keyboard focus on {0}.", kept.Node.Name);
+            }
+        }
+        base.Update();
+    }
+
+    /// <summary>
+    /// A dialog's obvious button takes the focus as it opens, so a bare Enter answers it. Its controls wait for
+    /// the page's input block to lift (a house ad's card is above the block); until then there is nothing to focus.
+    /// </summary>
+    private void FocusAsOpened(Node dialog)
+    {
+        if (dialog != AdCard && !view.IsInteractable)
+        {
+            return;
+        }
+        var order = FocusOrder.Of(dialog);
+        if (order.Count == 0)
+        {
+            return;
+        }
+        initialFocusPending = false;
+        if (FocusOrder.InitialOf(dialog) is { } button)
+        {
+            focus.Set(dialog, button);
+            Core.Logger.LogFormat("Keyboard focus on {0}.", button.Node.Name);
+        }
+    }
+
     private Node? ScopeOf(KeyContext context) => context switch
     {
         KeyContext.Dialog => TopDialog,
@@ -130,9 +196,21 @@ public sealed class KeyboardControl : ViewBase
         _ => view.Current?.Node,
     };
 
-    private void Press(Node scope, KeyContext context)
+    /// <summary>Where Tab moves: in a puzzle the whole page, so its Back, Hint and menu are reached too.</summary>
+    private Node? FocusScopeOf(KeyContext context) => context switch
     {
-        if (focus.FocusedIn(scope) is { } focused)
+        KeyContext.Puzzle or KeyContext.Keypad => view.Current?.Node,
+        _ => ScopeOf(context),
+    };
+
+    private IReadOnlyList<Button>? OrderOf(Node focusScope, KeyContext context) =>
+        context is KeyContext.Puzzle or KeyContext.Keypad && ScopeOf(context) is { } puzzle
+            ? FocusOrder.OfPuzzle(focusScope, puzzle)
+            : null;
+
+    private void Press(Node scope, Node focusScope, KeyContext context)
+    {
+        if (focus.FocusedIn(focusScope) is { } focused)
         {
             focused.PerformClick();
         }

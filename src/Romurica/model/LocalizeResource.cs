@@ -87,4 +87,16 @@ public enum LocalizeResource
     FullScreen = 90,
     ShowTapAreas = 91,
     ColourMarks = 92,
+
+    // The desktop's own menu rows and questions.
+    Display = 100,
+    Quit = 101,
+    ConfirmNewGame = 102,
+    KeyList = 103,
+
+    /// <summary>The key list's left column, one key (or keys) a line.</summary>
+    KeyListKeys = 104,
+
+    /// <summary>What each line's keys do, line for line with <see cref="KeyListKeys"/>.</summary>
+    KeyListActions = 105,
 }

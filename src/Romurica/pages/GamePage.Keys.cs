@@ -2,6 +2,7 @@ using Romurica.Core;
 using Romurica.Engine.Nodes;
 using Romurica.Model;
 using Romurica.Puzzles;
+using Romurica.UI;
 
 namespace Romurica.Pages;
 
@@ -41,6 +42,9 @@ public sealed partial class GamePage
                 break;
             case KeyAction.Back:
                 Click(backButton);
+                break;
+            case KeyAction.PutDownOrBack:
+                PutDownOrBack();
                 break;
             case KeyAction.Hint:
                 Click(hintButton);
@@ -133,6 +137,23 @@ public sealed partial class GamePage
         {
             data.ShowTapAreas = ShowTapAreas;
         }
+    }
+
+    /// <summary>The right button: an item in hand goes back to the bar; with none, it is the back button.</summary>
+    private void PutDownOrBack()
+    {
+        if (Model is not { } model || model.SelectedItem == Item.None)
+        {
+            Click(backButton);
+            return;
+        }
+        // A blocked page (a fade, a story running) ignores this as it ignores a press on the slot.
+        if (Navigator is MainView { IsInteractable: false })
+        {
+            return;
+        }
+        model.SelectedItem = Item.None;
+        UpdateItems();
     }
 
     private void ZoomSelectedItem()

@@ -19,11 +19,9 @@ public sealed class OpeningPage : NavigatableBase
     public Button NextButton => nextButton;
 
     /// <summary>The story's size: large enough to read at a glance; a Japanese line has twice as wide a character.</summary>
-    public const float EnglishStorySize = 36f;
+    public const float EnglishStorySize = 38f;
 
     public const float JapaneseStorySize = 27f;
-
-    private const float StoryWeight = 2f;
 
     public static RectNode Build()
     {
@@ -41,14 +39,10 @@ public sealed class OpeningPage : NavigatableBase
         ViewKit.Place(picture, card, new Vector2(0.5f, 1f), new Vector2(380, 380), new Vector2(0, -206));
         picture.AddBehaviour(new OpeningPicture());
 
-        // The face has one thin weight; the story is struck twice, a hair apart, so its strokes read firmly.
-        foreach (var (name, shift) in new[] { ("OpeningTextWeight", StoryWeight), ("OpeningText", 0f) })
-        {
-            var story = ViewKit.Text(name, LocalizeResource.OpeningText, EnglishStorySize, Theme.Ink, TextAlignment.UpperCenter);
-            story.LineSpacing = 1.45f;
-            story.AddBehaviour(new StorySize());
-            ViewKit.Place(story, card, new Vector2(0.5f, 1f), new Vector2(628, 280), new Vector2(shift, -536));
-        }
+        var story = ViewKit.Text("OpeningText", LocalizeResource.OpeningText, EnglishStorySize, Theme.Ink, TextAlignment.UpperCenter);
+        story.LineSpacing = 1.45f;
+        story.AddBehaviour(new StorySize());
+        ViewKit.Place(story, card, new Vector2(0.5f, 1f), new Vector2(628, 280), new Vector2(0, -536));
 
         ViewKit.Place(new ImageNode("Rule") { Color = Theme.CreamRim, RaycastTarget = false }, card, new Vector2(0.5f, 0f), new Vector2(480, 4), new Vector2(0, 100));
         var call = ViewKit.Text("StartGame", LocalizeResource.StartGame, 30f, Theme.Accent);

@@ -19,6 +19,7 @@ public sealed class TitlePage : NavigatableBase
     private Node optoutButton = null!;
     private Button continueButton = null!;
     private bool starting;
+    private bool asking;
 
     public Node OptoutButton => optoutButton;
 
@@ -60,12 +61,40 @@ public sealed class TitlePage : NavigatableBase
 
     public void OnNewGameButtonClicked()
     {
-        if (starting)
+        if (starting || asking)
         {
             return;
         }
         // A bug report (and the start-up benchmark) reads from here that the title took the press.
         Logger.Log("Title: New Game pressed.");
+        if (Data?.ExistsSaveData == true && Navigator is { } navigator)
+        {
+            // One misclick must not wipe a game in progress: ask first, with the safe answer under the focus.
+            Routine.Forget(AskThenStartAsync(navigator), "asking before a new game");
+            return;
+        }
+        StartNewGame();
+    }
+
+    private async Task AskThenStartAsync(INavigator navigator)
+    {
+        asking = true;
+        try
+        {
+            var request = new MessageRequest(LocalizeResource.ConfirmNewGame, [LocalizeResource.Yes, LocalizeResource.No]) { FocusedOption = 1 };
+            if (await navigator.OpenAsync(PrefabNames.MessageDialog, request) == 0)
+            {
+                StartNewGame();
+            }
+        }
+        finally
+        {
+            asking = false;
+        }
+    }
+
+    private void StartNewGame()
+    {
         if (Data is { } data)
         {
             // The reset and the fresh position reach the disk together: a crash never leaves half an old game.

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Romurica.Engine.Storage;
 
 namespace Romurica.Resources;
@@ -8,13 +9,12 @@ namespace Romurica.Resources;
 /// replace a picture or a sound under the same path ("Textures/Zoom07.png", "Audios/Common/get.wav").
 /// Paths that would leave the folder are refused.
 /// </summary>
-public sealed class FolderResourceSource(string root, IPictureDecoder decoder, Action<string>? log = null) : IResourceSource
+public sealed partial class FolderResourceSource(string root, IPictureDecoder decoder, Action<string>? log = null) : IResourceSource
 {
     private static readonly string[] pictureExtensions = [".png", ".jpg", ".jpeg"];
     private static readonly string[] soundExtensions = [".wav"];
     private static readonly string[] fontExtensions = [".ttf", ".otf"];
     private static readonly string[] animationExtensions = [".json"];
-    private static readonly JsonSerializerOptions jsonOptions = new() { PropertyNameCaseInsensitive = true };
 
     /// <summary>Larger than any picture or sound of the game; a bigger file is damage and is not read.</summary>
     public const int MaxFileBytes = 64 << 20;
@@ -53,7 +53,7 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
         }
         try
         {
-            var file = JsonSerializer.Deserialize<AnimationFile>(data, jsonOptions);
+            var file = JsonSerializer.Deserialize(data, AnimationJson.Default.AnimationFile);
             var frames = (file?.Frames ?? []).Select(frame => new AnimationFrameSource(frame.Picture ?? "", frame.DurationMs)).ToList();
             var unsafePicture = frames.FirstOrDefault(frame => !ResourcePath.IsSafe(frame.PicturePath));
             if (unsafePicture is not null)
@@ -113,6 +113,11 @@ public sealed class FolderResourceSource(string root, IPictureDecoder decoder, A
     }
 
     private sealed record AnimationFile(bool Loop, List<AnimationFileFrame>? Frames);
+
+    // Written by the source generator: the program serializes nothing by reflection (see the engine's EngineJson).
+    [JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true)]
+    [JsonSerializable(typeof(AnimationFile))]
+    private sealed partial class AnimationJson : JsonSerializerContext;
 
     private sealed record AnimationFileFrame(string? Picture, int DurationMs);
 }

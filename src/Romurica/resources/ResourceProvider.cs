@@ -395,7 +395,7 @@ public class ResourceProvider
         }
         var file = path[(path.LastIndexOf('/') + 1)..] + ".ttf";
         log(FontCandidates.For(path) is { } candidates
-            ? $"Resources: no font for {path} ({candidates.Description}). Install the Debian package {candidates.DebianPackage}, or put {file} into the resource folder's Fonts/."
+            ? $"Resources: no font for {path} ({candidates.Description}): the game's fonts/{candidates.BundledFile} is missing. Reinstall the game, install the Debian package {candidates.DebianPackage}, or put {file} into the resource folder's Fonts/."
             : $"Resources: no font for {path}.");
     }
 

@@ -10,7 +10,7 @@ namespace Romurica.Resources;
 /// </summary>
 public sealed class SystemFontSource(Action<string>? log = null) : IResourceSource
 {
-    /// <summary>The folder beside the program where a release build keeps the fonts it carries.</summary>
+    /// <summary>The folder beside the program where every build keeps the fonts it carries.</summary>
     public const string BundledFolder = "fonts";
 
     private static readonly TimeSpan queryTimeout = TimeSpan.FromSeconds(5);
@@ -41,9 +41,17 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
         return null;
     }
 
-    /// <summary>Installed files that can stand in for the font, best first, with the face index inside a collection.</summary>
+    /// <summary>
+    /// Files that can stand in for the font, best first, with the face index inside a collection: the one
+    /// the game carries, then the machine's own.
+    /// </summary>
     public IEnumerable<(string File, int Index)> FindFiles(FontCandidates candidates)
     {
+        var bundled = BundledFile(candidates);
+        if (File.Exists(bundled))
+        {
+            yield return (bundled, 0);
+        }
         if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
         {
             foreach (var pattern in candidates.Patterns)
@@ -100,7 +108,7 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
         {
             return;
         }
-        foreach (var candidates in FontCandidates.All)
+        foreach (var candidates in FontCandidates.All.Where(candidates => !File.Exists(BundledFile(candidates))))
         {
             var answers = candidates.Patterns
                 .Select(pattern => answersAhead.GetOrAdd(pattern, key => new Lazy<string?>(() => QueryFontconfig(key, log))))
@@ -176,10 +184,11 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
             .ThenBy(hit => hit.Index);
     }
 
+    /// <summary>The file the game carries for the font, beside the program.</summary>
+    public static string BundledFile(FontCandidates candidates) => Path.Combine(AppContext.BaseDirectory, BundledFolder, candidates.BundledFile);
+
     private static IEnumerable<string> FontFolders()
     {
-        // A release build carries its fonts beside the program, for machines that have none of them.
-        yield return Path.Combine(AppContext.BaseDirectory, BundledFolder);
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         if (OperatingSystem.IsWindows())
         {

@@ -32,6 +32,10 @@ public partial class DataModel
             muteSound = ReadFlag(MuteSoundKey);
         }
 
+        // Levels came after the mutes: a save without them plays at full level, muted or not as it was.
+        bgmLevel = store.HasKey(BGMLevelKey) ? ClampLevel(store.GetInt(BGMLevelKey)) : MaxLevel;
+        soundLevel = store.HasKey(SoundLevelKey) ? ClampLevel(store.GetInt(SoundLevelKey)) : MaxLevel;
+
         if (store.HasKey(ShowTapAreasKey))
         {
             showTapAreas = ReadFlag(ShowTapAreasKey);

@@ -40,6 +40,22 @@ public partial class DataModel
         store.Flush();
     }
 
+    private void SetLevel(ref int field, int value, string key)
+    {
+        value = ClampLevel(value);
+        if (field == value)
+        {
+            return;
+        }
+
+        field = value;
+        store.SetInt(key, value);
+        store.Flush();
+    }
+
+    /// <summary>A level on the scale: within 0 … 100 and on a step, as a damaged file might not be.</summary>
+    internal static int ClampLevel(int value) => (Math.Clamp(value, 0, MaxLevel) + (LevelStep / 2)) / LevelStep * LevelStep;
+
     // Collections are compared by reference: changing one in place is the caller's to save.
     private void SetCollection<T>(ref T field, T value, string key, Func<T, string> encode)
         where T : class

@@ -15,6 +15,12 @@ public partial class DataModel
     public const string MuteSoundKey = "muteSound";
     public const string ShowTapAreasKey = "showTapAreas";
     public const string ShowColourMarksKey = "showColourMarks";
+    public const string BGMLevelKey = "levelBGM";
+    public const string SoundLevelKey = "levelSound";
+
+    /// <summary>Music and sound levels run from silent to full in steps of ten per cent.</summary>
+    public const int MaxLevel = 100;
+    public const int LevelStep = 10;
     public const string ConfirmStartMessageKey = "confirmStartMessage";
     public const string ConfirmMovieRewardKey = "confirmMovieReward";
     public const string CurrentStateKey = "state";
@@ -41,6 +47,8 @@ public partial class DataModel
     private bool muteSound;
     private bool showTapAreas;
     private bool showColourMarks;
+    private int bgmLevel = MaxLevel;
+    private int soundLevel = MaxLevel;
     private bool confirmStartMessage;
     private State currentState = State.Spot01;
     private Direction currentDirection = Direction.North;
@@ -86,6 +94,20 @@ public partial class DataModel
     {
         get => muteSound;
         set => SetFlag(ref muteSound, value, MuteSoundKey);
+    }
+
+    /// <summary>The music's level in per cent (0 … 100, a multiple of ten); the mute switch stays apart and wins.</summary>
+    public int BGMLevel
+    {
+        get => bgmLevel;
+        set => SetLevel(ref bgmLevel, value, BGMLevelKey);
+    }
+
+    /// <summary>The sound effects' level, as <see cref="BGMLevel"/> is the music's.</summary>
+    public int SoundLevel
+    {
+        get => soundLevel;
+        set => SetLevel(ref soundLevel, value, SoundLevelKey);
     }
 
     /// <summary>Whether the game page outlines its tap areas, for players who need to see them.</summary>
@@ -217,6 +239,8 @@ public partial class DataModel
         store.SetInt(LanguageKey, (int)language);
         store.SetInt(MuteBGMKey, muteBGM ? 1 : 0);
         store.SetInt(MuteSoundKey, muteSound ? 1 : 0);
+        store.SetInt(BGMLevelKey, bgmLevel);
+        store.SetInt(SoundLevelKey, soundLevel);
         store.SetInt(ConfirmMovieRewardKey, ConfirmMovieReward ? 1 : 0);
         store.SetInt(CurrentStateKey, (int)currentState);
         store.SetInt(CurrentDirectionKey, (int)currentDirection);
@@ -228,6 +252,9 @@ public partial class DataModel
         WriteHistories();
         store.Flush();
     }
+
+    /// <summary>Puts every value set so far on the disk now (quitting from the menu).</summary>
+    public void Flush() => store.Flush();
 
     public void SaveCurrentState()
     {

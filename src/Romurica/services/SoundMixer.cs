@@ -17,6 +17,7 @@ public class SoundMixer
     private readonly Func<string, AudioClip?> clips;
     private readonly Action<float> setListenerVolume;
     private bool isPaused;
+    private bool isAway;
 
     /// <param name="clips">the clip stored under a resource name, or null when there is none</param>
     /// <param name="setListenerVolume">applies the level for everything the device plays</param>
@@ -52,12 +53,14 @@ public class SoundMixer
         setListenerVolume(ListenerVolume);
     }
 
-    /// <summary>Makes each channel's mute match the saved setting.</summary>
+    /// <summary>Makes each channel's mute and level match the saved settings.</summary>
     public virtual void UpdateMutes()
     {
         var data = DependencyObject.Data;
         MusicSource.IsMuted = data?.MuteBGM == true;
         SoundSource.IsMuted = data?.MuteSound == true;
+        MusicSource.Volume = (data?.BGMLevel ?? Save.DataModel.MaxLevel) / (float)Save.DataModel.MaxLevel;
+        SoundSource.Volume = (data?.SoundLevel ?? Save.DataModel.MaxLevel) / (float)Save.DataModel.MaxLevel;
     }
 
     /// <summary>Holds both channels while a full-screen advertisement plays; a second call changes nothing.</summary>
@@ -68,9 +71,11 @@ public class SoundMixer
             return;
         }
 
-        MusicSource.Pause();
-        SoundSource.Pause();
         isPaused = true;
+        if (!isAway)
+        {
+            PauseChannels();
+        }
     }
 
     /// <summary>Lets both channels go on; one call undoes any number of <see cref="PauseAll"/> calls.</summary>
@@ -81,9 +86,50 @@ public class SoundMixer
             return;
         }
 
+        isPaused = false;
+        if (!isAway)
+        {
+            ResumeChannels();
+        }
+    }
+
+    /// <summary>
+    /// The window lost the focus (true) or got it back: both channels hold meanwhile. An advertisement's
+    /// hold and this one are apart, so coming back during an advertisement does not let the music go on.
+    /// </summary>
+    public virtual void SetAway(bool away)
+    {
+        if (isAway == away)
+        {
+            return;
+        }
+
+        isAway = away;
+        if (isPaused)
+        {
+            return;
+        }
+
+        if (away)
+        {
+            PauseChannels();
+        }
+        else
+        {
+            ResumeChannels();
+        }
+    }
+
+    private void PauseChannels()
+    {
+        MusicSource.Pause();
+        SoundSource.Pause();
+    }
+
+    private void ResumeChannels()
+    {
         MusicSource.Resume();
         SoundSource.Resume();
-        isPaused = false;
     }
 
     /// <summary>Starts the named track from its beginning; an empty or unknown name restarts the track it had.</summary>

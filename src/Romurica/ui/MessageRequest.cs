@@ -23,6 +23,9 @@ public class MessageRequest : DependencyObject
 
     public string? SubMessage { get; private set; }
 
+    /// <summary>The option the keyboard's focus starts on (a risky question's safe answer); null for none.</summary>
+    public int? FocusedOption { get; init; }
+
     /// <summary>Stay keys until the dialog shows them.</summary>
     public LocalizeResource[]? OptionLabels { get; private set; }
 

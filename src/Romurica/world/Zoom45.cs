@@ -9,7 +9,7 @@ public sealed class Zoom45 : CloseUpBase
     public Zoom45()
     {
         AddTapArea(State.Puzzle10, 141, 140, 222, 241, () => !Data.SolvedPuzzle10);
-        AddTapArea(State.Zoom46, 168, 96, 150, 116, () => Data.SolvedPuzzle10);
+        AddTapArea(State.Zoom46, 175, 251, 150, 123, () => Data.SolvedPuzzle10);
     }
 
     public override State State => State.Zoom45;

@@ -14,8 +14,8 @@ public sealed class FocusOrderTests
     public static TheoryData<string, string, string[]> Orders => new()
     {
         // The current language is chosen already and the fullscreen switch has no window here: neither answers a press.
-        { PrefabNames.SettingsDialog, "", ["EnglishButton", "BGMButton", "SoundButton", "TapAreasButton", "ColourMarksButton", "HowToPlayButton", "PrivacyPolicyButton", "BackToTitleButton", "CloseButton"] },
-        { PrefabNames.SettingsDialog, PrefabNames.TitlePage, ["EnglishButton", "BGMButton", "SoundButton", "TapAreasButton", "ColourMarksButton", "HowToPlayButton", "PrivacyPolicyButton", "CloseButton"] },
+        { PrefabNames.SettingsDialog, "", ["EnglishButton", "BGMButton", "BGMDownButton", "BGMUpButton", "SoundButton", "SoundDownButton", "SoundUpButton", "TapAreasButton", "ColourMarksButton", "HowToPlayButton", "KeyListButton", "PrivacyPolicyButton", "BackToTitleButton", "CloseButton"] },
+        { PrefabNames.SettingsDialog, PrefabNames.TitlePage, ["EnglishButton", "BGMButton", "BGMDownButton", "BGMUpButton", "SoundButton", "SoundDownButton", "SoundUpButton", "TapAreasButton", "ColourMarksButton", "HowToPlayButton", "KeyListButton", "PrivacyPolicyButton", "CloseButton"] },
         { PrefabNames.HintDialog, "", ["SeeHintMessageButton", "HintImageButton", "HintImageButton", "HintImageButton", "HintImageButton", "CloseButton"] },
         { PrefabNames.MemoDialog, "", ["SlotButton0", "SlotButton1", "SlotButton2", "CloseButton"] },
         { PrefabNames.CaptureDialog, "", ["ApplyButton", "CloseButton"] },
@@ -71,13 +71,67 @@ public sealed class FocusOrderTests
         rig.Host.Key(Key.Tab);
         Assert.Equal("BGMButton", Focused(rig)?.Node.Name);
         rig.Host.Key(Key.Enter);
-        Assert.True(settings.BgmMute.ActiveSelf);
+        Assert.False(settings.BgmOn.ActiveSelf);
         Assert.True(rig.Data.MuteBGM);
 
         rig.Host.Key(Key.Escape);
         rig.Host.RunFrame();
         Assert.Null(rig.TopDialog);
         Assert.Contains(AudioNames.Close, rig.Sound.Names);
+    }
+
+    [Theory]
+    [InlineData(PrefabNames.InstructionDialog, "CloseButton")]
+    [InlineData(PrefabNames.ImageDialog, "CloseButton")]
+    [InlineData(PrefabNames.ExplanationDialog, "CloseButton")]
+    [InlineData(PrefabNames.MessageDialog, "CloseButton")]
+    [InlineData(PrefabNames.KeyListDialog, "CloseButton")]
+    [InlineData(PrefabNames.SettingsDialog, null)]
+    [InlineData(PrefabNames.HintDialog, null)]
+    public void A_dialog_with_one_obvious_button_opens_with_it_focused_and_a_bare_Enter_presses_it(string dialog, string? focused)
+    {
+        var rig = OpenOnGamePage(dialog, "", out var result);
+
+        Assert.Equal(focused, Focused(rig)?.Node.Name);
+        if (focused is null)
+        {
+            return;
+        }
+        rig.Host.Key(Key.Enter);
+        rig.Host.RunFrame();
+        Assert.True(result.IsCompleted, "Enter left the dialog open");
+    }
+
+    [Fact]
+    public void A_question_may_name_the_answer_its_focus_starts_on_and_one_naming_none_starts_on_none()
+    {
+        var rig = new PagesFixture();
+        rig.Show<GamePageStand>(PrefabNames.GamePage);
+        var answer = rig.Open(PrefabNames.MessageDialog, new MessageRequest(LocalizeResource.ConfirmNewGame, [LocalizeResource.Yes, LocalizeResource.No]) { FocusedOption = 1 });
+        rig.Host.RunFrame();
+        Assert.Equal("OptionButton1", Focused(rig)?.Node.Name);
+        rig.Host.Key(Key.Enter);
+        Assert.Equal(1, PagesFixture.ResultOf(answer));
+
+        Assert.Null(Focused(OpenOnGamePage(PrefabNames.MessageDialog, "options")));
+    }
+
+    [Theory]
+    [InlineData(Key.MouseBack)]
+    [InlineData(Key.MouseSecondary)]
+    public void The_mouse_back_and_right_buttons_close_a_dialog_as_its_close_control_would(Key key)
+    {
+        var rig = OpenOnGamePage(PrefabNames.ImageDialog, "", out var result);
+        rig.Host.Key(key);
+        rig.Host.RunFrame();
+        Assert.Null(PagesFixture.ResultOf(result));
+        Assert.Null(rig.TopDialog);
+
+        // A question without a close control is answered only by its buttons.
+        var question = OpenOnGamePage(PrefabNames.MessageDialog, "options", out var answer);
+        question.Host.Key(key);
+        question.Host.RunFrame();
+        Assert.False(answer.IsCompleted);
     }
 
     [Fact]

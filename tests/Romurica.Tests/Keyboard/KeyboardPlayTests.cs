@@ -196,12 +196,131 @@ public sealed class KeyboardPlayTests
         Assert.Equal(AudioNames.Reset, game.Sound.Names.Last());
     }
 
-    private static GamePageFixture OnPuzzle(State puzzle)
+    [Fact]
+    public void A_held_arrow_turns_once_and_only_the_keypad_takes_a_held_digit_again()
+    {
+        var game = new GamePageFixture(newGame: false);
+        Hold(game, Key.Right, repeats: 35);
+        game.Settle();
+        Assert.Equal(Direction.East, game.Model.CurrentState.Direction);
+        Hold(game, Key.Escape, repeats: 10);
+        Hold(game, Key.D1, repeats: 10);
+        Assert.Equal(Direction.East, game.Model.CurrentState.Direction);
+
+        var keypad = OnPuzzle(State.Puzzle11);
+        var view = keypad.Page.PuzzleLayer.GetBehaviourInChildren<Puzzle11View>()!;
+        Hold(keypad, Key.D4, repeats: 2);
+        Assert.Equal([4, 4, 4], view.Input);
+        Hold(keypad, Key.Backspace, repeats: 1);
+        Assert.Empty(view.Input);
+        Assert.Equal(State.Puzzle11, keypad.State);
+    }
+
+    [Fact]
+    public void The_mouse_back_button_goes_back_and_the_right_button_puts_the_item_down_first()
+    {
+        var game = new GamePageFixture(
+            g =>
+            {
+                g.Data.GetItem(Item.M);
+                g.Data.Items = GameModel.Pack([Item.M]);
+            },
+            newGame: false);
+        foreach (var back in new[] { Key.MouseBack, Key.MouseSecondary })
+        {
+            game.TapPicture(475, 241);
+            game.Settle();
+            Assert.Equal(State.Zoom02, game.State);
+            game.Host.Key(back);
+            game.Settle();
+            Assert.Equal(State.Spot01, game.State);
+        }
+
+        game.TapPicture(475, 241);
+        game.Settle();
+        game.Host.Key(Key.D1);
+        Assert.Equal(Item.M, game.Model.SelectedItem);
+        game.Host.Key(Key.MouseSecondary);
+        game.Settle();
+        Assert.Equal(Item.None, game.Model.SelectedItem);
+        Assert.Equal(State.Zoom02, game.State);
+        Assert.All(game.Page.Node.GetBehavioursInChildren<ItemButton>(), slot => Assert.False(slot.IsSelected));
+        game.Host.Key(Key.MouseSecondary);
+        game.Settle();
+        Assert.Equal(State.Spot01, game.State);
+    }
+
+    [Fact]
+    public void The_focus_stays_on_a_spot_the_new_view_has_again_and_else_the_next_Tab_finds_the_new_views_spots()
+    {
+        var game = new GamePageFixture(newGame: false);
+        var control = game.View.Node.GetBehaviour<KeyboardControl>()!;
+        FocusOn(game, control, "TapTarget Zoom02");
+        var before = control.Focus.Focused;
+
+        // Turning round and back rebuilds the picture's spots.
+        game.Host.Key(Key.Right);
+        game.Settle();
+        game.Host.Key(Key.Left);
+        game.Settle();
+        Assert.Equal(Direction.North, game.Model.CurrentState.Direction);
+        Assert.NotSame(before, control.Focus.Focused);
+        Assert.Equal("TapTarget Zoom02", control.Focus.Focused?.Node.Name);
+        Assert.NotNull(control.Focus.Focused!.Node.FindDescendant(FocusRing.RingName));
+
+        game.Host.Key(Key.Enter);
+        game.Settle();
+        Assert.Equal(State.Zoom02, game.State);
+        game.Host.Key(Key.Tab);
+        Assert.StartsWith(GamePage.KeyTargetPrefix, control.Focus.Focused?.Node.Name, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void In_a_puzzle_Tab_starts_on_the_puzzle_and_reaches_back_hint_and_the_menu_too()
+    {
+        // Come to from its close-up, so Back has somewhere to go.
+        var game = OnPuzzle(State.Puzzle03, cameFrom: State.Zoom12);
+        var control = game.View.Node.GetBehaviour<KeyboardControl>()!;
+        var visited = new List<string>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Host.Key(Key.Tab);
+            visited.Add(control.Focus.Focused?.Node.Name ?? "nothing");
+        }
+        Assert.Equal("Button1", visited[0]);
+        Assert.Contains("BackButton", visited);
+        Assert.Contains("HintButton", visited);
+        Assert.Contains("SettingsButton", visited);
+
+        FocusOn(game, control, "HintButton");
+        game.Host.Key(Key.Enter);
+        Assert.Equal(PrefabNames.HintDialog, Assert.Single(game.Navigator.Open).Path);
+    }
+
+    /// <summary>A key held down: its press, the window system's repeats of it, its release.</summary>
+    private static void Hold(GamePageFixture game, Key key, int repeats)
+    {
+        game.Host.Input.QueueKeyDown(new KeyEvent(key));
+        for (var i = 0; i < repeats; i++)
+        {
+            game.Host.Input.QueueKeyDown(new KeyEvent(key, IsRepeat: true));
+            game.Host.RunFrame();
+        }
+        game.Host.Input.QueueKeyUp(new KeyEvent(key));
+        game.Host.RunFrame();
+    }
+
+    private static GamePageFixture OnPuzzle(State puzzle, State? cameFrom = null)
     {
         var path = PrefabNames.PuzzleFolder + puzzle;
         var game = new GamePageFixture(
             g =>
             {
+                if (cameFrom is { } previous)
+                {
+                    g.Data.StateHistories.Push(previous);
+                    g.Data.DirectionHistories.Push(Direction.None);
+                }
                 g.PlaceAt(puzzle);
                 PuzzleTemplates.RegisterTemplates(g.Host.Templates);
                 g.Resources.Puzzles[puzzle] = g.Host.Templates.Find(path);

@@ -69,6 +69,37 @@ public sealed class HouseVideoHintTests
         Assert.IsType<HintDialog>(rig.TopDialog);
     }
 
+    [Fact]
+    public void The_card_opens_with_its_button_focused_so_a_bare_Enter_leaves_it()
+    {
+        var (rig, layer) = Start();
+        rig.Host.Invoke(() => layer.ShowInterstitial(() => { }));
+        rig.Host.RunFrame();
+        var keys = rig.View.Node.GetBehaviour<KeyboardPlay.KeyboardControl>()!;
+        Assert.Equal("CloseButton", keys.Focus.Focused?.Node.Name);
+
+        rig.Host.Key(Engine.Input.Key.Enter);
+        Assert.Null(layer.Card);
+    }
+
+    [Fact]
+    public void Away_from_the_window_the_countdown_stands_still_and_goes_on_on_return()
+    {
+        var (rig, layer) = StartWithCardPlaying();
+        Assert.Equal(4, layer.CountdownSeconds);
+
+        rig.Host.Runtime.SetApplicationPaused(true);
+        rig.Host.Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal(4, layer.CountdownSeconds);
+        Assert.Empty(rig.Data.UnlockHints);
+
+        rig.Host.Runtime.SetApplicationPaused(false);
+        rig.Host.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(2, layer.CountdownSeconds);
+        rig.Host.Advance(TimeSpan.FromSeconds(2.5));
+        Assert.Equal(HouseAdTexts.Earned, PagesFixture.TextOf(layer.Card!, "Caption"));
+    }
+
     /// <summary>The hint dialog's one button pressed, Yes chosen, and the card a second into its countdown.</summary>
     private static (PagesFixture Rig, HouseAdLayer Layer) StartWithCardPlaying()
     {

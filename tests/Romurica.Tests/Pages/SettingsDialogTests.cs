@@ -70,10 +70,10 @@ public sealed class SettingsDialogTests
         var rig = new PagesFixture();
         rig.Open(PrefabNames.SettingsDialog);
         var settings = rig.Top<SettingsDialog>()!;
-        Assert.False(settings.BgmMute.ActiveSelf);
+        Assert.True(settings.BgmOn.ActiveSelf);
 
         rig.Tap(settings, "BGMButton");
-        Assert.True(settings.BgmMute.ActiveSelf);
+        Assert.False(settings.BgmOn.ActiveSelf);
         Assert.True(rig.Data.MuteBGM);
         Assert.False(rig.Data.MuteSound);
 
@@ -81,15 +81,134 @@ public sealed class SettingsDialogTests
         rig.Tap(settings, "BGMButton");
         Assert.False(rig.Data.MuteBGM);
         Assert.True(rig.Data.MuteSound);
-        Assert.True(settings.SoundMute.ActiveSelf);
+        Assert.False(settings.SoundOn.ActiveSelf);
 
         // Reopened, the dialog shows what was saved.
         rig.Tap(settings, "CloseButton");
         rig.Host.RunFrame();
         rig.Open(PrefabNames.SettingsDialog);
         var again = rig.Top<SettingsDialog>()!;
-        Assert.False(again.BgmMute.ActiveSelf);
-        Assert.True(again.SoundMute.ActiveSelf);
+        Assert.True(again.BgmOn.ActiveSelf);
+        Assert.False(again.SoundOn.ActiveSelf);
+    }
+
+    [Fact]
+    public void LevelsStepByTenWithinTheirRangeAreSavedAndComeBackAndAMutedChannelStaysMuted()
+    {
+        var rig = new PagesFixture();
+        rig.Open(PrefabNames.SettingsDialog);
+        var settings = rig.Top<SettingsDialog>()!;
+        Assert.Equal("100%", settings.BgmLevel.Text);
+        rig.Tap(settings, "BGMButton");
+
+        for (var i = 0; i < 3; i++)
+        {
+            rig.Tap(settings, "BGMDownButton");
+        }
+        rig.Tap(settings, "SoundDownButton");
+        rig.Tap(settings, "SoundUpButton");
+        rig.Tap(settings, "SoundUpButton");
+        Assert.Equal("70%", settings.BgmLevel.Text);
+        Assert.Equal("100%", settings.SoundLevel.Text);
+        Assert.Equal(70, rig.Data.BGMLevel);
+        Assert.True(rig.Data.MuteBGM, "a level step unmuted the music");
+        Assert.False(settings.BgmOn.ActiveSelf);
+
+        for (var i = 0; i < 12; i++)
+        {
+            rig.Tap(settings, "SoundDownButton");
+        }
+        Assert.Equal(0, rig.Data.SoundLevel);
+        Assert.False(rig.Data.MuteSound, "silent by level is not the mute switch");
+
+        // Read back from the file as the next start reads it.
+        var reloaded = new Romurica.Save.DataModel(rig.Store, new Romurica.Save.FixedSystemLanguageSource(isJapanese: true));
+        reloaded.Load();
+        Assert.Equal((70, 0, true, false), (reloaded.BGMLevel, reloaded.SoundLevel, reloaded.MuteBGM, reloaded.MuteSound));
+        rig.Tap(settings, "CloseButton");
+        rig.Host.RunFrame();
+        rig.Open(PrefabNames.SettingsDialog);
+        Assert.Equal("70%", rig.Top<SettingsDialog>()!.BgmLevel.Text);
+    }
+
+    [Theory]
+    [InlineData(null, 100)]
+    [InlineData(40, 40)]
+    [InlineData(44, 40)]
+    [InlineData(-5, 0)]
+    [InlineData(int.MaxValue, 100)]
+    public void ASavedLevelIsReadOnTheScaleAndASaveFromBeforeLevelsPlaysAtFullLevelMutedAsItWas(int? saved, int level)
+    {
+        var store = new Romurica.Engine.Storage.MemoryPreferenceStore();
+        store.SetInt(Romurica.Save.DataModel.MuteBGMKey, 1);
+        store.SetInt(Romurica.Save.DataModel.MuteSoundKey, 0);
+        if (saved is { } value)
+        {
+            store.SetInt(Romurica.Save.DataModel.BGMLevelKey, value);
+        }
+        var data = new Romurica.Save.DataModel(store, new Romurica.Save.FixedSystemLanguageSource(isJapanese: true));
+        data.Load();
+        Assert.Equal(level, data.BGMLevel);
+        Assert.Equal(100, data.SoundLevel);
+        Assert.True(data.MuteBGM);
+    }
+
+    [Fact]
+    public void QuitPutsTheSaveOnTheDiskAndClosesTheWindowAndIsThereOnlyWithAWindow()
+    {
+        var rig = new PagesFixture();
+        rig.Open(PrefabNames.SettingsDialog);
+        Assert.False(rig.Top<SettingsDialog>()!.QuitButton.Node.ActiveInHierarchy);
+        rig.Tap(rig.Top<SettingsDialog>()!, "CloseButton");
+        rig.Host.RunFrame();
+
+        var exit = new RecordingExit(rig.Store);
+        DependencyContainer.Instance.Register<Engine.Platform.IAppExit>(exit);
+        rig.Open(PrefabNames.SettingsDialog, PrefabNames.TitlePage);
+        var settings = rig.Top<SettingsDialog>()!;
+        Assert.True(settings.QuitButton.Node.ActiveInHierarchy);
+        // A value written without a flush of its own, as the memo slot is.
+        rig.Data.MemoIndex = 3;
+        var flushes = rig.Store.FlushCount;
+
+        rig.Tap(settings, "QuitButton");
+
+        Assert.Equal(1, exit.Quits);
+        Assert.True(exit.FlushesBeforeQuit > flushes, "the save was not flushed before the window closed");
+    }
+
+    [Fact]
+    public void TheDisplaySwitchesSitUnderADisplayHeadingOfTheirOwnBelowTheAudioRows()
+    {
+        var rig = new PagesFixture();
+        rig.Open(PrefabNames.SettingsDialog);
+        var settings = rig.Top<SettingsDialog>()!;
+        float Top(string name) => ((Engine.Nodes.RectNode)settings.Node.FindDescendant(name)!).WorldBounds.Center.Y;
+
+        Assert.Equal(rig.Text(LocalizeResource.Display), PagesFixture.TextOf(settings.Node, "DisplayHeading"));
+        Assert.True(Top("SoundButton") > Top("DisplayHeading"));
+        Assert.True(Top("DisplayHeading") > Top("FullScreenButton"));
+        Assert.True(Top("DisplayHeading") > Top("TapAreasButton"));
+        Assert.True(Top("DisplayHeading") > Top("ColourMarksButton"));
+        Assert.True(Top("ColourMarksButton") > Top("HowToPlayButton"));
+        Assert.True(Top("TapAreasButton") > Top("HowToPlayButton"));
+        // Every switch shows "on" alike: its gold bar.
+        Assert.Equal(
+            [true, true, false, false, false],
+            new[] { "BGMOn", "SoundOn", "FullScreenOn", "TapAreasOn", "ColourMarksOn" }.Select(name => settings.Node.FindDescendant(name)!.ActiveSelf));
+    }
+
+    private sealed class RecordingExit(Romurica.Engine.Storage.MemoryPreferenceStore store) : Engine.Platform.IAppExit
+    {
+        public int Quits { get; private set; }
+
+        public int FlushesBeforeQuit { get; private set; }
+
+        public void Quit()
+        {
+            Quits++;
+            FlushesBeforeQuit = store.FlushCount;
+        }
     }
 
     [Fact]

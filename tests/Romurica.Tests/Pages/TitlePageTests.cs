@@ -68,6 +68,53 @@ public sealed class TitlePageTests
         Assert.DoesNotContain(Item.Plug, rig.Data.Items);
     }
 
+    [Fact]
+    public void NewGameOverAGameInProgressAsksFirstWithNoFocusedAndNoLeavesTheSaveUntouched()
+    {
+        var rig = new PagesFixture();
+        rig.Data.Save();
+        rig.Data.CurrentState = State.Zoom07;
+        rig.Data.PopCracker = true;
+        var title = rig.Show<TitlePage>(PrefabNames.TitlePage);
+        Assert.True(rig.RunWithWorkersUntil(() => rig.Resources.IsLoadCompleted));
+        var saved = new Dictionary<string, object>(rig.Store.Values);
+        var flushes = rig.Store.FlushCount;
+
+        rig.Tap(title, "NewGameButton");
+        var question = rig.Top<Dialogs.MessageDialog>();
+        Assert.NotNull(question);
+        Assert.Equal(rig.Text(LocalizeResource.ConfirmNewGame), PagesFixture.TextOf(question.Node, "Message"));
+        rig.Host.RunFrame();
+        var keys = rig.View.Node.GetBehaviour<KeyboardPlay.KeyboardControl>()!;
+        Assert.Equal("OptionButton1", keys.Focus.Focused?.Node.Name);
+
+        // A bare Enter takes the safe answer.
+        rig.Host.Key(Engine.Input.Key.Enter);
+        rig.Host.Advance(TimeSpan.FromSeconds(1));
+        Assert.Null(rig.TopDialog);
+        Assert.Same(title, rig.Current);
+        Assert.Equal(flushes, rig.Store.FlushCount);
+        Assert.Equal(saved, new Dictionary<string, object>(rig.Store.Values));
+
+        rig.Tap(title, "NewGameButton");
+        rig.Tap(rig.TopDialog!, "OptionButton0");
+        Assert.True(rig.RunWithWorkersUntil(() => rig.Current is OpeningPage && rig.View.IsInteractable));
+        Assert.Equal(State.Spot01, rig.Data.CurrentState);
+        Assert.False(rig.Data.PopCracker);
+    }
+
+    [Fact]
+    public void AFirstNewGameAsksNothing()
+    {
+        var rig = new PagesFixture();
+        var title = rig.Show<TitlePage>(PrefabNames.TitlePage);
+
+        rig.Tap(title, "NewGameButton");
+
+        Assert.Null(rig.TopDialog);
+        Assert.True(rig.Data.ExistsSaveData);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

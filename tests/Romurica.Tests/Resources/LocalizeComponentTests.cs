@@ -39,7 +39,7 @@ public sealed class LocalizeComponentTests
 
         Assert.Equal("はじめから", title.Text);
         Assert.Equal("(3ヒントでクリア)", hints.Text);
-        Assert.Equal("脱出ゲーム ロムリカ12\n【iOS】ios-link\n【Android】android-link\n#ロムリカ", share.Text);
+        Assert.Equal("脱出ゲーム ロムリカ13\n【iOS】ios-link\n【Android】android-link\n#ロムリカ", share.Text);
         Assert.Equal("Fonts/cinecaption2.28", title.FontPath);
         Assert.Equal(TemplateSpacing, title.LineSpacing);
 
@@ -47,7 +47,7 @@ public sealed class LocalizeComponentTests
 
         Assert.Equal("New Game", title.Text);
         Assert.Equal("(Clear with 3 Hint)", hints.Text);
-        Assert.StartsWith("Escape game Romurica12\n【iOS】ios-link", share.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Escape game Romurica 13\n【iOS】ios-link", share.Text, StringComparison.Ordinal);
         Assert.All(new[] { title, hints, share }, text =>
         {
             Assert.Equal("Fonts/Antonio-Regular", text.FontPath);
@@ -114,7 +114,7 @@ public sealed class LocalizeComponentTests
 
         Load();
 
-        Assert.Equal("タップして開始", text.Text);
+        Assert.Equal("クリックして開始", text.Text);
     }
 
     private void Load()

@@ -23,8 +23,8 @@ public class LocalizedTextTests
     [Theory]
     [InlineData(Language.Japanese, LocalizeResource.ClearWithHintsFormat, new[] { "3" }, "(3ヒントでクリア)")]
     [InlineData(Language.English, LocalizeResource.ClearWithHintsFormat, new[] { "3" }, "(Clear with 3 Hint)")]
-    [InlineData(Language.Japanese, LocalizeResource.ShareTextFormat, new[] { "x", "I", "A" }, "脱出ゲーム ロムリカ12\n【iOS】I\n【Android】A\n#ロムリカ")]
-    [InlineData(Language.English, LocalizeResource.ShareTextFormat, new[] { "x", "I", "A" }, "Escape game Romurica12\n【iOS】I\n【Android】A\n#Romurica")]
+    [InlineData(Language.Japanese, LocalizeResource.ShareTextFormat, new[] { "x", "I", "A" }, "脱出ゲーム ロムリカ13\n【iOS】I\n【Android】A\n#ロムリカ")]
+    [InlineData(Language.English, LocalizeResource.ShareTextFormat, new[] { "x", "I", "A" }, "Escape game Romurica 13\n【iOS】I\n【Android】A\n#Romurica")]
     public void Format_strings_take_their_arguments(Language language, LocalizeResource key, string[] arguments, string expected)
     {
         Assert.Equal(expected, string.Format(CultureInfo.InvariantCulture, texts[language][key], arguments));
@@ -56,7 +56,7 @@ public class LocalizedTextTests
     public void Texts_are_read_as_written_with_real_line_breaks()
     {
         Assert.Equal("画面メモ表示\n撮影した画面を見る", texts[Language.Japanese][LocalizeResource.InstructionMemo]);
-        Assert.EndsWith("in this app title. ", texts[Language.English][LocalizeResource.ConsentNote], StringComparison.Ordinal);
+        Assert.EndsWith("on this app's title screen.", texts[Language.English][LocalizeResource.ConsentNote], StringComparison.Ordinal);
         Assert.DoesNotContain(texts.Values.SelectMany(table => table.Values), text => text.Contains('\\', StringComparison.Ordinal));
     }
 }

@@ -156,7 +156,7 @@ public sealed class ResourceProviderTests
         {
             Assert.Single(rig.Log, line => line.Contains(" at " + path + ";", StringComparison.Ordinal));
         }
-        Assert.Equal(4 + 28, rig.Log.Count);
+        Assert.Equal(4 + PrefabNames.GetItems().Count(), rig.Log.Count);
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public class DataModelWriteTests
         data.Save();
 
         Assert.Equal(
-            ["confirmMovieReward", "confirmStartMessage", "direction", "images", "items", "language", "memo", "memoIndex", "muteBGM", "muteSound", "state"],
+            ["confirmMovieReward", "confirmStartMessage", "direction", "images", "items", "language", "levelBGM", "levelSound", "memo", "memoIndex", "muteBGM", "muteSound", "state"],
             store.Values.Keys.Order(StringComparer.Ordinal));
         Assert.Equal("0", store.GetString(DataModel.ItemsKey));
         Assert.Equal(1, store.GetInt(DataModel.CurrentStateKey));

@@ -51,6 +51,9 @@ public sealed class OneStepOneWriteTests
         var before = store.FlushCount;
 
         game.Tap(title, "NewGameButton");
+        // A game in progress: the question comes first and writes nothing.
+        Assert.Equal(before, store.FlushCount);
+        game.Tap(game.TopDialog!, "OptionButton0");
 
         Assert.Equal(before + 1, store.FlushCount);
         Assert.Equal(0, store.GetInt("popCracker"));

@@ -212,4 +212,67 @@ public class SoundMixerTests
         Assert.False(bare.MusicSource.IsMuted);
         Assert.False(bare.SoundSource.IsMuted);
     }
+
+    [Fact]
+    public void Away_from_the_window_the_music_stands_still_and_goes_on_from_there_on_return()
+    {
+        // A silent device keeps time as a real one plays: the 0.1 s clip ends 0.1 s of playing later.
+        var now = TimeSpan.Zero;
+        var away = new SoundMixer(AudioMixer.Silent(() => now), name => table.GetValueOrDefault(name));
+        away.MusicSource.Loop = false;
+        away.PlayMusic(Bgm);
+        now = TimeSpan.FromSeconds(0.04);
+
+        away.SetAway(true);
+        now = TimeSpan.FromSeconds(30);
+        Assert.True(away.MusicSource.IsPlaying, "the time away counted as played");
+
+        away.SetAway(false);
+        Assert.False(away.MusicSource.IsPaused);
+        now = TimeSpan.FromSeconds(30.03);
+        Assert.True(away.MusicSource.IsPlaying, "the clip did not go on from where it stood");
+        now = TimeSpan.FromSeconds(30.1);
+        Assert.False(away.MusicSource.IsPlaying, "the clip started over");
+    }
+
+    [Fact]
+    public void Coming_back_during_an_advertisement_keeps_the_sound_held_until_it_ends()
+    {
+        mixer.PlayMusic(Bgm);
+        mixer.SetAway(true);
+        Assert.False(backend.Voices[0].IsAudible);
+
+        mixer.PauseAll();
+        mixer.SetAway(false);
+        Assert.False(backend.Voices[0].IsAudible);
+
+        mixer.UnPauseAll();
+        Assert.True(backend.Voices[0].IsAudible);
+
+        // And the other way round: the advertisement ends while the window is away.
+        mixer.PauseAll();
+        mixer.SetAway(true);
+        mixer.UnPauseAll();
+        Assert.False(backend.Voices[0].IsAudible);
+        mixer.SetAway(false);
+        Assert.True(backend.Voices[0].IsAudible);
+    }
+
+    [Theory]
+    [InlineData(false, 70, 0.7f)]
+    [InlineData(true, 70, 0f)]
+    [InlineData(false, 0, 0f)]
+    public void A_level_sets_what_a_channel_plays_at_and_a_muted_channel_stays_silent(bool muted, int level, float heard)
+    {
+        data.MuteBGM = muted;
+        data.BGMLevel = level;
+        data.SoundLevel = 30;
+        mixer.Initialize();
+        mixer.PlayMusic(Bgm);
+        mixer.PlaySound(Meow);
+
+        Assert.Equal(heard, backend.Voices[0].Volume, 3);
+        Assert.Equal(0.3f, backend.Voices[1].Volume, 3);
+        Assert.Equal(muted, mixer.MusicSource.IsMuted);
+    }
 }

@@ -1,4 +1,5 @@
 using Romurica.Core;
+using Romurica.Engine.Input;
 using Romurica.Engine.Recording;
 using Romurica.Engine.Storage;
 using Romurica.Pages;
@@ -54,12 +55,28 @@ public sealed class RecordReplayTests
         Assert.Equal(recordedLog, lines.Take(recordedLog.Count));
     }
 
+    [Fact]
+    public void A_key_the_window_system_repeated_stays_a_repeat_through_the_file()
+    {
+        var recording = new InputRecording { Seed = 7 };
+        recording.Events.Add(new InputEvent(InputKind.KeyDown) { Frame = 3, Key = Key.Right });
+        recording.Events.Add(new InputEvent(InputKind.KeyDown) { Frame = 4, Key = Key.Right, IsRepeat = true });
+        recording.Events.Add(new InputEvent(InputKind.KeyDown) { Frame = 5, Key = Key.MouseBack });
+
+        var read = InputRecording.Parse(recording.ToText(), out var error);
+
+        Assert.Equal("", error);
+        Assert.Equal([false, true, false], read!.Events.Select(input => input.IsRepeat));
+        Assert.Equal(Key.MouseBack, read.Events[2].Key);
+    }
+
     [Theory]
     [InlineData("", "line 1")]
     [InlineData("romurica13-input 1\nseed x\n", "line 2")]
     [InlineData("romurica13-input 1\nseed 4\n5 press 1 2\n3 press 1 2\n", "line 4")]
     [InlineData("romurica13-input 1\nseed 4\n5 jump 1 2\n", "line 3")]
     [InlineData("romurica13-input 1\nseed 4\n5 keydown Tab Hyper\n", "line 3")]
+    [InlineData("romurica13-input 1\nseed 4\n5 keydown Tab None again\n", "line 3")]
     [InlineData("romurica13-input 1\nseed 4\n5 press NaN 2\n", "line 3")]
     [InlineData("romurica13-input 1\nseed 4\n5 text \"unterminated\n", "line 3")]
     public void A_damaged_recording_is_refused_with_the_line_that_is_wrong(string text, string where)

@@ -129,7 +129,7 @@ internal static class Route
         new(122, "tap 67 399 -> None Zoom45 0", "Zoom45", "Star", "Zoom45", "HintPuzzle10"),
         new(123, "tap 252 260 -> None Puzzle10 0", "Puzzle10", "Star", "Puzzle10", "HintPuzzle10"),
         new(124, "solve Puzzle10", "Zoom45", "Star", "Zoom45, Zoom45A", "HintNeedMove"),
-        new(125, "tap 243 150 -> None Zoom46 0", "Zoom46", "Star", "Zoom46", "HintPuzzle11") { Flags = "SeeHint12" },
+        new(125, "tap 250 312 -> None Zoom46 0", "Zoom46", "Star", "Zoom46", "HintPuzzle11") { Flags = "SeeHint12" },
         new(126, "back", "Zoom45", "Star", "Zoom45, Zoom45A", "HintPuzzle11"),
         new(127, "back", "Zoom44", "Star", "Zoom44, Zoom44A", "HintPuzzle11"),
         new(128, "back", "Spot02/West", "Star", "Spot02_4, Spot02_4A", "HintPuzzle11"),

@@ -71,9 +71,7 @@ public class CloseUpHitTests
     [InlineData(State.Zoom42, "S9, GetStar", Item.None, 418, 298, State.Zoom43, 0)]
     [InlineData(State.Zoom44, "", Item.None, 436, 385, State.Zoom49, 0)]
     [InlineData(State.Zoom45, "", Item.None, 252, 260, State.Puzzle10, 0)]
-    // Opened, the receipt stands in the chest above its front; the lock below it takes no more taps.
-    [InlineData(State.Zoom45, "S10", Item.None, 243, 150, State.Zoom46, 0)]
-    [InlineData(State.Zoom45, "S10", Item.None, 250, 312, State.None, 0)]
+    [InlineData(State.Zoom45, "S10", Item.None, 250, 312, State.Zoom46, 0)]
     [InlineData(State.Zoom45, "S10", Item.None, 150, 150, State.None, 0)]
     // The Santa figure takes taps until it has both gifts, then opens.
     [InlineData(State.Zoom47, "SantaStar", Item.None, 200, 450, State.Zoom47, 0)]

@@ -5,6 +5,9 @@ namespace Romurica.Content.Kit.Room2;
 /// <summary>A shop receipt: a slip of white paper with a torn zigzag foot. What it lists is drawn by its close-up.</summary>
 internal static class ReceiptPainter
 {
+    /// <summary>The slip's paper.</summary>
+    public static readonly SKColor PaperWhite = new(0xFC, 0xFA, 0xF4);
+
     public static SKPath Outline(SKRect r)
     {
         var path = new SKPath();
@@ -29,7 +32,7 @@ internal static class ReceiptPainter
     {
         using var paper = Outline(r);
         Ink.CastShadow(canvas, paper, line, line * 1.2f, 0.22f, line * 1.5f);
-        Ink.Shaded(canvas, paper, Tones.Of(new SKColor(0xFC, 0xFA, 0xF4), 0.2f, 0.08f), r.Width * 0.05f, line * 0.8f);
+        Ink.Shaded(canvas, paper, Tones.Of(PaperWhite, 0.2f, 0.08f), r.Width * 0.05f, line * 0.8f);
         if (!rules)
         {
             return;

@@ -5,8 +5,8 @@ namespace Romurica.Content.Kit.Room2;
 /// <summary>
 /// The small wooden chest on the sideboard: a domed lid with brass corners and, on its front, a
 /// lock of six letter windows framed in their colours. Opened, seen from the same front, the lid
-/// stands up behind the box with its lining towards us and the receipt stands inside; the box,
-/// its straps and the lock stay where they were.
+/// stands up behind the box with its lining towards us; the box, its straps and the lock stay where
+/// they were, and the receipt, flung out as the lid sprang up, hangs over the lock's top edge.
 /// </summary>
 internal static class SmallChestPainter
 {
@@ -26,12 +26,21 @@ internal static class SmallChestPainter
         return new SKRect(body.Left + (body.Width * 0.1f), body.Top + (body.Height * 0.2f), body.Right - (body.Width * 0.1f), body.Top + (body.Height * 0.62f));
     }
 
-    /// <summary>Receipt 2 standing in the opened chest, its upper part clear of the front wall.</summary>
+    /// <summary>
+    /// Receipt 2 in the opened chest, draped over the lock plate's top edge: its head folded back behind the
+    /// plate, the rest hanging in front of the two middle windows, clear of the outer ones.
+    /// </summary>
     public static SKRect ReceiptSlip(SKRect b)
     {
-        var body = Body(b);
-        return new SKRect(b.Left + (b.Width * 0.3f), body.Top - (b.Height * 0.3f), b.Left + (b.Width * 0.68f), body.Top + (b.Height * 0.16f));
+        var face = LockFace(b);
+        var half = face.Width * 0.16f;
+        var foot = face.Bottom + (b.Height * 0.04f);
+        var hidden = (foot - face.Top) * (ReceiptFold / (1 - ReceiptFold));
+        return new SKRect(face.MidX - half, face.Top - hidden, face.MidX + half, foot);
     }
+
+    // Where down the slip the fold lies: the paw heading goes behind the plate, the two lines, the total and the torn foot stay in front.
+    private const float ReceiptFold = 0.27f;
 
     /// <param name="printed">Close up, the receipt inside shows its print; far off, only its rules.</param>
     public static void Draw(SKCanvas canvas, SKRect b, bool lidUp, float line, bool receiptInside = true, bool printed = false)
@@ -42,10 +51,6 @@ internal static class SmallChestPainter
         if (lidUp)
         {
             RaisedLid(canvas, b, body, line);
-            if (receiptInside)
-            {
-                StandingReceipt(canvas, b, body, line, printed);
-            }
         }
 
         Ink.ShadedRect(canvas, body, wood, b.Width * 0.03f, b.Width * 0.05f, line);
@@ -56,6 +61,10 @@ internal static class SmallChestPainter
         }
 
         LetterLock(canvas, LockFace(b), line);
+        if (lidUp && receiptInside)
+        {
+            DrapedReceipt(canvas, b, line, printed);
+        }
     }
 
     // Closed: the dome over the box, the straps running on over it, clipped to its curve.
@@ -133,13 +142,14 @@ internal static class SmallChestPainter
         canvas.DrawRect(mouth, inside);
     }
 
-    private static void StandingReceipt(SKCanvas canvas, SKRect b, SKRect body, float line, bool printed)
+    private static void DrapedReceipt(SKCanvas canvas, SKRect b, float line, bool printed)
     {
         var slip = ReceiptSlip(b);
+        var fold = LockFace(b).Top;
         canvas.Save();
-        // It stands in the box: the front wall, drawn next, hides its foot.
-        canvas.ClipRect(new SKRect(body.Left, b.Top - b.Height, body.Right, body.Top + line));
-        canvas.RotateDegrees(-4, slip.MidX, slip.Bottom);
+        canvas.RotateDegrees(-1.5f, slip.MidX, fold);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(slip.Left - slip.Width, fold, slip.Right + slip.Width, slip.Bottom + slip.Width));
         if (printed)
         {
             Receipt.Draw(canvas, slip, Receipt.Second, line * 0.8f, detailed: true);
@@ -149,6 +159,13 @@ internal static class SmallChestPainter
             ReceiptPainter.Paper(canvas, slip, line * 0.8f);
         }
 
+        canvas.Restore();
+
+        // The paper curling over the plate's edge, lit from above.
+        var lip = Math.Max(line * 0.6f, b.Height * 0.012f);
+        using var curl = new SKPath();
+        curl.AddRoundRect(new SKRect(slip.Left, fold - lip, slip.Right, fold + lip), lip, lip);
+        Ink.Shaded(canvas, curl, Tones.Of(ReceiptPainter.PaperWhite, 0.12f, 0.18f), lip * 0.8f, line * 0.8f);
         canvas.Restore();
     }
 

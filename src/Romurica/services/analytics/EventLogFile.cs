@@ -26,8 +26,7 @@ public sealed class EventLogFile(string path, long maxBytes = EventLogFile.Defau
                 writer.WriteStartObject("parameters");
                 foreach (var (key, value) in parameters)
                 {
-                    writer.WritePropertyName(key);
-                    JsonSerializer.Serialize(writer, value?.ToString());
+                    writer.WriteString(key, value?.ToString());
                 }
                 writer.WriteEndObject();
                 writer.WriteEndObject();

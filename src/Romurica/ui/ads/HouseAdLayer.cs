@@ -22,6 +22,10 @@ public sealed class HouseAdLayer : ViewBase, IHouseAdScreen
     private RectNode? card;
     private Action? cardClosed;
     private VideoCountdown? countdown;
+    private Romurica.Engine.Hosting.EngineRuntime? runtime;
+
+    /// <summary>The seconds the video card's dial shows; null without a video card.</summary>
+    public int? CountdownSeconds => countdown?.ShownSeconds;
 
     /// <summary>The card on screen, if any.</summary>
     public RectNode? Card => card;
@@ -68,6 +72,10 @@ public sealed class HouseAdLayer : ViewBase, IHouseAdScreen
         }
         var parts = HouseAdCard.Rewarded();
         countdown = new VideoCountdown(parts, length, Time.RealTime, earned);
+        if (runtime?.IsApplicationPaused == true)
+        {
+            countdown.Pause(Time.RealTime);
+        }
         parts.Button.Button.Click += _ => CloseCard();
         Present(parts, closed);
         return true;
@@ -92,6 +100,39 @@ public sealed class HouseAdLayer : ViewBase, IHouseAdScreen
     {
         DependencyContainer.Instance.Register<IHouseAdScreen>(this);
         base.Awake();
+    }
+
+    protected override void OnEnable()
+    {
+        runtime = Romurica.Engine.Hosting.EngineRuntime.Current;
+        if (runtime is not null)
+        {
+            runtime.ApplicationPauseChanged += OnApplicationPause;
+        }
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        if (runtime is not null)
+        {
+            runtime.ApplicationPauseChanged -= OnApplicationPause;
+            runtime = null;
+        }
+        base.OnDisable();
+    }
+
+    /// <summary>A video nobody sees earns nothing: its countdown stops while the window is in the background.</summary>
+    private void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            countdown?.Pause(Time.RealTime);
+        }
+        else
+        {
+            countdown?.Resume(Time.RealTime);
+        }
     }
 
     protected override void Update()

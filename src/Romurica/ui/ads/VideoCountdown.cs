@@ -8,10 +8,27 @@ internal sealed class VideoCountdown(HouseAdCardParts parts, TimeSpan length, Ti
 {
     private int shownSeconds = -1;
     private bool finished;
+    private TimeSpan? pausedAt;
+
+    /// <summary>Seconds still to watch, as the dial shows them.</summary>
+    public int ShownSeconds => shownSeconds;
+
+    /// <summary>The player looks away (the window lost the focus): the countdown stands still until <see cref="Resume"/>.</summary>
+    public void Pause(TimeSpan now) => pausedAt ??= now;
+
+    public void Resume(TimeSpan now)
+    {
+        if (pausedAt is { } since)
+        {
+            // The time away does not count as watched.
+            startedAt += now - since;
+            pausedAt = null;
+        }
+    }
 
     public void Tick(TimeSpan now)
     {
-        if (finished)
+        if (finished || pausedAt is not null)
         {
             return;
         }
