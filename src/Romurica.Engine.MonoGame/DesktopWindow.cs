@@ -243,7 +243,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         {
             FrameGaps.Still();
             // A load behind a still page uploads with no frame drawn to let pictures go after: keep it to the budget here.
-            Residency.Trim();
+            Residency.TrimLoad();
         }
         if (!presentNeeded && extraPresents > 0)
         {

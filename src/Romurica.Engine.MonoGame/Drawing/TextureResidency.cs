@@ -171,10 +171,18 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
     internal void EndFrame() => Trim();
 
     /// <summary>Lets go of the pictures drawn longest ago (or never, since they were loaded) until the rest fit the budget.</summary>
-    public void Trim()
+    public void Trim() => Trim(BudgetBytes);
+
+    /// <summary>
+    /// As <see cref="Trim()"/>, only once more than a quarter over the budget: a load behind a still page then lets
+    /// pictures go in batches, each followed by the two presents that delete them, not in every tick.
+    /// </summary>
+    public void TrimLoad() => Trim(BudgetBytes + (BudgetBytes / 4));
+
+    private void Trim(long over)
     {
         var resident = ResidentBytes;
-        if (resident <= BudgetBytes)
+        if (resident <= over)
         {
             return;
         }
