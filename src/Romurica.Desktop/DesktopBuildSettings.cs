@@ -14,6 +14,9 @@ public static class DesktopBuildSettings
         AndroidAdMovieId = "house/video",
         StoreWebAddressFormat = "https://store.romurica.example/apps/details?id={0}",
         PublisherPageUri = "https://store.romurica.example/developer?id=Tolvane",
-        RemoteConfigUri = "",
+        // None in the shipped build; ROMURICA_REMOTE_CONFIG names one to try a configuration server against.
+        RemoteConfigUri = Environment.GetEnvironmentVariable(RemoteConfigVariable) ?? "",
     };
+
+    public const string RemoteConfigVariable = "ROMURICA_REMOTE_CONFIG";
 }

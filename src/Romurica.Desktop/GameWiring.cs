@@ -61,8 +61,9 @@ public static class GameWiring
             RandomSeed = randomSeed,
             Settings = settings,
             Advertising = () => MakeAdvertising(houseAds),
-            Analytics = () => new DesktopAnalyticsService(new LocalAnalyticsPlatform(
-                dataFolder, new HttpRemoteConfig(settings.RemoteConfigUri, dataFolder is null ? null : Path.Combine(dataFolder, LocalAnalyticsPlatform.RemoteCacheFileName)))),
+            Analytics = () => new DesktopAnalyticsService(
+                new LocalAnalyticsPlatform(dataFolder, new HttpRemoteConfig(settings.RemoteConfigUri, dataFolder is null ? null : Path.Combine(dataFolder, LocalAnalyticsPlatform.RemoteCacheFileName))),
+                AwaitingConsent),
             Native = () => new DesktopNativeService(dataFolder, PicturesFolder.Resolve, new SdlClipboard()),
             PreferenceStore = () => services.Preferences,
             Resources = each =>
@@ -92,6 +93,10 @@ public static class GameWiring
         });
         runtime.Boot(Bootstrap.Initialize, Bootstrap.BootstrapSceneName);
     }
+
+    /// <summary>True while the consent page is due: a region that asks, and no answer kept yet.</summary>
+    private static bool AwaitingConsent() =>
+        DependencyObject.Data is { IsPersonalizable: null } && DependencyObject.Advertising is { RequiredConsent: true };
 
     /// <summary>The house ad network, unless ROMURICA_ADS=off asks for a game without ads.</summary>
     private static AdvertisingService MakeAdvertising(bool houseAds)

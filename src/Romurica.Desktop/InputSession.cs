@@ -1,9 +1,11 @@
+using System.Text;
 using Romurica.Core;
 using Romurica.Engine.Diagnostics;
 using Romurica.Engine.Hosting;
 using Romurica.Engine.Input;
 using Romurica.Engine.MonoGame.Display;
 using Romurica.Engine.Recording;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Desktop;
 
@@ -14,6 +16,7 @@ namespace Romurica.Desktop;
 /// </summary>
 public sealed class InputSession
 {
+    private static readonly TimeSpan readBound = TimeSpan.FromSeconds(5);
     private readonly string? recordPath;
     private readonly InputRecording? replay;
     private InputRecorder? recorder;
@@ -46,17 +49,14 @@ public sealed class InputSession
         error = "";
         if (options.ReplayPath is { } path)
         {
-            string text;
-            try
+            // Only an ordinary file of bounded size: a pipe or a device given here would hang the start or fill memory.
+            var file = RegularFile.Read(path, RecordingBounds.MaxFileBytes, timeBound: readBound);
+            if (file.Bytes is not { } bytes)
             {
-                text = File.ReadAllText(path);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                error = $"cannot read the recording {path}: {exception.Message}";
+                error = $"cannot read the recording {path}: {(file.Exists ? file.Problem : "no such file")}";
                 return null;
             }
-            if (InputRecording.Parse(text, out var parseError) is not { } recording)
+            if (InputRecording.Parse(new UTF8Encoding(false).GetString(bytes), out var parseError) is not { } recording)
             {
                 error = $"{path} is not a recording the game can play: {parseError}";
                 return null;
@@ -103,9 +103,8 @@ public sealed class InputSession
         }
         try
         {
-            var temporary = recordPath + ".tmp";
-            File.WriteAllText(temporary, recorder.Recording.ToText());
-            File.Move(temporary, recordPath, overwrite: true);
+            // Whatever was left at the temporary name (a link included) is replaced, not written through.
+            DurableFile.Replace(recordPath, recordPath + ".tmp", new UTF8Encoding(false).GetBytes(recorder.Recording.ToText()));
             EngineLog.Info($"Recording: {recorder.Recording.Events.Count} events written to {recordPath}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

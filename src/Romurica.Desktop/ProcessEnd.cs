@@ -22,6 +22,8 @@ public static class ProcessEnd
     /// <summary>Ends the process with <paramref name="exitCode"/> now, without the native exit handlers where that is possible.</summary>
     public static void Now(int exitCode)
     {
+        // A cache entry still being written is not worth keeping half of.
+        Resources.CacheFiles.AbandonUnfinished();
         Console.Out.Flush();
         Console.Error.Flush();
         if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
@@ -57,6 +59,7 @@ public static class ProcessEnd
             };
             warning.Start();
             warning.Join(TimeSpan.FromMilliseconds(50));
+            Resources.CacheFiles.AbandonUnfinished();
             if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
             {
                 ExitImmediately(exitCode());

@@ -38,6 +38,8 @@ public static class Program
         using (DesktopLog.Start(options.LogPath))
         {
             StartupTrace.Mark("the log is open");
+            // Before the graphics library loads: it reads the environment once, when it starts.
+            CacheDisk.GuardShaderCache();
             exitCode = RunGame(options);
         }
         // The save is flushed and the window and the sound device are closed: nothing is left to wait for.

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using Romurica.Engine;
 using Romurica.Engine.Graphics;
+using Romurica.Engine.Storage;
 using Romurica.Resources;
 
 namespace Romurica.Desktop.Resources;
@@ -9,17 +10,22 @@ namespace Romurica.Desktop.Resources;
 /// <summary>
 /// Pictures painted in code, kept on disk so a later start reads them instead of painting them again.
 /// Entries live in a folder named by the painting code's fingerprint (a new build paints afresh and
-/// clears older folders) and are named by picture and size. Each file carries a hash of its pixels,
-/// checked on every read: a damaged or cut-short file is deleted and the picture painted again. A file
+/// clears older folders) and are named by picture and size. Each file carries a hash of its name, its
+/// sizes and its pixels, checked on every read, and the length of its compressed pixels, so a damaged,
+/// cut-short or grown file, or one moved under another picture's name, is deleted and the picture painted
+/// again. Only an ordinary file inside the cache folder is read (a pipe there would hang the title). A file
 /// holds the painted part of its picture only (see <see cref="RgbaImage.CropToPainted"/>); one written in
 /// an older layout is treated as damaged.
 /// Any disk error costs only the cache, never the picture. Safe to use from several workers at once.
 /// </summary>
 public sealed class PictureDiskCache
 {
-    // Magic, then the whole picture's width and height, the kept region (x, y, width, height) and a hash of its pixels.
-    private static readonly byte[] magic = "RPC2"u8.ToArray();
-    private const int HeaderLength = 4 + (6 * 4) + 32;
+    // Magic, then the whole picture's width and height, the kept region (x, y, width, height), the compressed
+    // pixels' length and the check: a hash of the entry's name, those numbers and the pixels.
+    private static readonly byte[] magic = "RPC3"u8.ToArray();
+    private const int HeaderLength = 4 + (6 * 4) + 8 + 32;
+    private const int LengthOffset = 4 + (6 * 4);
+    private const int CheckOffset = LengthOffset + 8;
     private readonly string folder;
     private readonly Action<string> log;
     private int reportedFailure;
@@ -89,33 +95,44 @@ public sealed class PictureDiskCache
     public RgbaImage? TryLoad(string path, int width, int height)
     {
         var file = FileOf(path, width, height);
+        var opened = RegularFile.Open(file, MaxEntryBytes(width, height), folder);
+        if (!opened.Exists)
+        {
+            return null;
+        }
+        if (opened.Stream is not { } stream)
+        {
+            return Discard(file, $"cannot be read ({opened.Problem})");
+        }
         try
         {
-            if (!File.Exists(file))
+            using (stream)
             {
-                return null;
-            }
-            using var stream = File.OpenRead(file);
-            var header = new byte[HeaderLength];
-            stream.ReadExactly(header);
-            var region = new PixelRegion(BitConverter.ToInt32(header, 12), BitConverter.ToInt32(header, 16), BitConverter.ToInt32(header, 20), BitConverter.ToInt32(header, 24));
-            if (!header.AsSpan(0, magic.Length).SequenceEqual(magic)
-                || BitConverter.ToInt32(header, 4) != width || BitConverter.ToInt32(header, 8) != height || !region.FitsIn(width, height))
-            {
-                return Discard(file, "has another size or format");
-            }
-            var pixels = new byte[region.Width * region.Height * 4];
-            using (var inflate = new ZLibStream(stream, CompressionMode.Decompress))
-            {
-                inflate.ReadExactly(pixels);
-                if (inflate.ReadByte() != -1)
+                var header = new byte[HeaderLength];
+                stream.ReadExactly(header);
+                var region = new PixelRegion(BitConverter.ToInt32(header, 12), BitConverter.ToInt32(header, 16), BitConverter.ToInt32(header, 20), BitConverter.ToInt32(header, 24));
+                if (!header.AsSpan(0, magic.Length).SequenceEqual(magic)
+                    || BitConverter.ToInt32(header, 4) != width || BitConverter.ToInt32(header, 8) != height || !region.FitsIn(width, height))
                 {
-                    return Discard(file, "is longer than its picture");
+                    return Discard(file, "has another size or format");
                 }
+                if (BitConverter.ToInt64(header, LengthOffset) != opened.Length - HeaderLength)
+                {
+                    return Discard(file, "is not as long as its header says");
+                }
+                var pixels = new byte[region.Width * region.Height * 4];
+                using (var inflate = new ZLibStream(stream, CompressionMode.Decompress, leaveOpen: true))
+                {
+                    inflate.ReadExactly(pixels);
+                    if (inflate.ReadByte() != -1)
+                    {
+                        return Discard(file, "is longer than its picture");
+                    }
+                }
+                return Check(FileName(path, width, height), header, pixels).AsSpan().SequenceEqual(header.AsSpan(CheckOffset, 32))
+                    ? RgbaImage.Cropped(width, height, region, pixels)
+                    : Discard(file, "does not match its check");
             }
-            return SHA256.HashData(pixels).AsSpan().SequenceEqual(header.AsSpan(28, 32))
-                ? RgbaImage.Cropped(width, height, region, pixels)
-                : Discard(file, "does not match its check");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -126,16 +143,26 @@ public sealed class PictureDiskCache
     /// <summary>Keeps a freshly painted picture (straight RGBA); written beside its name and renamed, so a reader never sees half a file.</summary>
     public void Store(string path, RgbaImage image)
     {
+        var header = new byte[HeaderLength];
+        magic.CopyTo(header, 0);
+        var numbers = new[] { image.Width, image.Height, image.Region.X, image.Region.Y, image.Region.Width, image.Region.Height };
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            BitConverter.GetBytes(numbers[i]).CopyTo(header, 4 + (i * 4));
+        }
+        Check(FileName(path, image.Width, image.Height), header, image.Pixels).CopyTo(header, CheckOffset);
         var problem = CacheFiles.TryWriteWhole(FileOf(path, image.Width, image.Height), stream =>
         {
-            stream.Write(magic);
-            foreach (var number in new[] { image.Width, image.Height, image.Region.X, image.Region.Y, image.Region.Width, image.Region.Height })
+            stream.Write(header);
+            using (var deflate = new ZLibStream(stream, CompressionLevel.Fastest, leaveOpen: true))
             {
-                stream.Write(BitConverter.GetBytes(number));
+                deflate.Write(image.Pixels);
             }
-            stream.Write(SHA256.HashData(image.Pixels));
-            using var deflate = new ZLibStream(stream, CompressionLevel.Fastest);
-            deflate.Write(image.Pixels);
+            // The compressed length is known once written: it goes back into its place in the header.
+            var end = stream.Position;
+            stream.Position = LengthOffset;
+            stream.Write(BitConverter.GetBytes(end - HeaderLength));
+            stream.Position = end;
         });
         if (problem is not null && Interlocked.Exchange(ref reportedFailure, 1) == 0)
         {
@@ -143,8 +170,27 @@ public sealed class PictureDiskCache
         }
     }
 
-    private string FileOf(string path, int width, int height) =>
-        Path.Combine(folder, $"{path.Replace('/', '_')}-{width}x{height}.px");
+    // The pixels compressed can grow a little past their size (incompressible noise), never far.
+    private static long MaxEntryBytes(int width, int height)
+    {
+        var pixels = (long)Math.Max(0, width) * Math.Max(0, height) * 4;
+        return HeaderLength + pixels + (pixels / 128) + 1024;
+    }
+
+    // The name is in the check: an entry copied over another of the same size fails it. The compressed length
+    // is not: the file's own length is held to it instead.
+    private static byte[] Check(string name, byte[] header, byte[] pixels)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(System.Text.Encoding.UTF8.GetBytes(name));
+        hash.AppendData(header.AsSpan(0, LengthOffset));
+        hash.AppendData(pixels);
+        return hash.GetHashAndReset();
+    }
+
+    private string FileOf(string path, int width, int height) => Path.Combine(folder, FileName(path, width, height));
+
+    private static string FileName(string path, int width, int height) => $"{path.Replace('/', '_')}-{width}x{height}.px";
 
     private RgbaImage? Discard(string file, string why)
     {

@@ -6,15 +6,16 @@ namespace Romurica.Desktop.Resources;
 /// <summary>
 /// Sounds synthesised in code, kept on disk as WAV bytes so a later start reads them instead of
 /// synthesising them again (the interface sounds were the longest step before the title). Entries live
-/// in a folder named by the synthesising code's fingerprint; each carries a hash of its bytes, checked
-/// on every read, and one that fails it is deleted and made again. A disk error costs only the cache.
+/// in a folder named by the synthesising code's fingerprint; each carries a hash of its name and its
+/// bytes, checked on every read, so one damaged or moved under another sound's name is deleted and made
+/// again. Only an ordinary file inside the cache folder is read. A disk error costs only the cache.
 /// </summary>
 public sealed class SoundDiskCache
 {
     /// <summary>Far above the longest sound (the music loop); a bigger entry is not read.</summary>
     private const int MaxEntryBytes = 256 << 20;
 
-    private static readonly byte[] magic = "RSC1"u8.ToArray();
+    private static readonly byte[] magic = "RSC2"u8.ToArray();
     private static readonly int headerLength = magic.Length + 4 + 32;
     private readonly string folder;
     private readonly Action<string> log;
@@ -34,11 +35,11 @@ public sealed class SoundDiskCache
     public byte[]? TryLoad(string path)
     {
         var file = FileOf(path);
-        if (!File.Exists(file))
+        var read = RegularFile.Read(file, MaxEntryBytes, folder);
+        if (!read.Exists)
         {
             return null;
         }
-        var read = RegularFile.Read(file, MaxEntryBytes);
         if (read.Bytes is not { } bytes)
         {
             return Discard(file, $"cannot be read ({read.Problem})");
@@ -49,7 +50,7 @@ public sealed class SoundDiskCache
             return Discard(file, "is not a whole entry");
         }
         var wav = bytes[headerLength..];
-        return SHA256.HashData(wav).AsSpan().SequenceEqual(bytes.AsSpan(magic.Length + 4, 32))
+        return Check(path, wav).AsSpan().SequenceEqual(bytes.AsSpan(magic.Length + 4, 32))
             ? wav
             : Discard(file, "does not match its check");
     }
@@ -61,13 +62,23 @@ public sealed class SoundDiskCache
         {
             stream.Write(magic);
             stream.Write(BitConverter.GetBytes(wav.Length));
-            stream.Write(SHA256.HashData(wav));
+            stream.Write(Check(path, wav));
             stream.Write(wav);
         });
         if (problem is not null && Interlocked.Exchange(ref reportedFailure, 1) == 0)
         {
             log($"Resources: the sound cache in {folder} cannot be written ({problem}); sounds are made on every start.");
         }
+    }
+
+    // The name is in the check: an entry copied over another sound's fails it.
+    private static byte[] Check(string path, byte[] wav)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(System.Text.Encoding.UTF8.GetBytes(path));
+        hash.AppendData(BitConverter.GetBytes(wav.Length));
+        hash.AppendData(wav);
+        return hash.GetHashAndReset();
     }
 
     private string FileOf(string path) => Path.Combine(folder, path.Replace('/', '_') + ".snd");

@@ -63,7 +63,9 @@ public sealed class CanvasCapture(Action<string> log, Action requestRedraw, Func
             {
                 Directory.CreateDirectory(folder);
             }
-            using (var stream = File.Create(temporary))
+            // A new file only: whatever was left at the name (a link included) goes first and is not written through.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 canvas.SaveAsPng(stream, canvas.Width, canvas.Height);
             }
@@ -73,7 +75,21 @@ public sealed class CanvasCapture(Action<string> log, Action requestRedraw, Func
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException or InvalidOperationException)
         {
             log($"Capture: cannot write {path}: {exception.Message}");
+            TryDelete(temporary);
             return false;
+        }
+    }
+
+    // A full disk must not keep half a picture.
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Replaced by the next capture.
         }
     }
 }

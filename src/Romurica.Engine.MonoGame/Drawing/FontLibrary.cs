@@ -11,6 +11,9 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
     // A font's glyphs go into atlas textures of this side, a new one when one is full. The game's texts
     // need a fraction of one; an atlas of 2048 costs 16 MB on the GPU however little it holds.
     private const int AtlasSide = 1024;
+
+    // Far above any real face; a bigger file is not read.
+    private const int MaxFontBytes = 64 << 20;
     private readonly Dictionary<string, FontSystem?> systems = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
 
@@ -63,6 +66,27 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
         return true;
     }
 
+    /// <summary>
+    /// Lets go of the font that <see cref="Get"/> gives for <paramref name="path"/> after it failed while a text was
+    /// made (a damaged glyph table passes the first glyph and fails on a later one): that path draws in the fallback
+    /// from now on, or in nothing when the fallback itself failed. One log line; false when nothing was left to let go.
+    /// </summary>
+    public bool Drop(string path, Exception exception)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        var failed = systems.GetValueOrDefault(path) is not null ? path : fallbackPath;
+        if (failed is null || systems.GetValueOrDefault(failed) is null)
+        {
+            return false;
+        }
+        // Not disposed: this frame's drawing may still hold its atlas.
+        systems[failed] = null;
+        log(failed == path && failed != fallbackPath
+            ? $"Text: the font for {path} failed while drawing ({exception.GetType().Name}: {exception.Message}); its texts use the fallback font"
+            : $"Text: the fallback font failed while drawing ({exception.GetType().Name}: {exception.Message}); texts it drew stay blank");
+        return true;
+    }
+
     public void Dispose()
     {
         foreach (var system in systems.Values)
@@ -83,7 +107,9 @@ public sealed class FontLibrary(string? fallbackPath, Action<string> log) : IDis
         FontSystem? system = null;
         try
         {
-            var bytes = File.ReadAllBytes(files.GetValueOrDefault(path, path));
+            var file = files.GetValueOrDefault(path, path);
+            var read = Storage.RegularFile.Read(file, MaxFontBytes);
+            var bytes = read.Bytes ?? throw new IOException(read.Exists ? read.Problem : $"{file} does not exist");
             system = NewSystem();
             system.AddFont(bytes);
             // Collections and broken files only fail when the first glyph is made: find out now, not mid-game.

@@ -8,7 +8,25 @@ public sealed class FontTextMeasurer(FontLibrary fonts, ITextMeasurer fallback) 
 {
     public Vector2 Measure(string text, string fontPath, float fontSize, float lineSpacing, float? wrapWidth)
     {
-        var font = fonts.Get(fontPath, fontSize);
+        // A font that fails on one of these glyphs is let go, as drawing does, and the text measured in the next.
+        while (true)
+        {
+            try
+            {
+                return MeasureIn(fonts.Get(fontPath, fontSize), text, fontPath, fontSize, lineSpacing, wrapWidth);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                if (!fonts.Drop(fontPath, exception))
+                {
+                    return fallback.Measure(text, fontPath, fontSize, lineSpacing, wrapWidth);
+                }
+            }
+        }
+    }
+
+    private Vector2 MeasureIn(FontStashSharp.SpriteFontBase? font, string text, string fontPath, float fontSize, float lineSpacing, float? wrapWidth)
+    {
         if (font is null)
         {
             return fallback.Measure(text, fontPath, fontSize, lineSpacing, wrapWidth);

@@ -96,7 +96,26 @@ public sealed class SpriteCanvas(SpriteBatch batch, Texture2D whitePixel, FontLi
     /// <summary>Lays out <paramref name="text"/> in <paramref name="box"/> (x, y, width, height).</summary>
     public void DrawText(string text, string fontPath, float pixelSize, Vector4 box, HorizontalAlign horizontal, VerticalAlign vertical, float lineSpacing, bool wrap, Color color)
     {
-        var font = fonts.Get(fontPath, pixelSize);
+        // A font that fails mid-text is let go and the text drawn again in the next one: the frame is always drawn.
+        while (true)
+        {
+            try
+            {
+                DrawTextIn(fonts.Get(fontPath, pixelSize), text, box, horizontal, vertical, lineSpacing, wrap, color);
+                return;
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                if (!fonts.Drop(fontPath, exception))
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    private void DrawTextIn(FontStashSharp.SpriteFontBase? font, string text, Vector4 box, HorizontalAlign horizontal, VerticalAlign vertical, float lineSpacing, bool wrap, Color color)
+    {
         if (font is null || string.IsNullOrEmpty(text))
         {
             return;

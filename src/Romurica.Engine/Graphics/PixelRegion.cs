@@ -11,8 +11,8 @@ public readonly record struct PixelRegion(int X, int Y, int Width, int Height)
 
     public static PixelRegion Whole(int width, int height) => new(0, 0, width, height);
 
-    /// <summary>True when the region lies inside a picture of that size.</summary>
-    public bool FitsIn(int width, int height) => !IsEmpty && X >= 0 && Y >= 0 && Right <= width && Bottom <= height;
+    /// <summary>True when the region lies inside a picture of that size; in 64 bits, so no position near the end of the range wraps around.</summary>
+    public bool FitsIn(int width, int height) => !IsEmpty && X >= 0 && Y >= 0 && (long)X + Width <= width && (long)Y + Height <= height;
 
     public PixelRegion Intersect(PixelRegion other)
     {

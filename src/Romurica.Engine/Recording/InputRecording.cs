@@ -50,6 +50,7 @@ public sealed class InputRecording
         }
         var recording = new InputRecording { Seed = seed };
         var lastFrame = 0L;
+        var inFrame = 0;
         for (var i = 2; i < lines.Length; i++)
         {
             var line = lines[i].TrimEnd('\r');
@@ -59,13 +60,29 @@ public sealed class InputRecording
             }
             if (ParseEvent(line) is not { } input || input.Frame < lastFrame)
             {
-                error = $"line {i + 1}: cannot read \"{(line.Length > 60 ? line[..60] + "…" : line)}\"";
+                error = $"line {i + 1}: cannot read \"{Shown(line)}\"";
+                return null;
+            }
+            inFrame = input.Frame == lastFrame ? inFrame + 1 : 1;
+            var problem = RecordingBounds.Problem(input)
+                ?? (inFrame > RecordingBounds.MaxEventsPerFrame ? $"more than {RecordingBounds.MaxEventsPerFrame} events in frame {input.Frame}" : null)
+                ?? (recording.Events.Count >= RecordingBounds.MaxEvents ? $"more than {RecordingBounds.MaxEvents} events" : null);
+            if (problem is not null)
+            {
+                error = $"line {i + 1}: {problem}: \"{Shown(line)}\"";
                 return null;
             }
             lastFrame = input.Frame;
             recording.Events.Add(input);
         }
         return recording;
+    }
+
+    // A line as a refusal quotes it: short, and with nothing in it that could upset a terminal.
+    private static string Shown(string line)
+    {
+        var shown = line.Length > 60 ? line[..60] + "…" : line;
+        return string.Concat(shown.Select(character => char.IsControl(character) ? '?' : character));
     }
 
     private static string Line(InputEvent input) => input.Kind switch

@@ -7,7 +7,7 @@ namespace Romurica.Engine.Storage;
 /// the bytes go to a temporary file that is forced to disk, renamed over the target, and the folder is forced too
 /// so the rename itself survives.
 /// </summary>
-internal static class DurableFile
+public static class DurableFile
 {
     /// <summary>
     /// Replaces the file; returns why the folder could not be forced to disk, or null when it was. The new file is
@@ -18,13 +18,34 @@ internal static class DurableFile
         // Whatever stands there is removed first: writing through a link or into a pipe left there would block or
         // put a link in place of the file.
         File.Delete(temporaryPath);
-        using (var stream = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporaryPath, path, overwrite: true);
         }
-        File.Move(temporaryPath, path, overwrite: true);
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A full disk or a folder at the name: the old file stays, and no half-written one beside it.
+            TryDelete(temporaryPath);
+            throw;
+        }
         return SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Replaced by the next write.
+        }
     }
 
     private static string? SyncFolder(string folder)

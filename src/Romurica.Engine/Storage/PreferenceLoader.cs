@@ -32,7 +32,8 @@ internal static class PreferenceLoader
 
     private static ReadResult Read(string path, Action<string> log)
     {
-        var file = RegularFile.Read(path, PreferenceFile.MaxBytes);
+        // Only a file that stays in the data folder: a link out of it is refused and kept aside like damage.
+        var file = RegularFile.Read(path, PreferenceFile.MaxBytes, Path.GetDirectoryName(Path.GetFullPath(path)));
         if (!file.Exists)
         {
             return new ReadResult(false, null, "");

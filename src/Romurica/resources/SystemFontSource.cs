@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Resources;
 
@@ -78,7 +79,9 @@ public sealed class SystemFontSource(Action<string>? log = null) : IResourceSour
     {
         try
         {
-            var data = File.ReadAllBytes(file);
+            // Only an ordinary file of bounded size: a pipe or a device in a font folder would hang the first load.
+            var read = RegularFile.Read(file, FolderResourceSource.MaxFileBytes);
+            var data = read.Bytes ?? throw new IOException(read.Problem);
             if (!FontCollection.IsCollection(data))
             {
                 return data;

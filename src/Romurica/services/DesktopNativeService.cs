@@ -2,6 +2,7 @@ using Romurica.Core;
 using Romurica.Engine;
 using Romurica.Engine.Platform;
 using Romurica.Engine.Scheduling;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Services;
 
@@ -125,24 +126,52 @@ public sealed class DesktopNativeService : NativeService
         }
     }
 
-    /// <summary>"romurica13-20261225-180512.png", then "…-2.png" and on: an earlier picture is never replaced.</summary>
-    internal static string CopyUnderNewName(string source, string folder, DateTime time)
+    /// <summary>The largest capture copied; a screen's PNG is a few megabytes.</summary>
+    public const int MaxPictureBytes = 256 << 20;
+
+    /// <summary>
+    /// "romurica13-20261225-180512.png", then "…-2.png" and on: an earlier picture (or anything else at a name)
+    /// is never replaced. A copy that fails part way (a full disk) is removed: a failed share leaves no file.
+    /// </summary>
+    /// <param name="create">Makes a new file at a path, failing when the name is taken; a test gives one whose disk fills up.</param>
+    internal static string CopyUnderNewName(string source, string folder, DateTime time, Func<string, Stream>? create = null)
     {
+        create ??= path => new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        var picture = RegularFile.Read(source, MaxPictureBytes, Path.GetDirectoryName(Path.GetFullPath(source)));
+        if (picture.Bytes is not { } bytes)
+        {
+            throw new IOException($"the screenshot {source} is not read ({picture.Problem})");
+        }
         var stem = $"{EngineInfo.ApplicationId}-{time:yyyyMMdd-HHmmss}";
-        for (var attempt = 1; ; attempt++)
+        for (var attempt = 1; attempt <= MaxNameAttempts; attempt++)
         {
             var path = Path.Combine(folder, attempt == 1 ? stem + ".png" : $"{stem}-{attempt}.png");
+            Stream to;
             try
             {
-                using var from = File.OpenRead(source);
-                using var to = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-                from.CopyTo(to);
+                // A new file only: the open itself refuses a name already taken, by a file, a folder or a link.
+                to = create(path);
+            }
+            catch (IOException) when (RegularFile.Exists(path))
+            {
+                continue;
+            }
+            try
+            {
+                using (to)
+                {
+                    to.Write(bytes);
+                }
                 return path;
             }
-            catch (IOException) when (File.Exists(path) && attempt < 1000)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                // Taken: try the next name.
+                File.Delete(path);
+                throw;
             }
         }
+        throw new IOException($"every name from {stem}.png to {stem}-{MaxNameAttempts}.png is taken");
     }
+
+    private const int MaxNameAttempts = 1000;
 }

@@ -100,7 +100,8 @@ public sealed class HostileFileTests : IDisposable
 
         var store = await open.WaitAsync(TimeSpan.FromSeconds(20));
         Assert.Single(Directory.GetFileSystemEntries(folder.Path, "*.corrupt-*"));
-        Assert.Contains(logLines, line => line.Contains("not a regular file", StringComparison.Ordinal));
+        // A device is refused for leading out of the data folder before its kind is even asked.
+        Assert.Contains(logLines, line => line.Contains("not a regular file", StringComparison.Ordinal) || line.Contains("leads out of its folder", StringComparison.Ordinal));
         store.SetInt("state", 5);
         store.Flush();
         Assert.Equal(5, JsonFilePreferenceStore.Open(folder.Path).GetInt("state"));

@@ -39,7 +39,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     {
         using var server = new CannedHttpServer(body, status);
 
-        await Service(server.Address).InitializeAsync();
+        await StartAsync(Service(server.Address));
 
         Assert.Equal(1, server.Requests);
         Assert.Equal(TimeSpan.FromSeconds(interstitialSeconds), advertising.InterstitialInterval);
@@ -54,7 +54,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     {
         using var server = new CannedHttpServer(body);
 
-        await Service(server.Address).InitializeAsync();
+        await StartAsync(Service(server.Address));
 
         Assert.Equal(expected, world.Model.LatestVersion);
     }
@@ -76,7 +76,7 @@ public sealed class AnalyticsServiceTests : IDisposable
         using var server = new CannedHttpServer("{}", answers: false);
         var clock = Stopwatch.StartNew();
 
-        await Service(server.Address, TimeSpan.FromMilliseconds(300)).InitializeAsync();
+        await StartAsync(Service(server.Address, TimeSpan.FromMilliseconds(300)));
 
         Assert.InRange(clock.Elapsed, TimeSpan.FromMilliseconds(250), TimeSpan.FromSeconds(10));
         Assert.Equal(TimeSpan.FromMinutes(2), advertising.InterstitialInterval);
@@ -88,11 +88,11 @@ public sealed class AnalyticsServiceTests : IDisposable
     public async Task A_fetch_within_the_hour_is_served_from_the_cache_without_asking_the_server(int minutesLater, int requests, int interstitialSeconds)
     {
         using var server = new CannedHttpServer("""{"interstitial_interval": 60, "reward_interval": 300}""");
-        await Service(server.Address).InitializeAsync();
+        await StartAsync(Service(server.Address));
         server.Body = """{"interstitial_interval": 45}""";
 
         now = now.AddMinutes(minutesLater);
-        await Service(server.Address).InitializeAsync();
+        await StartAsync(Service(server.Address));
 
         Assert.Equal(requests, server.Requests);
         Assert.Equal(TimeSpan.FromSeconds(interstitialSeconds), advertising.InterstitialInterval);
@@ -137,6 +137,13 @@ public sealed class AnalyticsServiceTests : IDisposable
         Assert.Equal("event199", names[^1]);
         Assert.DoesNotContain("event000", names);
         Assert.Equal(names.Order(StringComparer.Ordinal), names);
+    }
+
+    // Start-up goes on while the server is asked; the values arrive when it has answered.
+    private static async Task StartAsync(DesktopAnalyticsService service)
+    {
+        await service.InitializeAsync();
+        await service.RemoteConfigured;
     }
 
     private DesktopAnalyticsService Service(string address, TimeSpan? timeout = null) => new(Platform(address, timeout));

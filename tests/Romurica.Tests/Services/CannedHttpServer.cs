@@ -24,6 +24,9 @@ internal sealed class CannedHttpServer : IDisposable
 
     public int Status { get; set; }
 
+    /// <summary>Header lines added to every answer ("Location: …").</summary>
+    public string ExtraHeaders { get; set; } = "";
+
     /// <summary>False: the server takes the request and never says a word.</summary>
     public bool Answers { get; set; }
 
@@ -78,7 +81,7 @@ internal sealed class CannedHttpServer : IDisposable
                 return;
             }
             var body = Encoding.UTF8.GetBytes(Body);
-            var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Canned\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
+            var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Canned\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\n{ExtraHeaders}Connection: close\r\n\r\n");
             await stream.WriteAsync(head, stop.Token);
             await stream.WriteAsync(body, stop.Token);
         }

@@ -1,11 +1,12 @@
-using System.Text;
 using System.Text.Json;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Services.Analytics;
 
 /// <summary>
 /// Analytics events as JSON lines in one file (time, name, parameters), kept under a size limit: when
-/// it grows past the limit, the older half of its lines is dropped.
+/// it grows past the limit, the older lines are dropped until the newer half fits. The file is only ever
+/// appended to or replaced whole in its own folder: a link at its name is refused, never followed.
 /// </summary>
 public sealed class EventLogFile(string path, long maxBytes = EventLogFile.DefaultMaxBytes)
 {
@@ -13,38 +14,75 @@ public sealed class EventLogFile(string path, long maxBytes = EventLogFile.Defau
 
     public string Path { get; } = path;
 
+    /// <summary>Appends the event; an <see cref="IOException"/> says why it could not be kept.</summary>
     public void Append(DateTimeOffset time, string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {
         ArgumentNullException.ThrowIfNull(parameters);
-        using (var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.Read))
+        using var line = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(line))
         {
-            using (var writer = new Utf8JsonWriter(stream))
+            writer.WriteStartObject();
+            writer.WriteString("time", time);
+            writer.WriteString("name", name);
+            writer.WriteStartObject("parameters");
+            foreach (var (key, value) in parameters)
             {
-                writer.WriteStartObject();
-                writer.WriteString("time", time);
-                writer.WriteString("name", name);
-                writer.WriteStartObject("parameters");
-                foreach (var (key, value) in parameters)
-                {
-                    writer.WriteString(key, value?.ToString());
-                }
-                writer.WriteEndObject();
-                writer.WriteEndObject();
+                writer.WriteString(key, value?.ToString());
             }
-            stream.WriteByte((byte)'\n');
+            writer.WriteEndObject();
+            writer.WriteEndObject();
         }
-        if (new FileInfo(Path).Length > maxBytes)
+        line.WriteByte((byte)'\n');
+        // A file cut mid-line would glue this event to the cut one: it starts a line of its own.
+        var bytes = EndsMidLine() ? [(byte)'\n', .. line.ToArray()] : line.ToArray();
+        // The length is the file's own, not a link's: nothing but the file itself is ever written.
+        if (AppendFile.Append(Path, bytes) > maxBytes)
         {
-            DropOlderHalf();
+            KeepNewerHalf();
         }
     }
 
-    private void DropOlderHalf()
+    private bool EndsMidLine()
     {
-        var lines = File.ReadAllLines(Path, Encoding.UTF8);
-        var kept = lines[(lines.Length / 2)..];
-        var temporary = Path + ".tmp";
-        File.WriteAllLines(temporary, kept, new UTF8Encoding(false));
-        File.Move(temporary, Path, overwrite: true);
+        var opened = RegularFile.Open(Path, long.MaxValue);
+        if (opened.Stream is not { } stream)
+        {
+            return false;
+        }
+        using (stream)
+        {
+            if (opened.Length == 0)
+            {
+                return false;
+            }
+            stream.Position = opened.Length - 1;
+            return stream.ReadByte() != '\n';
+        }
+    }
+
+    // Only the newest whole lines that fit in half the limit are kept, read from the end as bytes: however large
+    // the file grew and whatever it starts with, nothing more is read, and nothing is re-read in another encoding.
+    private void KeepNewerHalf()
+    {
+        var budget = maxBytes / 2;
+        var opened = RegularFile.Open(Path, long.MaxValue);
+        if (opened.Stream is not { } stream)
+        {
+            return;
+        }
+        byte[] tail;
+        using (stream)
+        {
+            var from = Math.Max(0, opened.Length - budget);
+            stream.Position = from;
+            tail = new byte[opened.Length - from];
+            stream.ReadExactly(tail);
+            if (from > 0)
+            {
+                // The first line is cut at its start (or is the end of the line before): it goes.
+                tail = tail[(Array.IndexOf(tail, (byte)'\n') + 1)..];
+            }
+        }
+        DurableFile.Replace(Path, Path + ".tmp", tail);
     }
 }

@@ -2,17 +2,25 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Romurica.Core;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Services.Analytics;
 
 /// <summary>
 /// Remote configuration fetched over HTTP from one address, cached in a file with the time it was
-/// fetched. The answer is read defensively: a time-out, a size limit, and <see cref="RemoteValues"/>'
-/// types per key; whatever goes wrong is a failed fetch and a log line, never an exception.
+/// fetched. The answer is read defensively: a time-out, a size limit, redirects only to http or https,
+/// and <see cref="RemoteValues"/>' rule per key; whatever goes wrong is a failed fetch that caches nothing
+/// and one log line (the server's own words escaped), never an exception.
 /// </summary>
 public sealed class HttpRemoteConfig : IRemoteConfig
 {
     public const int DefaultMaxBytes = 16 * 1024;
+
+    /// <summary>Redirects followed before the fetch is given up.</summary>
+    public const int MaxRedirects = 3;
+
+    // The cache is read on the way to the title: a disk that does not answer must not hold it up.
+    private static readonly TimeSpan cacheReadBound = TimeSpan.FromSeconds(2);
 
     private readonly string? address;
     private readonly string? cacheFile;
@@ -71,7 +79,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         var values = RemoteValues.Parse(answer, out var reason);
         if (values is null)
         {
-            Logger.LogErrorFormat("Remote configuration: the answer was not used: {0}.", reason);
+            Logger.LogErrorFormat("Remote configuration: the answer was not used: {0}.", LogText.Escape(reason));
             return;
         }
         fetched = values;
@@ -107,34 +115,72 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     {
         NetworkRequests++;
         using var cancel = new CancellationTokenSource(Timeout);
-        using var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        // Redirects are followed here, not by the client, so each new address is checked like the first.
+        using var client = handler is null
+            ? new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }, disposeHandler: true)
+            : new HttpClient(handler, disposeHandler: false);
         client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
         try
         {
-            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode)
+            for (var redirects = 0; ; redirects++)
             {
-                Logger.LogErrorFormat("Remote configuration: the server answered {0}.", (int)response.StatusCode);
-                return null;
+                using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+                if ((int)response.StatusCode is >= 300 and < 400)
+                {
+                    var next = RedirectTarget(uri, response, redirects);
+                    if (next is null)
+                    {
+                        return null;
+                    }
+                    uri = next;
+                    continue;
+                }
+                if (!response.IsSuccessStatusCode)
+                {
+                    Logger.LogErrorFormat("Remote configuration: the server answered {0}.", (int)response.StatusCode);
+                    return null;
+                }
+                if (response.Content.Headers.ContentLength > MaxBytes)
+                {
+                    Logger.LogErrorFormat("Remote configuration: the answer of {0} bytes is over the limit of {1}.", response.Content.Headers.ContentLength, MaxBytes);
+                    return null;
+                }
+                await using var stream = await response.Content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);
+                return await ReadLimitedAsync(stream, cancel.Token).ConfigureAwait(false);
             }
-            if (response.Content.Headers.ContentLength > MaxBytes)
-            {
-                Logger.LogErrorFormat("Remote configuration: the answer of {0} bytes is over the limit of {1}.", response.Content.Headers.ContentLength, MaxBytes);
-                return null;
-            }
-            await using var stream = await response.Content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);
-            return await ReadLimitedAsync(stream, cancel.Token).ConfigureAwait(false);
         }
         catch (OperationCanceledException)
         {
             Logger.LogErrorFormat("Remote configuration: no answer within {0} s.", Timeout.TotalSeconds);
             return null;
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Logger.LogErrorFormat("Remote configuration: the fetch failed: {0}", exception.Message);
+            Logger.LogErrorFormat("Remote configuration: the fetch failed: {0}", LogText.Escape(exception.Message));
             return null;
         }
+    }
+
+    /// <summary>Where a redirect leads when it may be followed; null, after one log line, when it may not.</summary>
+    private static Uri? RedirectTarget(Uri from, HttpResponseMessage response, int redirects)
+    {
+        var location = response.Headers.Location;
+        if (location is null)
+        {
+            Logger.LogErrorFormat("Remote configuration: the server answered {0} without an address to go to.", (int)response.StatusCode);
+            return null;
+        }
+        if (redirects >= MaxRedirects)
+        {
+            Logger.LogErrorFormat("Remote configuration: more than {0} redirects; the fetch is given up.", MaxRedirects);
+            return null;
+        }
+        if (!Uri.TryCreate(from, location, out var next) || next.Scheme is not ("http" or "https"))
+        {
+            Logger.LogErrorFormat("Remote configuration: a redirect to {0} is refused: only http and https are followed.", LogText.Escape(location.OriginalString));
+            return null;
+        }
+        return next;
     }
 
     /// <summary>The body as UTF-8 text, or null when it runs past the limit (a length header can lie or be missing).</summary>
@@ -165,17 +211,29 @@ public sealed class HttpRemoteConfig : IRemoteConfig
 
     private Dictionary<string, object>? ReadFreshCache(TimeSpan expiration)
     {
-        if (cacheFile is null || !File.Exists(cacheFile))
+        if (cacheFile is null)
         {
+            return null;
+        }
+        var file = RegularFile.Read(cacheFile, MaxBytes * 2, Path.GetDirectoryName(Path.GetFullPath(cacheFile)), cacheReadBound);
+        if (!file.Exists)
+        {
+            return null;
+        }
+        if (file.Bytes is not { } bytes)
+        {
+            Logger.LogFormat("Remote configuration: the cache {0} is not read ({1}); fetching anew.", cacheFile, file.Problem);
             return null;
         }
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(cacheFile));
+            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 8 });
             var root = document.RootElement;
-            if (!root.TryGetProperty("fetchedAt", out var at) || !at.TryGetDateTimeOffset(out var fetchedAt)
+            if (root.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("fetchedAt", out var at) || at.ValueKind != JsonValueKind.String || !at.TryGetDateTimeOffset(out var fetchedAt)
                 || !root.TryGetProperty("values", out var values))
             {
+                Logger.LogFormat("Remote configuration: the cache {0} has no fetch time or values; fetching anew.", cacheFile);
                 return null;
             }
             var age = now() - fetchedAt;
@@ -184,11 +242,16 @@ public sealed class HttpRemoteConfig : IRemoteConfig
             {
                 return null;
             }
-            return RemoteValues.Parse(values.GetRawText(), out _);
+            var cached = RemoteValues.Parse(values.GetRawText(), out var reason);
+            if (cached is null)
+            {
+                Logger.LogFormat("Remote configuration: the cache {0} is not usable ({1}); fetching anew.", cacheFile, LogText.Escape(reason));
+            }
+            return cached;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException exception)
         {
-            Logger.LogFormat("Remote configuration: the cache {0} is not usable ({1}); fetching anew.", cacheFile, exception.Message);
+            Logger.LogFormat("Remote configuration: the cache {0} is not usable ({1}); fetching anew.", cacheFile, LogText.Escape(exception.Message));
             return null;
         }
     }
@@ -201,9 +264,8 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         }
         try
         {
-            var temporary = cacheFile + ".tmp";
-            using (var stream = File.Create(temporary))
-            using (var writer = new Utf8JsonWriter(stream))
+            using var bytes = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(bytes))
             {
                 writer.WriteStartObject();
                 writer.WriteString("fetchedAt", now());
@@ -211,7 +273,8 @@ public sealed class HttpRemoteConfig : IRemoteConfig
                 RemoteValues.Write(writer, values);
                 writer.WriteEndObject();
             }
-            File.Move(temporary, cacheFile, overwrite: true);
+            // Replaced whole in its folder: never a half-written cache, never a write through a link.
+            DurableFile.Replace(cacheFile, cacheFile + ".tmp", bytes.ToArray());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

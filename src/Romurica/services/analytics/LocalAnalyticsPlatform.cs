@@ -1,4 +1,5 @@
 using Romurica.Core;
+using Romurica.Engine.Storage;
 
 namespace Romurica.Services.Analytics;
 
@@ -17,6 +18,7 @@ public sealed class LocalAnalyticsPlatform : IAnalyticsPlatform
     private readonly EventLogFile? events;
     private readonly Func<DateTimeOffset> now;
     private bool collecting;
+    private bool reportedWriteFailure;
 
     /// <param name="folder">The data folder; null keeps everything in memory and logs nothing.</param>
     /// <param name="remote">Remote configuration; by default none (every fetch fails).</param>
@@ -63,9 +65,22 @@ public sealed class LocalAnalyticsPlatform : IAnalyticsPlatform
 
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {
-        if (collecting)
+        if (!collecting || events is null)
         {
-            events?.Append(now(), name, parameters);
+            return;
+        }
+        try
+        {
+            events.Append(now(), name, parameters);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Once: a file that cannot be added to now will not be added to on the next event either.
+            if (!reportedWriteFailure)
+            {
+                reportedWriteFailure = true;
+                Logger.LogErrorFormat("Analytics: events are not kept: {0}", exception.Message);
+            }
         }
     }
 
@@ -77,13 +92,21 @@ public sealed class LocalAnalyticsPlatform : IAnalyticsPlatform
             return;
         }
         var marker = Path.Combine(folder, CollectionOffFileName);
-        if (enabled)
+        try
         {
-            File.Delete(marker);
+            if (enabled)
+            {
+                File.Delete(marker);
+            }
+            else
+            {
+                // Replaced whole in the folder: a link left at the name is replaced, not written through.
+                DurableFile.Replace(marker, marker + ".tmp", "Analytics collection is off: the player declined.\n"u8.ToArray());
+            }
         }
-        else
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            File.WriteAllText(marker, "Analytics collection is off: the player declined.\n");
+            Logger.LogErrorFormat("Analytics: the collection switch could not be kept in {0}: {1}", marker, exception.Message);
         }
         Logger.LogFormat("Analytics collection {0}.", enabled ? "on" : "off");
     }

@@ -7,16 +7,35 @@ namespace Romurica.Services.Analytics;
 /// Reads a remote-configuration answer: one JSON object of known keys with the type each must have. A
 /// value of the wrong type, or anything that is not such an object, makes the whole answer unusable,
 /// so a half-understood answer never mixes with the defaults. Keys nobody knows are ignored.
+/// A number outside the range its use can have (an interval of centuries) is as unusable as a wrong type.
 /// </summary>
 public static class RemoteValues
 {
-    /// <summary>The type each known key must have: a string, or a whole number of at least 0.</summary>
-    public static readonly IReadOnlyDictionary<string, Type> Schema = new Dictionary<string, Type>(StringComparer.Ordinal)
+    /// <summary>The longest an ad interval may be: a day, far beyond any pacing, and safely a time span.</summary>
+    public const long MaxIntervalSeconds = 24 * 60 * 60;
+
+    /// <summary>The longest version text taken; a real one is a few characters.</summary>
+    public const int MaxTextLength = 32;
+
+    /// <summary>What each known key must hold: a short string, or a whole number within its range.</summary>
+    public static readonly IReadOnlyDictionary<string, ValueRule> Schema = new Dictionary<string, ValueRule>(StringComparer.Ordinal)
     {
-        [AnalyticsKeys.LatestVersion] = typeof(string),
-        [AnalyticsKeys.InterstitialInterval] = typeof(long),
-        [AnalyticsKeys.RewardInterval] = typeof(long),
+        [AnalyticsKeys.LatestVersion] = ValueRule.Text(MaxTextLength),
+        [AnalyticsKeys.InterstitialInterval] = ValueRule.Number(0, MaxIntervalSeconds),
+        [AnalyticsKeys.RewardInterval] = ValueRule.Number(0, MaxIntervalSeconds),
     };
+
+    /// <summary>A string of at most <see cref="MaxLength"/> characters, or a whole number from <see cref="Min"/> to <see cref="Max"/>.</summary>
+    public sealed record ValueRule(Type Type, long Min, long Max, int MaxLength)
+    {
+        public static ValueRule Text(int maxLength) => new(typeof(string), 0, 0, maxLength);
+
+        public static ValueRule Number(long min, long max) => new(typeof(long), min, max, 0);
+
+        public string Describe() => Type == typeof(long)
+            ? string.Format(CultureInfo.InvariantCulture, "a whole number from {0} to {1}", Min, Max)
+            : string.Format(CultureInfo.InvariantCulture, "a string of at most {0} characters", MaxLength);
+    }
 
     /// <summary>The values of <paramref name="json"/>, or null with the reason when the answer cannot be used.</summary>
     public static Dictionary<string, object>? Parse(string json, out string reason)
@@ -33,14 +52,14 @@ public static class RemoteValues
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                if (!Schema.TryGetValue(property.Name, out var type))
+                if (!Schema.TryGetValue(property.Name, out var rule))
                 {
                     continue;
                 }
-                var value = Read(property.Value, type);
+                var value = Read(property.Value, rule);
                 if (value is null)
                 {
-                    reason = string.Format(CultureInfo.InvariantCulture, "\"{0}\" is not a {1}", property.Name, type == typeof(long) ? "whole number of 0 or more" : "string");
+                    reason = string.Format(CultureInfo.InvariantCulture, "\"{0}\" is not {1}", property.Name, rule.Describe());
                     return null;
                 }
                 values[property.Name] = value;
@@ -75,12 +94,12 @@ public static class RemoteValues
         writer.WriteEndObject();
     }
 
-    private static object? Read(JsonElement element, Type type)
+    private static object? Read(JsonElement element, ValueRule rule)
     {
-        if (type == typeof(string))
+        if (rule.Type == typeof(string))
         {
-            return element.ValueKind == JsonValueKind.String ? element.GetString() : null;
+            return element.ValueKind == JsonValueKind.String && element.GetString() is { } text && text.Length <= rule.MaxLength ? text : null;
         }
-        return element.ValueKind == JsonValueKind.Number && element.TryGetInt64(out var number) && number >= 0 ? number : null;
+        return element.ValueKind == JsonValueKind.Number && element.TryGetInt64(out var number) && number >= rule.Min && number <= rule.Max ? number : null;
     }
 }
