@@ -36,6 +36,11 @@ public sealed class ControllerTests : IDisposable
             pad.Press("A", Player.Shows("Spot01", "North"));
             game.WaitForLog(Player.MessageOpen);
             pad.Press("B", Player.MessageClosed);
+            // Taken away and brought back mid-game, the controller changes nothing but itself.
+            pad.Send("unplug");
+            game.WaitForLog("Controller: lost.");
+            pad.Send("plug");
+            game.WaitForLog("Controller: ");
             pad.Press("RightShoulder", Player.Shows("Spot01", "East"));
             pad.Focus("TapTarget Zoom07");
             pad.Press("A", "Game page shows Zoom07 facing");
@@ -49,6 +54,10 @@ public sealed class ControllerTests : IDisposable
             pad.Stick(0, 0);
             game.CaptureSettled("pad-puzzle03", new CanvasRect(0, 300, 720, 500), _ => true, "the lock to show its new digit");
             pad.Press("B", "Game page shows Zoom12 facing");
+
+            // The mouse brings the pointer back.
+            game.MoveTo(new CanvasPoint(360, 1000));
+            game.WaitForLog("The mouse moved: the pointer is shown again.");
             game.Stop();
             Assert.Contains("Controller in use: the pointer is hidden", File.ReadAllText(game.LogPath), StringComparison.Ordinal);
         }
@@ -58,8 +67,10 @@ public sealed class ControllerTests : IDisposable
         var replayed = Path.Combine(work.FullName, "replayed");
         using (var game = GameWindow.Start("pad-replay", replayed, arguments: ["--replay", WindowEnvironment.GameSidePath(recording)]))
         {
-            game.WaitForLog("Replay: all ");
+            game.WaitForLog("Game page shows Puzzle03 facing");
             game.WaitForLog("Game page shows Zoom12 facing");
+            // The last event is the mouse's move, after the way back.
+            game.WaitForLog("Replay: all ");
             game.Stop();
         }
         Assert.Equal(saved, Values(replayed));

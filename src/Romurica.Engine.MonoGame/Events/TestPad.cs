@@ -6,8 +6,9 @@ namespace Romurica.Engine.MonoGame.Events;
 /// <summary>
 /// For end-to-end tests only: a virtual controller the window system believes in, played from a file of commands
 /// that a test appends to while the game runs, one a line: a button's name ("A", "DPadDown", "RightShoulder") presses
-/// and releases it; "stick X Y" leans the left stick (each −1 … 1, y up) and "stick 0 0" lets it go. The game reads
-/// the controller as it reads any other, so this covers the whole path from the pad to the game.
+/// and releases it; "stick X Y" leans the left stick (each −1 … 1, y up) and "stick 0 0" lets it go; "unplug" and
+/// "plug" take the controller away and bring it back. The game reads the controller as it reads any other, so this
+/// covers the whole path from the pad to the game.
 /// </summary>
 public sealed class TestPad
 {
@@ -38,6 +39,8 @@ public sealed class TestPad
     private readonly string script;
     private readonly Queue<string> waiting = new();
     private IntPtr joystick;
+    private int device = -1;
+    private bool working;
     private long readUpTo;
     private string partial = "";
     private int? releasing;
@@ -61,8 +64,8 @@ public sealed class TestPad
         try
         {
             SdlLibrary.EnsureResolver();
-            var device = AttachVirtual(ControllerType, Axes, ButtonCount, 0);
-            joystick = device < 0 ? IntPtr.Zero : JoystickOpen(device);
+            Plug();
+            working = joystick != IntPtr.Zero;
             Diagnostics.EngineLog.Info(joystick == IntPtr.Zero ? "Test pad: the virtual controller could not be attached." : $"Test pad: attached, reading {script}.");
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
@@ -74,7 +77,7 @@ public sealed class TestPad
     /// <summary>Carries on with the commands; call on the main thread once a tick.</summary>
     public void Tick()
     {
-        if (joystick == IntPtr.Zero)
+        if (!working)
         {
             return;
         }
@@ -95,10 +98,33 @@ public sealed class TestPad
         }
     }
 
+    private void Plug()
+    {
+        device = AttachVirtual(ControllerType, Axes, ButtonCount, 0);
+        joystick = device < 0 ? IntPtr.Zero : JoystickOpen(device);
+    }
+
     private void Perform(string command)
     {
         var words = command.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words is ["stick", var x, var y]
+        if (words is ["unplug"] && joystick != IntPtr.Zero)
+        {
+            JoystickClose(joystick);
+            DetachVirtual(device);
+            (joystick, device) = (IntPtr.Zero, -1);
+            ticks = HoldTicks;
+        }
+        else if (words is ["plug"] && joystick == IntPtr.Zero)
+        {
+            Plug();
+            ticks = HoldTicks;
+        }
+        else if (joystick == IntPtr.Zero)
+        {
+            Diagnostics.EngineLog.Info($"Test pad: \"{command}\" with no controller plugged in.");
+            return;
+        }
+        else if (words is ["stick", var x, var y]
             && float.TryParse(x, NumberStyles.Float, CultureInfo.InvariantCulture, out var right)
             && float.TryParse(y, NumberStyles.Float, CultureInfo.InvariantCulture, out var up))
         {
@@ -151,6 +177,12 @@ public sealed class TestPad
 
     [DllImport(SdlLibrary.Name, EntryPoint = "SDL_JoystickAttachVirtual", CallingConvention = CallingConvention.Cdecl)]
     private static extern int AttachVirtual(int type, int axes, int buttons, int hats);
+
+    [DllImport(SdlLibrary.Name, EntryPoint = "SDL_JoystickDetachVirtual", CallingConvention = CallingConvention.Cdecl)]
+    private static extern int DetachVirtual(int deviceIndex);
+
+    [DllImport(SdlLibrary.Name, EntryPoint = "SDL_JoystickClose", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void JoystickClose(IntPtr joystick);
 
     [DllImport(SdlLibrary.Name, EntryPoint = "SDL_JoystickOpen", CallingConvention = CallingConvention.Cdecl)]
     private static extern IntPtr JoystickOpen(int deviceIndex);

@@ -147,31 +147,33 @@ public sealed class PadPlayTests
         Assert.Equal(AudioNames.Correct, game.Sound.Names.Last());
     }
 
-    // New Game, the opening and the first message by the pad, then a turn and a close-up of the table.
+    // New Game, the opening and the first message by the pad, then a turn and a close-up of the table. Each step
+    // waits a while after the game is ready for it, so a replay a frame or two off still meets every press in time.
     private static void PlayIntoTheFirstRoom(PagesFixture game)
     {
         GamePageLayout.RegisterTemplates(game.Host.Templates);
         PuzzleTemplates.RegisterTemplates(game.Host.Templates);
         game.Show<TitlePage>(PrefabNames.TitlePage);
         Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted && game.View.IsInteractable), "the title never settled");
-        // The title's fade ran partly during the load, whose frames a replay does not count: let it end for sure.
-        RunFrames(game.Host, 60);
         var control = game.View.Node.GetBehaviour<KeyboardControl>()!;
-        FocusOn(game.Host, control, "NewGameButton");
-        game.Host.Pad(PadButton.A);
-        Assert.True(game.RunWithWorkersUntil(() => game.Current is OpeningPage && game.View.IsInteractable, 600), "no opening page");
-        FocusOn(game.Host, control, "NextButton");
-        game.Host.Pad(PadButton.A);
-        Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.TopDialog is not null, 1200), "no first message on the game page");
-        RunFrames(game.Host, 60);
-        game.Host.Pad(PadButton.B);
-        Assert.True(game.Host.RunUntil(() => game.TopDialog is null && game.View.IsInteractable, 600), "the message did not close");
-        game.Host.Pad(PadButton.LeftShoulder);
-        game.Host.Pad(PadButton.LeftShoulder);
-        Assert.True(game.Host.RunUntil(() => game.Model.CurrentState.Direction == Direction.South && game.View.IsInteractable, 600), "no turn to the sofa");
-        FocusOn(game.Host, control, "TapTarget Zoom14");
-        game.Host.Pad(PadButton.A);
-        Assert.True(game.Host.RunUntil(() => game.Model.CurrentState.State == State.Zoom14 && game.View.IsInteractable, 600), "the table did not open");
+        Then(game, "NewGameButton", PadButton.A, () => game.Current is OpeningPage && game.View.IsInteractable, "no opening page");
+        Then(game, "NextButton", PadButton.A, () => game.Current is GamePage && game.TopDialog is not null && game.View.IsInteractable, "no first message on the game page");
+        Then(game, null, PadButton.B, () => game.TopDialog is null && game.View.IsInteractable, "the message did not close");
+        Then(game, null, PadButton.LeftShoulder, () => game.Model.CurrentState.Direction == Direction.West && game.View.IsInteractable, "no turn to the west");
+        Then(game, null, PadButton.LeftShoulder, () => game.Model.CurrentState.Direction == Direction.South && game.View.IsInteractable, "no turn to the sofa");
+        Then(game, "TapTarget Zoom14", PadButton.A, () => game.Model.CurrentState.State == State.Zoom14 && game.View.IsInteractable, "the table did not open");
+
+        void Then(PagesFixture rig, string? focus, PadButton press, Func<bool> done, string failure)
+        {
+            // The title's fade ran partly during the load, whose frames a replay does not count: a margin covers it.
+            RunFrames(rig.Host, 60);
+            if (focus is not null)
+            {
+                FocusOn(rig.Host, control, focus);
+            }
+            rig.Host.Pad(press);
+            Assert.True(rig.RunWithWorkersUntil(done, 1200), failure);
+        }
     }
 
     private static GamePageFixture OnPuzzle(State puzzle)

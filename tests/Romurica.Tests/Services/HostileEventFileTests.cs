@@ -61,7 +61,7 @@ public sealed class HostileEventFileTests : IDisposable
     };
 
     [Theory]
-    [MemberData(nameof(OddStarts))]
+    [MemberData(nameof(OddStarts), DisableDiscoveryEnumeration = true)]
     public void Past_the_limit_the_file_shrinks_to_whole_lines_and_keeps_the_newest_event_whatever_it_started_with(string because, byte[] start)
     {
         File.WriteAllBytes(Events, start);
