@@ -45,15 +45,6 @@ public sealed partial class SettingsDialog : DialogBase
     /// <summary>Shown where the host has a window to close.</summary>
     public Button QuitButton => quitButton;
 
-    /// <summary>Lit while the window is fullscreen.</summary>
-    public Node FullScreenOn => fullScreenOn;
-
-    /// <summary>Lit while the game page outlines its tap areas.</summary>
-    public Node TapAreasOn => tapAreasOn;
-
-    /// <summary>Lit while every code colour also shows its mark.</summary>
-    public Node ColourMarksOn => colourMarksOn;
-
     /// <summary>The same switch as F11; the window remembers it.</summary>
     public void OnFullScreenButtonClicked()
     {
