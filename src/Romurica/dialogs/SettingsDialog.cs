@@ -45,6 +45,9 @@ public sealed partial class SettingsDialog : DialogBase
     /// <summary>Shown where the host has a window to close.</summary>
     public Button QuitButton => quitButton;
 
+    /// <summary>Lit while every code colour also shows its mark.</summary>
+    public Node ColourMarksOn => colourMarksOn;
+
     /// <summary>The same switch as F11; the window remembers it.</summary>
     public void OnFullScreenButtonClicked()
     {
