@@ -10,6 +10,8 @@ gets it (self-contained, precompiled) and the empty window the same way, and giv
 walkthrough the tests play, recorded by them and replayed by the game (--replay) at each size, up to
 the ending page, where resident memory is taken; the peak over the run (VmHWM) beside it.
 Needs xdotool and Xvfb; starts its own Xvfb on --display (default :97) unless --use-display is given.
+The house ads are switched off (ROMURICA_ADS=off) and the visible window is the one clicked. Every figure carries the
+machine's 1-minute load average while it was taken: on a shared machine, read a figure beside its load.
 """
 import argparse
 import datetime
@@ -178,7 +180,7 @@ class Program:
             time.sleep(0.01)
         raise RuntimeError(f"no log line {text!r} within {timeout} s; last: {lines[-3:] if lines else []}")
 
-    def whole_log_line(self, pattern, timeout=120):
+    def whole_log_line(self, pattern, timeout=120, poll=0.05):
         """The first match of pattern anywhere in the log, waiting for it to be written."""
         deadline = time.time() + timeout
         while time.time() < deadline:
@@ -188,7 +190,7 @@ class Program:
                 return found
             if self.process.poll() is not None:
                 raise RuntimeError(f"the program ended while waiting for {pattern!r}")
-            time.sleep(0.05)
+            time.sleep(poll)
         raise RuntimeError(f"no log line {pattern!r} within {timeout} s")
 
     def gaps_between(self, start, end):
@@ -196,7 +198,7 @@ class Program:
         gaps = []
         with open(self.log, errors="replace") as f:
             for line in f:
-                found = re.search(r"Frames: (\d+) ms between two frames", line)
+                found = re.search(r"Frames: (\d+) ms between two", line)
                 if found and start <= log_time(line) <= end:
                     gaps.append(float(found.group(1)))
         return gaps
@@ -209,7 +211,8 @@ class Program:
     def find_window(self, name):
         deadline = time.time() + 60
         while time.time() < deadline:
-            out = subprocess.run(["xdotool", "search", "--all", "--pid", str(self.pid), "--name", name],
+            # The framework makes a hidden window first and replaces it: clicks sent to that one are lost.
+            out = subprocess.run(["xdotool", "search", "--all", "--onlyvisible", "--pid", str(self.pid), "--name", name],
                                  capture_output=True, text=True).stdout.split()
             if out:
                 self.window = out[0]
@@ -227,6 +230,11 @@ class Program:
         self.process.wait()
 
 
+def add(results, key, figure, value):
+    """One sample of a figure, with the machine's load average (1 minute) when it was taken."""
+    results.setdefault((key, figure), []).append((value, os.getloadavg()[0]))
+
+
 def cpu_percent_over(pid, seconds):
     before = cpu_seconds(pid)
     time.sleep(seconds)
@@ -239,7 +247,8 @@ STAGE_LINE = r"Frames during the second load stage: (\d+) frames in ([\d.]+) s, 
 
 
 def environment(display, cache):
-    env = dict(os.environ, DISPLAY=display, ALSOFT_DRIVERS="null", XDG_CACHE_HOME=cache, ROMURICA_FRAME_GAPS_MS=str(GAP_LOG_MS))
+    # The house ads would cover the title's buttons and draw frames of their own.
+    env = dict(os.environ, DISPLAY=display, ALSOFT_DRIVERS="null", XDG_CACHE_HOME=cache, ROMURICA_FRAME_GAPS_MS=str(GAP_LOG_MS), ROMURICA_ADS="off")
     env.pop("LP_NUM_THREADS", None)
     return env
 
@@ -250,23 +259,44 @@ def run_empty(args, path, size, cores, results, key, full):
     try:
         line = empty.process.stdout.readline()
         ms = float(line.split()[-2])
-        results.setdefault((key, "start → first frame (s)"), []).append(ms / 1000)
-        results.setdefault((key, "CPU s to first frame"), []).append(cpu_seconds(empty.pid))
+        add(results, key, "start → first frame (s)", ms / 1000)
+        add(results, key, "CPU s to first frame", cpu_seconds(empty.pid))
         if full:
             time.sleep(args.settle)
-            results.setdefault((key, "CPU % still page"), []).append(cpu_percent_over(empty.pid, args.measure))
-            results.setdefault((key, "RSS MB after play"), []).append(rss_mb(empty.pid))
-            results.setdefault((key, "peak RSS MB"), []).append(rss_mb(empty.pid, "VmHWM"))
+            add(results, key, "CPU % still page", cpu_percent_over(empty.pid, args.measure))
+            add(results, key, "RSS MB after play", rss_mb(empty.pid))
+            add(results, key, "peak RSS MB", rss_mb(empty.pid, "VmHWM"))
     finally:
         empty.stop()
 
 
 def second_stage(game, key, kind, results):
-    """The game's own summary of the frames while the second load stage ran behind the title."""
-    stage = game.whole_log_line(STAGE_LINE)
-    results.setdefault((key, f"2nd stage wall (s), {kind}"), []).append(float(stage.group(2)))
-    results.setdefault((key, f"2nd stage longest gap (ms), {kind}"), []).append(float(stage.group(3)))
-    results.setdefault((key, f"2nd stage gaps over 50 ms, {kind}"), []).append(float(stage.group(4)))
+    """The game's own summary of the frames while the second load stage ran behind the title, and the CPU it took."""
+    stage = game.whole_log_line(STAGE_LINE, poll=0.01)
+    add(results, key, f"CPU s to the end of the 2nd stage, {kind}", cpu_seconds(game.pid))
+    add(results, key, f"2nd stage wall (s), {kind}", float(stage.group(2)))
+    add(results, key, f"2nd stage longest gap between ticks (ms), {kind}", float(stage.group(3)))
+    add(results, key, f"2nd stage gaps over 50 ms, {kind}", float(stage.group(4)))
+
+
+# Presses on New Game from the moment the window is up until one is answered; a press before the title takes
+# them (during its fade-in) is simply not answered.
+CLICK_EVERY = 0.05
+
+
+def first_answered_click(game, timeout=60):
+    """Seconds from process start to the game's line for the first press on New Game it answered."""
+    deadline = time.time() + timeout
+    while time.time() < deadline:
+        game.click(NEW_GAME)
+        time.sleep(CLICK_EVERY)
+        with open(game.log, errors="replace") as f:
+            for line in f:
+                if "Title: New Game pressed." in line:
+                    return log_time(line) - game.started
+        if game.process.poll() is not None:
+            raise RuntimeError("the program ended before it answered a click")
+    raise RuntimeError(f"no click on New Game answered within {timeout} s")
 
 
 def run_game(args, dll, size, cores, results, key, full, cache):
@@ -277,48 +307,48 @@ def run_game(args, dll, size, cores, results, key, full, cache):
     game = Program(env, size, cores, command(dll) + ["--data-dir", data, "--window", size, "--log", log], log)
     kind = "first start" if first_start else "later start"
     try:
-        results.setdefault((key, f"start → first frame (s), {kind}"), []).append(game.wait_log("First frame presented."))
-        # On a loaded machine the title can finish its fade before the first frame is reported: the two are read apart.
-        results.setdefault((key, f"start → title (s), {kind}"), []).append(game.wait_log("Page Prefabs/Pages/TitlePage is shown.", anywhere=True))
-        results.setdefault((key, f"CPU s to title, {kind}"), []).append(cpu_seconds(game.pid))
         if not full:
-            # The title line must mean what a player gets: a click on New Game right after it is answered.
+            # A player clicks New Game as soon as the title takes it: clicks from the window's first moment on.
             game.find_window("^Romurica 13$")
-            game.click(NEW_GAME)
-            try:
-                # The press itself (builds without that line: the opening page); on one core the opening page waits
-                # many seconds more for the second stage.
-                game.wait_log(("Title: New Game pressed.", "Page Prefabs/Pages/OpeningPage is shown."), timeout=15)
-                answered = 1
-            except RuntimeError:
-                answered = 0
-            results.setdefault((key, "New Game clicked at the title line answered (1 = yes)"), []).append(answered)
-            second_stage(game, key, kind, results)
-            return
+            add(results, key, f"start → title answers a click (s), {kind}", first_answered_click(game))
+        add(results, key, f"start → first frame (s), {kind}", game.wait_log("First frame presented.", anywhere=True))
+        # On a loaded machine the title can finish its fade before the first frame is reported: the two are read apart.
+        add(results, key, f"start → title (s), {kind}", game.wait_log("Page Prefabs/Pages/TitlePage is shown.", anywhere=True))
+        if full:
+            add(results, key, f"CPU s to title, {kind}", cpu_seconds(game.pid))
         second_stage(game, key, kind, results)
+        if not full:
+            return
         game.find_window("^Romurica 13$")
         time.sleep(args.settle)
-        results.setdefault((key, "CPU % still title"), []).append(cpu_percent_over(game.pid, args.measure))
+        add(results, key, "CPU % still title", cpu_percent_over(game.pid, args.measure))
+        add(results, key, "RSS MB still title", rss_mb(game.pid))
         game.click(NEW_GAME)
         game.wait_log("Page Prefabs/Pages/OpeningPage is shown.")
+        time.sleep(1)
+        fade_start = time.time()
         game.click(NEXT)
         game.wait_log("Page Prefabs/Pages/GamePage is shown.")
+        gaps = game.gaps_between(fade_start, time.time() + 0.05)
+        add(results, key, "opening → game page: longest gap between new frames (ms)", max(gaps, default=GAP_LOG_MS))
         game.wait_log("Dialog Prefabs/Dialogs/MessageDialog is open.")
+        time.sleep(args.settle / 2)
+        add(results, key, "CPU % start message open over the clip", cpu_percent_over(game.pid, args.measure))
         game.click(MESSAGE_CLOSE)
         game.wait_log("Dialog Prefabs/Dialogs/MessageDialog closed")
         time.sleep(1)
-        results.setdefault((key, "CPU % sleeping-cat clip (north)"), []).append(cpu_percent_over(game.pid, args.measure))
+        add(results, key, "CPU % sleeping-cat clip (north)", cpu_percent_over(game.pid, args.measure))
         game.click(RIGHT)
         game.wait_log("Game page shows Spot01 facing East.")
         time.sleep(1.5)
-        results.setdefault((key, "CPU % still game page (east)"), []).append(cpu_percent_over(game.pid, args.measure))
+        add(results, key, "CPU % still game page (east)", cpu_percent_over(game.pid, args.measure))
         for _ in range(args.presses):
             time.sleep(0.4)
             game.skip_log()
             pressed = time.time()
             game.click(picture_point(40, 480))
             answered = game.wait_log("A press was answered by a new picture on screen.") + game.started
-            results.setdefault((key, "press → new picture on screen (ms)"), []).append((answered - pressed) * 1000)
+            add(results, key, "press → new picture on screen (ms)", (answered - pressed) * 1000)
         time.sleep(0.5)
         game.click(LEFT)
         game.wait_log("Game page shows Spot01 facing North.")
@@ -330,11 +360,12 @@ def run_game(args, dll, size, cores, results, key, full, cache):
             game.wait_log(f"Game page shows {expected}")
         tour_end = time.time()
         gaps = game.gaps_between(tour_start, tour_end)
-        results.setdefault((key, "tour: longest frame gap (ms)"), []).append(max(gaps, default=GAP_LOG_MS))
-        results.setdefault((key, "tour: frame gaps over 50 ms"), []).append(sum(1 for gap in gaps if gap > 50))
+        add(results, key, "tour: longest gap between new frames (ms)", max(gaps, default=GAP_LOG_MS))
+        add(results, key, "tour: gaps between new frames over 50 ms", sum(1 for gap in gaps if gap > 50))
         time.sleep(2)
-        results.setdefault((key, "RSS MB after play"), []).append(rss_mb(game.pid))
-        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(longest_reload(log))
+        add(results, key, "RSS MB after play", rss_mb(game.pid))
+        add(results, key, "peak RSS MB (VmHWM) after play", rss_mb(game.pid, "VmHWM"))
+        add(results, key, "longest frame's picture reloads (ms)", longest_reload(log))
     finally:
         end_game(game, data, log)
 
@@ -349,10 +380,10 @@ def run_whole_game(args, dll, size, results, key, recording):
         played = time.time()
         game.wait_log("Page Prefabs/Pages/EndingPage is shown.", timeout=1800)
         time.sleep(2)
-        results.setdefault((key, "RSS MB at the ending (whole game)"), []).append(rss_mb(game.pid))
-        results.setdefault((key, "peak RSS MB (VmHWM, whole game)"), []).append(rss_mb(game.pid, "VmHWM"))
-        results.setdefault((key, "whole game replay, wall s"), []).append(time.time() - played)
-        results.setdefault((key, "longest frame's picture reloads (ms)"), []).append(longest_reload(log))
+        add(results, key, "RSS MB at the ending (whole game)", rss_mb(game.pid))
+        add(results, key, "peak RSS MB (VmHWM, whole game)", rss_mb(game.pid, "VmHWM"))
+        add(results, key, "whole game replay, wall s", time.time() - played)
+        add(results, key, "longest frame's picture reloads (ms)", longest_reload(log))
     finally:
         end_game(game, data, log)
 
@@ -455,22 +486,26 @@ def report(results, runs, empties):
             name = "peak RSS MB"
         else:
             name = figure
-        values = results.get(((empty, where), name))
-        return statistics.median(values) if values else None
+        samples = results.get(((empty, where), name))
+        return statistics.median(value for value, _ in samples) if samples else None
 
     heading = " ".join(f"{'÷ ' + empty:>18}" for empty in empties)
-    print(f"{'where':26} {'figure':40} {'program':16} {'min':>9} {'median':>9} {'max':>9} {heading}")
-    for (where_key, figure), values in sorted(results.items(), key=lambda item: (item[0][0][1], item[0][1], item[0][0][0])):
+    print(f"{'where':26} {'figure':58} {'program':16} {'min':>9} {'median':>9} {'max':>9} {'load':>6} {heading}")
+    for (where_key, figure), samples in sorted(results.items(), key=lambda item: (item[0][0][1], item[0][1], item[0][0][0])):
         program, where = where_key
+        values = [value for value, _ in samples]
         median = statistics.median(values)
+        load = statistics.median(load for _, load in samples)
         ratios = []
         for empty in empties:
             base = empty_figure(empty, where, figure)
             ratios.append(f"{median / base:.2f}x" if base and program not in empties else "")
-        print(f"{where:26} {figure:40} {program:16} {min(values):9.2f} {median:9.2f} {max(values):9.2f} " + " ".join(f"{r:>18}" for r in ratios))
-    print(f"({runs} runs, interleaved; press figures over every timed tap; ratio: the program's median over each empty window's median for the same figure "
-          f"(start-up figures over its start → first frame); frame gaps are between two ticks of the game's frame loop, "
-          f"a longest gap of {GAP_LOG_MS} means none longer; {os.cpu_count()} cores, software OpenGL under Xvfb)")
+        print(f"{where:26} {figure:58} {program:16} {min(values):9.2f} {median:9.2f} {max(values):9.2f} {load:6.1f} " + " ".join(f"{r:>18}" for r in ratios))
+    print(f"({runs} runs, interleaved; press figures over every timed tap; load: the machine's median 1-minute load average while the "
+          f"figure was taken; ratio: the program's median over each empty window's median for the same figure "
+          f"(start-up figures over its start → first frame, CPU seconds over its CPU seconds to the first frame); gaps between "
+          f"new frames are between two presented frames that differ while something moves, a longest gap of {GAP_LOG_MS} means "
+          f"none longer; the second stage's gaps are between two ticks of the frame loop; {os.cpu_count()} cores, software OpenGL under Xvfb)")
 
 
 if __name__ == "__main__":

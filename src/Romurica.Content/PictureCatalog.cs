@@ -31,12 +31,28 @@ public static class PictureCatalog
 
     public static PixelImage? Render(string path, int width, int height, bool colourMarks = false)
     {
-        using var bitmap = RenderBitmap(path, width, height, colourMarks);
-        if (bitmap is null)
+        if (Find(path, width, height) is not { } entry)
         {
             return null;
         }
+        var bitmap = PaintBuffers.Rent(width, height);
+        try
+        {
+            Paint(bitmap, entry, colourMarks);
+            return Straight(bitmap);
+        }
+        finally
+        {
+            PaintBuffers.Return(bitmap);
+        }
+    }
 
+    /// <summary>Lets go of the painting buffers kept for the next pictures (after a load, when few are painted).</summary>
+    public static void ReleaseBuffers() => PaintBuffers.Clear();
+
+    private static PixelImage Straight(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var rgba = new byte[width * height * 4];
         var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
@@ -69,6 +85,17 @@ public static class PictureCatalog
     /// <summary>Premultiplied bitmap of the picture, or null (and a log line) when the request is refused.</summary>
     internal static SKBitmap? RenderBitmap(string path, int width, int height, bool colourMarks = false)
     {
+        if (Find(path, width, height) is not { } entry)
+        {
+            return null;
+        }
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Paint(bitmap, entry, colourMarks);
+        return bitmap;
+    }
+
+    private static PictureEntry? Find(string path, int width, int height)
+    {
         if (!byPath.TryGetValue(path, out var entry))
         {
             Log?.Invoke($"Picture not found: \"{path}\"");
@@ -80,18 +107,21 @@ public static class PictureCatalog
             Log?.Invoke($"Picture \"{path}\" refused: size {width}x{height} must be between 1 and {MaxSide} a side");
             return null;
         }
+        return entry;
+    }
 
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var marks = Kit.ColourMarks.Showing(colourMarks && CarriesColourMarks(path), width / PictureUnits);
+    private static void Paint(SKBitmap bitmap, PictureEntry entry, bool colourMarks)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        using var marks = Kit.ColourMarks.Showing(colourMarks && CarriesColourMarks(entry.Path), width / PictureUnits);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(width / PictureUnits, height / PictureUnits);
         if (entry.Region is { } region)
         {
-            // Paint the whole scene in a layer, then erase what lies outside the region. Clipping
-            // each stroke instead would blend partly covered edge pixels layer by layer and leave
-            // a faint seam where the overlay meets the same scene underneath.
-            canvas.SaveLayer();
+            // Paint the whole scene, then erase what lies outside the region. Clipping each stroke to the region
+            // instead would blend partly covered edge pixels stroke by stroke and leave a faint seam where the
+            // overlay meets the same scene underneath. (On a cleared picture a layer of its own would change nothing.)
             entry.Paint(canvas);
             using var kept = new SKPath();
             foreach (var rect in region)
@@ -108,7 +138,6 @@ public static class PictureCatalog
             using var outside = frame.Op(kept, SKPathOp.Difference);
             using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = SKColors.Black };
             canvas.DrawPath(outside, eraser);
-            canvas.Restore();
         }
         else
         {
@@ -116,6 +145,5 @@ public static class PictureCatalog
         }
 
         canvas.Flush();
-        return bitmap;
     }
 }

@@ -50,6 +50,8 @@ public static class GameWiring
         // Room for a view and those around it (a close-up has up to four layers), not for every picture of the game.
         var pictureSide = (long)(PictureSizes.Picture * pictureScale);
         window.Residency.BudgetBytes = ResidentPictures * pictureSide * pictureSide * 4;
+        var controlSide = (long)(PictureSizes.Control * pictureScale);
+        window.Residency.KeptBytes = controlSide * controlSide * 4;
         window.Residency.LetGo = NativeHeap.ReturnFreePages;
         var settings = DesktopBuildSettings.Create();
         var houseAds = !HouseAdNetwork.IsSwitchedOff(Environment.GetEnvironmentVariable(HouseAdNetwork.Variable));

@@ -170,7 +170,9 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         frameWanted = true;
         freshCanvas = true;
         presentNeeded = true;
-        extraPresents = 2;
+        // A change of one area (the sleeping cat's Z's, twice a second) is presented once: presenting the whole
+        // window two more times cost more than drawing the change.
+        extraPresents = clip is null ? 2 : 0;
     }
 
     protected override void Initialize()
@@ -240,6 +242,8 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         if (!frameWanted)
         {
             FrameGaps.Still();
+            // A load behind a still page uploads with no frame drawn to let pictures go after: keep it to the budget here.
+            Residency.TrimLoad();
         }
         if (!presentNeeded && extraPresents > 0)
         {

@@ -11,6 +11,7 @@ public static class HeapCompaction
 {
     public static void AfterLoad()
     {
+        Romurica.Content.PictureCatalog.ReleaseBuffers();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReturnFreePages();

@@ -35,12 +35,30 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
     /// <summary>Bytes of releasable pictures kept on the GPU; unlimited until the host sets it.</summary>
     public long BudgetBytes { get; set; } = long.MaxValue;
 
+    /// <summary>
+    /// Pictures no larger than this are never let go (they still count against the budget): an icon or a control
+    /// read back made a page's first frame wait for next to no memory saved.
+    /// </summary>
+    public long KeptBytes { get; set; }
+
     /// <summary>Called once pictures let go are deleted by the renderer, so the host can hand the freed memory back.</summary>
     public Action? LetGo { get; set; }
 
     public bool IsFetching => heldFrames > 0 || ahead.Any(texture => texture.IsMissing);
 
-    public long ResidentBytes => textures.Where(texture => texture.IsResident).Sum(texture => texture.Bytes);
+    /// <remarks>A plain loop: still pages ask every tick, and must not make garbage doing it.</remarks>
+    public long ResidentBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var texture in textures)
+            {
+                bytes += texture.IsResident ? texture.Bytes : 0;
+            }
+            return bytes;
+        }
+    }
 
     internal void Add(MonoGameTexture texture)
     {
@@ -153,14 +171,22 @@ public sealed class TextureResidency(Action<string> log) : ITexturePrefetch
     internal void EndFrame() => Trim();
 
     /// <summary>Lets go of the pictures drawn longest ago (or never, since they were loaded) until the rest fit the budget.</summary>
-    public void Trim()
+    public void Trim() => Trim(BudgetBytes);
+
+    /// <summary>
+    /// As <see cref="Trim()"/>, only once more than a quarter over the budget: a load behind a still page then lets
+    /// pictures go in batches, each followed by the two presents that delete them, not in every tick.
+    /// </summary>
+    public void TrimLoad() => Trim(BudgetBytes + (BudgetBytes / 4));
+
+    private void Trim(long over)
     {
         var resident = ResidentBytes;
-        if (resident <= BudgetBytes)
+        if (resident <= over)
         {
             return;
         }
-        foreach (var texture in textures.Where(each => each.CanRelease && each.IsResident && each.LastDrawn < frame).OrderBy(each => each.LastDrawn).ToList())
+        foreach (var texture in textures.Where(each => each.CanRelease && each.IsResident && each.LastDrawn < frame && each.Bytes > KeptBytes).OrderBy(each => each.LastDrawn).ToList())
         {
             texture.Release();
             resident -= texture.Bytes;
