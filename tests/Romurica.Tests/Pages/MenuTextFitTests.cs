@@ -43,8 +43,10 @@ public sealed class MenuTextFitTests
         // The boxes themselves: the buttons' faces and the free texts do not overlap (the close button sits on the corner, over the title's row).
         var boxes = texts.Where(text => text.Parent?.Name != "CloseButton").Select(text => (RectNode?)(text.Parent?.GetBehaviour<Button>() is not null ? text.Parent : text))
             .OfType<RectNode>().Distinct().Select(node => (node.Name, box: node.WorldBounds)).ToList();
+        var panel = ((RectNode)root.FindDescendant("Panel")!).WorldBounds;
         foreach (var (name, box) in boxes)
         {
+            Assert.True(panel.Contains(box.Min) && panel.Contains(box.Max), $"{name} leaves the panel");
             foreach (var (other, otherBox) in boxes.Where(pair => pair.Name != name))
             {
                 var overlap = box.X < otherBox.Max.X && otherBox.X < box.Max.X && box.Y < otherBox.Max.Y && otherBox.Y < box.Max.Y;
