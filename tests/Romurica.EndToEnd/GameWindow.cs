@@ -412,15 +412,25 @@ public sealed class GameWindow : IDisposable
     /// <summary>Ends the game the hard way, as a crash or a power cut would: whatever it saved must already be on disk.</summary>
     public void Kill() => Stop(process);
 
-    /// <summary>Ends the game as the system would at logout (SIGTERM): it finishes what it writes at exit, a recording too.</summary>
+    /// <summary>
+    /// Ends the game as the system would at logout (SIGTERM; for the Windows build, whose Wine process takes no
+    /// signals, the window's close request): it finishes what it writes at exit, a recording too.
+    /// </summary>
     public void Stop()
     {
         if (!process.HasExited)
         {
-            WindowEnvironment.Run("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+            if (WindowEnvironment.WineProgram is null)
+            {
+                WindowEnvironment.Run("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+            }
+            else
+            {
+                WindowEnvironment.Run("xdotool", ["key", "--window", Id, "alt+F4"]);
+            }
             if (!process.WaitForExit(Patience))
             {
-                throw new TimeoutException($"{name} did not end after SIGTERM");
+                throw new TimeoutException($"{name} did not end after it was asked to");
             }
         }
     }

@@ -17,7 +17,7 @@ public sealed class UncoverTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
-    [WindowFact]
+    [WindowFact(NotOnWindows = "Windows composes every window, so none is lost when uncovered; Wine on a bare X server does not repaint a GL window it uncovers")]
     public void The_still_title_shows_again_when_it_is_uncovered()
     {
         using var game = GameWindow.Start("uncover", data.FullName);

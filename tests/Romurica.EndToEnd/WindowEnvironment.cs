@@ -152,11 +152,27 @@ public static class WindowEnvironment
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class WindowFactAttribute : FactAttribute
 {
+    private string? notOnWindows;
+
     public WindowFactAttribute()
     {
         if (WindowEnvironment.Missing is { } reason)
         {
             Skip = reason;
+        }
+    }
+
+    /// <summary>Why the test does not apply to the Windows build: played under Wine, it is skipped with this reason.</summary>
+    public string? NotOnWindows
+    {
+        get => notOnWindows;
+        set
+        {
+            notOnWindows = value;
+            if (value is not null && Skip is null && WindowEnvironment.WineProgram is not null)
+            {
+                Skip = $"not for the Windows build: {value}";
+            }
         }
     }
 }
