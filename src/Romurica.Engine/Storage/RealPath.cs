@@ -1,7 +1,7 @@
 namespace Romurica.Engine.Storage;
 
 /// <summary>A path with every link in it followed, component by component.</summary>
-internal static class RealPath
+public static class RealPath
 {
     /// <summary>The real path, or null for a chain of links longer than the system's own limit (a loop).</summary>
     public static string? Of(string path) => Follow(path, 0);

@@ -86,7 +86,7 @@ public sealed partial class Bootstrap : Behaviour
     /// Whether the game is loading on worker threads, whose time depends on the machine: recorded
     /// input is timed by the frames outside it.
     /// </summary>
-    public static bool IsBusy() => DependencyObject.Resources is not { IsLoadCompleted: true };
+    public static bool IsBusy() => DependencyObject.Resources is not { IsLoadCompleted: true, PageWaitsForPictures: false };
 
     /// <summary>The start-up scene: this component and, under the node kept across scenes, the sound mixer.</summary>
     public static void BuildScene(Scene scene)

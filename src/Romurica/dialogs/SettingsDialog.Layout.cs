@@ -16,6 +16,9 @@ public sealed partial class SettingsDialog
     // The foot row: the way back to the title (not on the title side) on the left, quitting (desktop only) on the right.
     private const float FootRowY = -450f;
 
+    // A size under the other buttons' so the longest foot label (タイトルに戻る) keeps to one line, in both buttons alike.
+    private const float FootRowFontSize = Theme.BodyFontSize;
+
     public static RectNode Build()
     {
         var parts = UiKit.DialogPanel("SettingsDialog", PanelHeight);
@@ -61,11 +64,13 @@ public sealed partial class SettingsDialog
 
         var back = ViewKit.Button("BackToTitleButton", LocalizeResource.BackToTitle, 250, 86);
         ViewKit.Place(back.Face, panel, new Vector2(0.5f, 0.5f), back.Face.SizeDelta, new Vector2(-135, FootRowY));
+        back.Label.FontSize = FootRowFontSize;
         back.Button.Click += _ => dialog.OnBackToTitleButtonClicked();
         dialog.backToTitleButton = back.Button;
 
         var quit = ViewKit.Button("QuitButton", LocalizeResource.Quit, 250, 86);
         ViewKit.Place(quit.Face, panel, new Vector2(0.5f, 0.5f), quit.Face.SizeDelta, new Vector2(135, FootRowY));
+        quit.Label.FontSize = FootRowFontSize;
         quit.Button.Click += _ => dialog.OnQuitButtonClicked();
         dialog.quitButton = quit.Button;
 

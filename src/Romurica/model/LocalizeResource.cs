@@ -99,4 +99,13 @@ public enum LocalizeResource
 
     /// <summary>What each line's keys do, line for line with <see cref="KeyListKeys"/>.</summary>
     KeyListActions = 105,
+
+    /// <summary>The key list's heading over the controller's lines.</summary>
+    KeyListPad = 106,
+
+    /// <summary>The controller's buttons, one (or a few) a line, as <see cref="KeyListKeys"/>.</summary>
+    KeyListPadKeys = 107,
+
+    /// <summary>What each line's buttons do, line for line with <see cref="KeyListPadKeys"/>.</summary>
+    KeyListPadActions = 108,
 }

@@ -92,5 +92,8 @@ internal static class EnglishTexts
         [LocalizeResource.KeyList] = "Keys",
         [LocalizeResource.KeyListKeys] = "Left / Right\nEsc, Backspace\n1 … 7\nSpace\nH, C, M\nS, F1\nTab, Shift+Tab\nEnter\nUp / Down\n0 … 9, Backspace\nF11, Alt+Enter\nF2\nRight click\nMouse back button",
         [LocalizeResource.KeyListActions] = "Turn around\nGo back, close a dialog\nSelect an item\nZoom the selected item\nHints, camera, memos\nMenu\nMove the focus\nPress the focused control\nTurn the focused switch\nType on the register, clear it\nFullscreen on and off\nShow the tap areas\nPut the item down, or go back\nGo back",
+        [LocalizeResource.KeyListPad] = "Controller",
+        [LocalizeResource.KeyListPadKeys] = "D-pad, left stick\nStick up / down\nA\nB\nLB / RB\nY, X, Back\nStart",
+        [LocalizeResource.KeyListPadActions] = "Move the focus\nTurn the focused switch\nPress the focused control\nGo back, close a dialog\nTurn around\nHints, camera, memos\nMenu",
     };
 }

@@ -92,5 +92,8 @@ internal static class JapaneseTexts
         [LocalizeResource.KeyList] = "キー操作",
         [LocalizeResource.KeyListKeys] = "← / →\nEsc, Backspace\n1 … 7\nSpace\nH, C, M\nS, F1\nTab, Shift+Tab\nEnter\n↑ / ↓\n0 … 9, Backspace\nF11, Alt+Enter\nF2\n右クリック\nマウスの戻るボタン",
         [LocalizeResource.KeyListActions] = "向きを変える\n戻る、ダイアログを閉じる\nアイテムを選択\n選択したアイテムを拡大\nヒント、カメラ、メモ\nメニュー\nフォーカスを移動\n選んだボタンを押す\n選んだスイッチを回す\nレジに入力、消去\n全画面の切り替え\nタップ位置を表示\nアイテムを戻す／戻る\n戻る",
+        [LocalizeResource.KeyListPad] = "コントローラー",
+        [LocalizeResource.KeyListPadKeys] = "十字キー\n左スティック\nスティック ↑ / ↓\nAボタン\nBボタン\nLB / RB\nY, X, Back\nStart",
+        [LocalizeResource.KeyListPadActions] = "フォーカスを移動\nフォーカスを移動\n選んだスイッチを回す\n選んだボタンを押す\n戻る、ダイアログを閉じる\n向きを変える\nヒント、カメラ、メモ\nメニュー",
     };
 }

@@ -1,3 +1,5 @@
+using Romurica.Engine.Storage;
+
 namespace Romurica.Resources;
 
 /// <summary>
@@ -47,8 +49,8 @@ public static class ResourcePath
     /// </summary>
     public static string? RealPathInside(string root, string file)
     {
-        var realRoot = RealPath(Path.GetFullPath(root), 0);
-        var realFile = RealPath(Path.GetFullPath(file), 0);
+        var realRoot = RealPath.Of(Path.GetFullPath(root));
+        var realFile = RealPath.Of(Path.GetFullPath(file));
         return realRoot is not null && realFile is not null && IsInside(realRoot, realFile) ? realFile : null;
     }
 
@@ -56,32 +58,5 @@ public static class ResourcePath
     {
         var prefix = Path.EndsInDirectorySeparator(folder) ? folder : folder + Path.DirectorySeparatorChar;
         return file.StartsWith(prefix, StringComparison.Ordinal);
-    }
-
-    // Follows links one component at a time; a chain longer than the system's own limit counts as a loop.
-    private static string? RealPath(string path, int depth)
-    {
-        if (depth > 40)
-        {
-            return null;
-        }
-        var current = Path.GetPathRoot(path)!;
-        foreach (var segment in path[current.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
-        {
-            current = Path.Combine(current, segment);
-            var info = new FileInfo(current);
-            if (info.LinkTarget is null)
-            {
-                continue;
-            }
-            var target = Path.GetFullPath(info.LinkTarget, Path.GetDirectoryName(current)!);
-            var resolved = RealPath(target, depth + 1);
-            if (resolved is null)
-            {
-                return null;
-            }
-            current = resolved;
-        }
-        return current;
     }
 }

@@ -98,6 +98,12 @@ public class ResourceProvider
 
     public bool IsLoadCompleted { get; private set; }
 
+    /// <summary>
+    /// A page waits behind its closed fade for pictures read again. How long depends on the disk, so those frames
+    /// count as loading: a recording replays to the same point whatever the machine.
+    /// </summary>
+    public bool PageWaitsForPictures { get; set; }
+
     public Observable<bool> Initialized => initialized;
 
     public Observable<bool> LoadCompleted => loadCompleted;

@@ -195,13 +195,21 @@ public sealed partial class MainView
     /// </summary>
     private static async Task PicturesFetchedAsync()
     {
-        if (DependencyContainer.Instance.Resolve<ITexturePrefetch>() is not { } prefetch)
+        if (DependencyContainer.Instance.Resolve<ITexturePrefetch>() is not { } prefetch || Resources is not { } resources)
         {
             return;
         }
-        for (var frame = 0; frame < MaxFetchWaitFrames && (frame < FramesToFirstDraw || prefetch.IsFetching); frame++)
+        resources.PageWaitsForPictures = true;
+        try
         {
-            await Frames.NextAsync();
+            for (var frame = 0; frame < MaxFetchWaitFrames && (frame < FramesToFirstDraw || prefetch.IsFetching); frame++)
+            {
+                await Frames.NextAsync();
+            }
+        }
+        finally
+        {
+            resources.PageWaitsForPictures = false;
         }
     }
 
