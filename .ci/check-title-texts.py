@@ -5,9 +5,9 @@ import importlib.util
 import os
 import sys
 
-spec = importlib.util.spec_from_file_location("check_png", os.path.join(os.path.dirname(__file__), "check-png.py"))
-check_png = importlib.util.module_from_spec(spec)
-spec.loader.exec_module(check_png)
+found = importlib.util.spec_from_file_location("check_png", os.path.join(os.path.dirname(__file__), "check-png.py"))
+check_png = importlib.util.module_from_spec(found)
+found.loader.exec_module(check_png)
 
 # name, area (left, top, right, bottom as fractions), is-ink test on (r, g, b)
 TEXTS = [
