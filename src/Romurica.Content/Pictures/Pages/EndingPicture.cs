@@ -13,13 +13,7 @@ internal static class EndingPicture
 {
     public static void Paint(SKCanvas canvas)
     {
-        using (var clip = new SKPath())
-        {
-            clip.AddRoundRect(new SKRect(0, 0, 512, 512), 36, 36);
-            canvas.ClipPath(clip, antialias: true);
-        }
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 360), Palette.Wall, Palette.WallShade);
-        Ink.VerticalGradient(canvas, new SKRect(0, 360, 512, 512), Palette.FloorLight, Palette.Floor);
+        StoryRoom.Begin(canvas, 360);
         Decor.Garland(canvas, 0, 512, 40, 4);
         Ink.Glow(canvas, new SKPoint(120, 250), 170, Palette.WarmLight, 0.55f);
         TreePainter.Draw(canvas, new SKRect(24, 92, 220, 436), lit: true);

@@ -14,14 +14,7 @@ internal static class OpeningPicture
 {
     public static void Paint(SKCanvas canvas)
     {
-        using (var clip = new SKPath())
-        {
-            clip.AddRoundRect(new SKRect(0, 0, 512, 512), 36, 36);
-            canvas.ClipPath(clip, antialias: true);
-        }
-
-        Ink.VerticalGradient(canvas, new SKRect(0, 0, 512, 340), Palette.Wall, Palette.WallShade);
-        Ink.VerticalGradient(canvas, new SKRect(0, 340, 512, 512), Palette.FloorLight, Palette.Floor);
+        StoryRoom.Begin(canvas, 340);
         WindowPainter.Draw(canvas, new SKRect(44, 70, 184, 230));
         Decor.Garland(canvas, 0, 512, 36, 4);
 
