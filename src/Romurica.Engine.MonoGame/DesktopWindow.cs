@@ -37,6 +37,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private volatile bool exitRequested;
     private readonly FramePacer pacer;
     private bool frameWanted;
+    private bool looping;
 
     /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
     public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
@@ -209,6 +210,14 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     protected override void Update(GameTime gameTime)
     {
+        if (!looping)
+        {
+            // The framework runs one update before it shows the window and starts its loop, with no draw after
+            // it: a frame the game made there would reach the screen only a tick later, behind that tick's work.
+            looping = true;
+            base.Update(gameTime);
+            return;
+        }
         pacer.WaitForNextTick();
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         FrameGaps.Tick(System.Diagnostics.Stopwatch.GetElapsedTime(0, tickStart));
