@@ -18,7 +18,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly Action<string> log;
-    private readonly string? fallbackFontPath;
+    private readonly Func<string?> fallbackFontPath;
     private readonly List<PointerEvent> pointerEvents = [];
     private readonly HeldKeys heldKeys = new();
     private static readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -40,7 +40,8 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private bool looping;
 
     /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
-    public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
+    /// <param name="fallbackFontPath">The face for text the game's fonts lack; asked for once, when the graphics device is made.</param>
+    public DesktopWindow(WindowSize? requestedSize, string title, Func<string?> fallbackFontPath, Action<string> log)
     {
         this.log = log;
         var size = requestedSize ?? FitScreen();
@@ -192,7 +193,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         cornerMasks = new CornerMasks(GraphicsDevice);
         Residency = new TextureResidency(Romurica.Engine.Diagnostics.EngineLog.Info);
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId, Residency);
-        Fonts = new FontLibrary(fallbackFontPath, log);
+        Fonts = new FontLibrary(fallbackFontPath(), log);
         Fonts.Changed += RedrawLater;
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke(), SdlLibrary.FinishGraphics);
         ApplyRestoredPlacement();
