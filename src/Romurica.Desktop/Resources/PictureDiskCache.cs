@@ -140,8 +140,46 @@ public sealed class PictureDiskCache
         }
     }
 
-    /// <summary>Keeps a freshly painted picture (straight RGBA); written beside its name and renamed, so a reader never sees half a file.</summary>
-    public void Store(string path, RgbaImage image)
+    /// <summary>
+    /// The shape of a cached picture from its header alone, or null when there is no entry or its header does not
+    /// fit. The pixels are not read, so their check waits for <see cref="TryLoad"/>, which paints the picture
+    /// again if it fails.
+    /// </summary>
+    public PictureShape? TryReadShape(string path, int width, int height)
+    {
+        var file = FileOf(path, width, height);
+        var opened = RegularFile.Open(file, MaxEntryBytes(width, height), folder);
+        if (opened.Stream is not { } stream)
+        {
+            return null;
+        }
+        try
+        {
+            using (stream)
+            {
+                var header = new byte[HeaderLength];
+                stream.ReadExactly(header);
+                var region = new PixelRegion(BitConverter.ToInt32(header, 12), BitConverter.ToInt32(header, 16), BitConverter.ToInt32(header, 20), BitConverter.ToInt32(header, 24));
+                var fits = header.AsSpan(0, magic.Length).SequenceEqual(magic)
+                    && BitConverter.ToInt32(header, 4) == width && BitConverter.ToInt32(header, 8) == height && region.FitsIn(width, height)
+                    && BitConverter.ToInt64(header, LengthOffset) == opened.Length - HeaderLength;
+                return fits ? new PictureShape(width, height, region) : null;
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>False once an entry could not be written: pictures are then painted on every start.</summary>
+    public bool IsWritable => Volatile.Read(ref reportedFailure) == 0;
+
+    /// <summary>
+    /// Keeps a freshly painted picture (straight RGBA); written beside its name and renamed, so a reader never sees
+    /// half a file. False when it could not be kept.
+    /// </summary>
+    public bool Store(string path, RgbaImage image)
     {
         var header = new byte[HeaderLength];
         magic.CopyTo(header, 0);
@@ -168,6 +206,7 @@ public sealed class PictureDiskCache
         {
             log($"Resources: the picture cache in {folder} cannot be written ({problem}); pictures are painted on every start.");
         }
+        return problem is null;
     }
 
     // The pixels compressed can grow a little past their size (incompressible noise), never far.
