@@ -35,6 +35,7 @@ internal sealed class Reverb
     /// The wet signal for the next input sample. Sample by sample, so a long clip (the music) needs no buffer
     /// of its own length.
     /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public double Next(float input)
     {
         double output = 0;
