@@ -46,8 +46,12 @@ public static class PictureCatalog
         }
     }
 
-    /// <summary>Lets go of the painting buffers kept for the next pictures (after a load, when few are painted).</summary>
-    public static void ReleaseBuffers() => PaintBuffers.Clear();
+    /// <summary>Lets go of the painting buffers and shapes kept for the next pictures (after a load, when few are painted).</summary>
+    public static void ReleaseBuffers()
+    {
+        PaintBuffers.Clear();
+        Kit.RimCache.Clear();
+    }
 
     private static PixelImage Straight(SKBitmap bitmap)
     {
