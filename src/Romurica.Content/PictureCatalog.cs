@@ -34,6 +34,11 @@ public static class PictureCatalog
         {
             return null;
         }
+        return TwinPictures.Render(path, width, height, colourMarks && CarriesColourMarks(path), () => Render(entry, width, height, colourMarks));
+    }
+
+    private static PixelImage Render(PictureEntry entry, int width, int height, bool colourMarks)
+    {
         var bitmap = PaintBuffers.Rent(width, height);
         try
         {
@@ -51,6 +56,7 @@ public static class PictureCatalog
     {
         PaintBuffers.Clear();
         Kit.RimCache.Clear();
+        TwinPictures.Clear();
     }
 
     private static PixelImage Straight(SKBitmap bitmap)
