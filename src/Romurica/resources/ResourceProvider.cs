@@ -275,24 +275,35 @@ public class ResourceProvider
         // Taken once: a first stage started again after a failure looks afresh.
         var early = earlyFonts;
         earlyFonts = null;
-        var faces = await (early ?? Task.Run(LoadFontFaces)).ConfigureAwait(true);
-        StartupTrace.Mark("font files read");
-        RegisterFonts(faces);
-        StartupTrace.Mark("fonts registered");
-        LoadLocalizedTexts();
-        StartupTrace.Mark("texts built");
-        await LoadLocalizedTexturesAsync();
-        StartupTrace.Mark("title pictures in");
+        var fonts = early ?? Task.Run(LoadFontFaces);
+        // The pictures and the sounds load beside the fonts and beside each other: each load waits a frame or so
+        // for its workers' first result, and one after the other those waits held up the title.
         var icons = FirstStageIcons();
-        await LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture);
-        StartupTrace.Mark("interface pictures in");
-        languageChanged.OnNext(Language);
-        foreach (var path in PrefabNames.GetItems())
+        var loads = Task.WhenAll(
+            LoadLocalizedTexturesAsync(),
+            LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture),
+            LoadSoundsAsync(FirstStageSounds()));
+        try
         {
-            Prefabs[path] = FindTemplate(path);
+            var faces = await fonts.ConfigureAwait(true);
+            StartupTrace.Mark("font files read");
+            RegisterFonts(faces);
+            StartupTrace.Mark("fonts registered");
+            LoadLocalizedTexts();
+            StartupTrace.Mark("texts built");
+            foreach (var path in PrefabNames.GetItems())
+            {
+                Prefabs[path] = FindTemplate(path);
+            }
+            StartupTrace.Mark("templates found");
         }
-        StartupTrace.Mark("templates found");
-        await LoadSoundsAsync(FirstStageSounds());
+        finally
+        {
+            // Also when the fonts failed: the loads beside them end, and their failures are seen, before the stage gives up.
+            await loads;
+        }
+        StartupTrace.Mark("pictures and sounds in");
+        languageChanged.OnNext(Language);
         // What was made ahead is in the tables now; the early copies need not stay.
         earlyPictures = new();
         earlySounds = new();
