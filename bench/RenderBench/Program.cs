@@ -6,17 +6,27 @@ public static class Program
     {
         var command = args.Length > 0 ? args[0] : "time";
         var dir = args.Length > 1 ? args[1] : "out";
-        Directory.CreateDirectory(dir);
+        if (command is not ("cost" or "compare"))
+        {
+            Directory.CreateDirectory(dir);
+        }
         switch (command)
         {
             case "time":
                 Timing.Run(720, 3);
                 return 0;
+            case "compare":
+                ExportCompare.Write(args[1], args[2], args.Length > 3 ? args[3] : "compare", ExportCompare.Threshold(args[1..]));
+                return 0;
+            case "cost":
+                PaintCost.Run(args[1..]);
+                return 0;
             case "kit":
                 KitSheet.Write(Path.Combine(dir, "kit.png"));
                 return 0;
             case "export":
-                Console.WriteLine($"{Romurica.Content.ContentExporter.ExportAll(dir)} pictures written to {dir}");
+                var side = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 720;
+                Console.WriteLine($"{Romurica.Content.ContentExporter.ExportAll(dir, side)} pictures written to {dir}");
                 return 0;
             case "sheet":
                 // A contact sheet of the pictures whose path starts with the given prefix.
@@ -68,7 +78,7 @@ public static class Program
 
                 return 0;
             default:
-                Console.Error.WriteLine("usage: RenderBench time | kit DIR | export DIR | marks DIR | sheet DIR PREFIX | stacks DIR | compose DIR LAYER... | holes | diff DIR OVERLAY...");
+                Console.Error.WriteLine("usage: RenderBench time | cost [SCALE] [--workers N] [--top N] | kit DIR | export DIR [SIDE] | compare BEFORE AFTER OUT [THRESHOLD] | marks DIR | sheet DIR PREFIX | stacks DIR | compose DIR LAYER... | holes | diff DIR OVERLAY...");
                 return 2;
         }
     }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Romurica.Content;
@@ -52,21 +51,10 @@ public static class PictureCatalog
 
     private static PixelImage Straight(SKBitmap bitmap)
     {
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rgba = new byte[width * height * 4];
-        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
-        try
-        {
-            using var pixmap = bitmap.PeekPixels();
-            pixmap.ReadPixels(straight, handle.AddrOfPinnedObject(), width * 4, 0, 0);
-        }
-        finally
-        {
-            handle.Free();
-        }
-
-        return new PixelImage(width, height, rgba);
+        // Every byte is written by the conversion: no need for the runtime to clear them first.
+        var rgba = GC.AllocateUninitializedArray<byte>(bitmap.Width * bitmap.Height * 4);
+        StraightAlpha.Convert(bitmap.GetPixelSpan(), rgba);
+        return new PixelImage(bitmap.Width, bitmap.Height, rgba);
     }
 
     public static byte[]? RenderPng(string path, int width, int height, bool colourMarks = false)
@@ -110,6 +98,27 @@ public static class PictureCatalog
         return entry;
     }
 
+    // Painted beyond the region's rows: a blurred layer there takes in what lies this far around (two and a half of
+    // its widest blur's deviations), so the pixels inside come out as they would without the clip.
+    private const float RegionMargin = 8f;
+
+    /// <summary>
+    /// Clips to whole-pixel bands the width of the picture round the region's rows. A path that crosses a clip's side
+    /// is cut there and its curves flattened afresh, which moves a thin line's edge by a fraction of a pixel; the
+    /// painters' long flat shapes (floors, slabs, rims) run past the picture's sides, where they are cut anyway.
+    /// </summary>
+    private static void ClipNear(SKCanvas canvas, IReadOnlyList<SKRect> region, int width, float scaleY)
+    {
+        using var near = new SKRegion();
+        foreach (var rect in region)
+        {
+            var top = (int)MathF.Floor((rect.Top - RegionMargin) * scaleY) - 1;
+            var bottom = (int)MathF.Ceiling((rect.Bottom + RegionMargin) * scaleY) + 1;
+            near.Op(new SKRectI(0, top, width, bottom), SKRegionOperation.Union);
+        }
+        canvas.ClipRegion(near);
+    }
+
     private static void Paint(SKBitmap bitmap, PictureEntry entry, bool colourMarks)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
@@ -122,6 +131,10 @@ public static class PictureCatalog
             // Paint the whole scene, then erase what lies outside the region. Clipping each stroke to the region
             // instead would blend partly covered edge pixels stroke by stroke and leave a faint seam where the
             // overlay meets the same scene underneath. (On a cleared picture a layer of its own would change nothing.)
+            // Only the pixels near the region are painted, though: a whole-pixel clip changes no pixel inside it,
+            // and most of an overlay's scene lies outside its region.
+            canvas.Save();
+            ClipNear(canvas, region, width, height / PictureUnits);
             entry.Paint(canvas);
             using var kept = new SKPath();
             foreach (var rect in region)
@@ -138,6 +151,7 @@ public static class PictureCatalog
             using var outside = frame.Op(kept, SKPathOp.Difference);
             using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = SKColors.Black };
             canvas.DrawPath(outside, eraser);
+            canvas.Restore();
         }
         else
         {

@@ -22,7 +22,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly CommandLine options;
     private readonly DesktopWindow window;
     private bool pressWaitsForPicture;
-    private readonly string? fontPath;
+    private string? fontPath;
     private readonly string dataFolder;
     private readonly InputSession session;
     private static readonly TimeSpan frameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
@@ -30,6 +30,8 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly FakeClock? steppedClock;
     private int exitCode;
     private NodeRenderer? renderer;
+
+    private readonly Task<AudioMixer> audioOpening;
 
     // Painting the icon takes longer than opening the window: it is painted meanwhile and set once ready.
     private Task<Romurica.Content.PixelImage>? icon;
@@ -40,10 +42,13 @@ public sealed class DesktopHost : IHost, IDisposable
         this.session = session;
         // Threads of their own: the thread pool starts with one thread per core, and on one core the window
         // waited for the font check queued behind the others.
-        icon = OwnThread(() => Romurica.Content.AppIcon.Render());
-        Romurica.Resources.SystemFontSource.AskAhead(EngineLog.Warning);
-        // Checking the fallback font reads a large file: it runs while the preferences and the sound device are opened.
+        // Checking the fallback font reads a large file: it runs while the preferences are read and the window is made.
         var fallbackFont = OwnThread(() => DesktopFonts.FindJapanese(EngineLog.Warning));
+        // Started by the font check's thread once it is done, not here: starting a thread waits for it to run, which
+        // took the main thread milliseconds a thread on a busy machine, before its first frame.
+        icon = fallbackFont.ContinueWith(_ => Romurica.Content.AppIcon.Render(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        fallbackFont.ContinueWith(_ => Romurica.Desktop.Resources.CacheFingerprints.Start(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        Romurica.Resources.SystemFontSource.AskAhead(EngineLog.Warning);
         // A recorded or replayed run moves one sixtieth of a second a frame, whatever the machine does.
         IClock clock = session.IsActive ? steppedClock = new FakeClock() : new StopwatchClock();
         Runtime = new EngineRuntime(clock);
@@ -51,18 +56,12 @@ public sealed class DesktopHost : IHost, IDisposable
         dataFolder = UserDataFolder.Resolve(options.DataFolder);
         Preferences = JsonFilePreferenceStore.Open(dataFolder, EngineLog.Warning);
         StartupTrace.Mark("preferences read");
-        Audio = MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning);
-        StartupTrace.Mark("sound device open");
-#pragma warning disable RS0030 // Start-up, before the window: the first text needs the face, and the check ran beside the preferences and the sound device.
-        fontPath = fallbackFont.GetAwaiter().GetResult();
-#pragma warning restore RS0030
-        if (fontPath is null)
-        {
-            EngineLog.Warning($"Text: no Japanese font found ({DesktopFonts.BundledJapanese} is missing; reinstall the game, or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
-        }
-        StartupTrace.Mark("fallback font found");
-        window = WithoutCollection.Run(() => new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, fontPath, EngineLog.Warning));
+        // The window asks for the face only once the graphics device is made: the check runs beside that too.
+        window = WithoutCollection.Run(() => new DesktopWindow(session.FirstWindow ?? options.Window, GameInfo.Title, () => fontPath = TakeFallbackFont(fallbackFont), EngineLog.Warning));
         StartupTrace.Mark("window object made");
+        // The sound device opens while the framework makes the graphics device: the two share nothing, and
+        // the game needs its sound only once the window is ready.
+        audioOpening = OwnThread(() => MonoGameAudio.CreateMixer(() => clock.RealTime, EngineLog.Warning));
         if (!session.IsReplaying)
         {
             RestorePlacement();
@@ -142,7 +141,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IPreferenceStore Preferences { get; }
 
-    public AudioMixer Audio { get; }
+    /// <summary>The sound device's mixer; there once the window is ready.</summary>
+    public AudioMixer Audio { get; private set; } = null!;
 
     public IPlatform Platform { get; private set; } = null!;
 
@@ -167,13 +167,19 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
-        Audio.Dispose();
+#pragma warning disable RS0030 // Closing down: a device still being opened (the window never got ready) is waited for, and closed too.
+        audioOpening.GetAwaiter().GetResult().Dispose();
+#pragma warning restore RS0030
         window.Dispose();
     }
 
     private void OnReady()
     {
         StartupTrace.Mark("window ready");
+#pragma warning disable RS0030 // Opened beside the graphics device, which took longer: nothing is left to wait for.
+        Audio = audioOpening.GetAwaiter().GetResult();
+#pragma warning restore RS0030
+        StartupTrace.Mark("sound device open");
         Runtime.TextMeasurer = new FontTextMeasurer(window.Fonts, Runtime.TextMeasurer);
         renderer = new NodeRenderer(window);
         Runtime.Renderer = renderer;
@@ -195,6 +201,19 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             Routine.Forget(ScreenshotAndExitAsync(path), "the start-up screenshot");
         }
+    }
+
+    private static string? TakeFallbackFont(Task<string?> check)
+    {
+#pragma warning disable RS0030 // Asked for by the window once its graphics device is made: the check, started before, is long done.
+        var found = check.GetAwaiter().GetResult();
+#pragma warning restore RS0030
+        if (found is null)
+        {
+            EngineLog.Warning($"Text: no Japanese font found ({DesktopFonts.BundledJapanese} is missing; reinstall the game, or set ROMURICA_FONT to a .ttf file). Texts stay blank.");
+        }
+        StartupTrace.Mark("fallback font found");
+        return found;
     }
 
     private static Task<T> OwnThread<T>(Func<T> work) =>

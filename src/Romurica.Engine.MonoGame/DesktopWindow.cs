@@ -18,7 +18,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly Action<string> log;
-    private readonly string? fallbackFontPath;
+    private readonly Func<string?> fallbackFontPath;
     private readonly List<PointerEvent> pointerEvents = [];
     private readonly HeldKeys heldKeys = new();
     private static readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -37,9 +37,11 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
     private volatile bool exitRequested;
     private readonly FramePacer pacer;
     private bool frameWanted;
+    private bool looping;
 
     /// <param name="requestedSize">The window's size; null fits it to the screen.</param>
-    public DesktopWindow(WindowSize? requestedSize, string title, string? fallbackFontPath, Action<string> log)
+    /// <param name="fallbackFontPath">The face for text the game's fonts lack; asked for once, when the graphics device is made.</param>
+    public DesktopWindow(WindowSize? requestedSize, string title, Func<string?> fallbackFontPath, Action<string> log)
     {
         this.log = log;
         var size = requestedSize ?? FitScreen();
@@ -191,7 +193,7 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
         cornerMasks = new CornerMasks(GraphicsDevice);
         Residency = new TextureResidency(Romurica.Engine.Diagnostics.EngineLog.Info);
         Uploader = new TextureUploader(GraphicsDevice, Environment.CurrentManagedThreadId, Residency);
-        Fonts = new FontLibrary(fallbackFontPath, log);
+        Fonts = new FontLibrary(fallbackFontPath(), log);
         Fonts.Changed += RedrawLater;
         Capture = new CanvasCapture(log, () => CanvasRedrawNeeded?.Invoke(), SdlLibrary.FinishGraphics);
         ApplyRestoredPlacement();
@@ -209,6 +211,14 @@ public sealed partial class DesktopWindow : Game, Romurica.Engine.Platform.IWind
 
     protected override void Update(GameTime gameTime)
     {
+        if (!looping)
+        {
+            // The framework runs one update before it shows the window and starts its loop, with no draw after
+            // it: a frame the game made there would reach the screen only a tick later, behind that tick's work.
+            looping = true;
+            base.Update(gameTime);
+            return;
+        }
         pacer.WaitForNextTick();
         var tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         FrameGaps.Tick(System.Diagnostics.Stopwatch.GetElapsedTime(0, tickStart));

@@ -13,11 +13,14 @@ internal sealed class FramePacer(TimeSpan period)
     private readonly long periodTicks = (long)(period.TotalSeconds * Stopwatch.Frequency);
     private long due;
 
-    /// <summary>Sleeps until the next tick is due; a tick that ran late starts the grid again rather than catching up.</summary>
+    /// <summary>
+    /// Sleeps until the next tick is due; a tick that ran late starts the grid again rather than catching up.
+    /// The first tick is due at once: nothing came before it to keep a distance from.
+    /// </summary>
     public void WaitForNextTick()
     {
         var now = Stopwatch.GetTimestamp();
-        due = due == 0 ? now + periodTicks : due + periodTicks;
+        due = due == 0 ? now : due + periodTicks;
         if (due < now - periodTicks)
         {
             due = now;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Romurica.Content.Tests;
 
 /// <summary>Rendering gives the same bytes every time, on any thread, at any size.</summary>
@@ -12,6 +14,30 @@ public sealed class RenderingTests
         Parallel.ForEach(paths.Concat(paths), new ParallelOptions { MaxDegreeOfParallelism = 8 }, p => parallel[p] = PictureCatalog.Render(p, 96, 96)!.Rgba);
         var differing = paths.Where(p => !first[p].AsSpan().SequenceEqual(parallel[p])).ToArray();
         Assert.Empty(differing);
+    }
+
+    [Fact]
+    public void Straight_alpha_is_the_drawing_librarys_conversion_for_every_alpha_and_channel()
+    {
+        // Every (alpha, channel) pair once, in all three colour channels, with the channel above alpha too
+        // (which the library clamps), and an odd pixel count so the tail after the vector lanes is covered.
+        const int Count = (256 * 256) + 3;
+        using var premultiplied = new SKBitmap(new SKImageInfo(Count, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var pixels = premultiplied.GetPixelSpan().ToArray();
+        for (var i = 0; i < Count; i++)
+        {
+            var (alpha, channel) = ((byte)(i >> 8), (byte)i);
+            (pixels[i * 4], pixels[(i * 4) + 1], pixels[(i * 4) + 2], pixels[(i * 4) + 3]) = (channel, (byte)(255 - channel), (byte)(channel / 2), alpha);
+        }
+        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, premultiplied.GetPixels(), pixels.Length);
+        using var expected = new SKBitmap(new SKImageInfo(Count, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        premultiplied.PeekPixels().ReadPixels(expected.PeekPixels());
+
+        var straight = new byte[pixels.Length];
+        StraightAlpha.Convert(pixels, straight);
+
+        var wrong = Enumerable.Range(0, straight.Length).Where(i => straight[i] != expected.GetPixelSpan()[i]).Take(5).Select(i => $"pixel {i / 4}, byte {i % 4}: {straight[i]} for {expected.GetPixelSpan()[i]}");
+        Assert.Empty(wrong);
     }
 
     [Theory]

@@ -120,6 +120,44 @@ public sealed class PictureDiskCacheTests : IDisposable
         Assert.Single(log, line => line.Contains("cannot be written", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_picture_made_ready_for_later_is_kept_and_answered_with_its_shape_and_a_damaged_entry_is_painted_when_read()
+    {
+        painter.Overlay = true;
+        const string overlay = "Textures/SubImages/Zoom07_A";
+
+        var painted = Source("code-a").PreparePicture(overlay, 40, 30)!;
+        var cached = Source("code-a").PreparePicture(overlay, 40, 30)!;
+
+        Assert.Null(painted.Image);
+        Assert.Null(cached.Image);
+        Assert.Equal(new PictureShape(40, 30, new PixelRegion(9, 4, 8, 5)), cached.Shape);
+        Assert.Equal(painted.Shape, cached.Shape);
+        Assert.Equal(1, painter.Painted);
+
+        // The header alone gives the shape; the pixels' check comes with the read, which paints a damaged one again.
+        var file = Directory.GetFiles(Path.Combine(root.FullName, "code-a")).Single();
+        var bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, Flipped(bytes, bytes.Length - 6));
+        Assert.Equal(cached.Shape, Source("code-a").PreparePicture(overlay, 40, 30)!.Shape);
+        Assert.Equal(1, painter.Painted);
+        var read = Source("code-a").LoadPicture(overlay, 40, 30)!;
+        Assert.Equal(cached.Shape.Region, read.Region);
+        Assert.Equal(2, painter.Painted);
+        Assert.Contains(log, line => line.Contains("is painted again", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Where_the_cache_cannot_keep_a_picture_it_is_made_ready_with_its_pixels()
+    {
+        var blocked = Path.Combine(root.FullName, "file-not-folder");
+        File.WriteAllText(blocked, "");
+        var source = new CachedPictureSource(painter, new PictureDiskCache(blocked, "code-a", log.Add), PictureSizes.IsCroppable);
+
+        Assert.NotNull(source.PreparePicture("Textures/Zoom07", 4, 2)!.Image);
+        Assert.Equal(1, painter.Painted);
+    }
+
     private CachedPictureSource Source(string fingerprint) => new(painter, new PictureDiskCache(root.FullName, fingerprint, log.Add), PictureSizes.IsCroppable);
 
     private static byte[] Flipped(byte[] bytes, int at)

@@ -36,4 +36,14 @@ public sealed class PictureFingerprintTests : IDisposable
             PictureDiskCache.Fingerprint(typeof(Romurica.Content.PictureCatalog).Assembly, typeof(SkiaSharp.SKCanvas).Assembly),
             GameResources.PictureFingerprint());
     }
+
+    [Fact]
+    public void The_fingerprints_made_ahead_are_those_the_caches_would_make_and_tell_pictures_from_sounds()
+    {
+        CacheFingerprints.Start();
+
+        Assert.Equal(GameResources.PictureFingerprint(), CacheFingerprints.Pictures);
+        Assert.Equal(GameResources.SoundFingerprint(), CacheFingerprints.Sounds);
+        Assert.NotEqual(CacheFingerprints.Pictures, CacheFingerprints.Sounds);
+    }
 }

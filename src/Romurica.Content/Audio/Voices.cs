@@ -52,18 +52,43 @@ internal static class Voices
             double decay = Math.Exp(-1.0 / (tau * Mix.Rate));
             double level = gain * p.Amp / (1 + f * f / (9000.0 * 9000.0));
 
-            // Rotate a phasor instead of calling Sin for every sample.
-            double w = 2 * Math.PI * f / Mix.Rate;
-            double cosW = Math.Cos(w), sinW = Math.Sin(w);
-            double re = 1, im = 0;
-            for (int i = 0; i < count; i++)
-            {
-                target[i] += (float)(im * level * envelope[i]);
-                double nextRe = re * cosW - im * sinW;
-                im = re * sinW + im * cosW;
-                re = nextRe;
-                level *= decay;
-            }
+            AddDecayingSine(target, envelope, 2 * Math.PI * f / Mix.Rate, level, decay);
+        }
+    }
+
+    /// <summary>
+    /// Adds sin(w·i) · level · decay^i · envelope[i]. A phasor is rotated instead of calling Sin for every
+    /// sample, as four phasors a sample apart, each turned four samples at a time: one long chain of
+    /// multiplications waits on itself, four run side by side (the music is most of a first start's sound).
+    /// </summary>
+    private static void AddDecayingSine(Span<float> target, double[] envelope, double w, double level, double decay)
+    {
+        double cos4 = Math.Cos(4 * w), sin4 = Math.Sin(4 * w), decay4 = decay * decay * decay * decay;
+        double re0 = 1, im0 = 0, re1 = Math.Cos(w), im1 = Math.Sin(w);
+        double re2 = Math.Cos(2 * w), im2 = Math.Sin(2 * w), re3 = Math.Cos(3 * w), im3 = Math.Sin(3 * w);
+        double level0 = level, level1 = level * decay, level2 = level1 * decay, level3 = level2 * decay;
+        int i = 0;
+        for (; i + 3 < target.Length; i += 4)
+        {
+            target[i] += (float)(im0 * level0 * envelope[i]);
+            target[i + 1] += (float)(im1 * level1 * envelope[i + 1]);
+            target[i + 2] += (float)(im2 * level2 * envelope[i + 2]);
+            target[i + 3] += (float)(im3 * level3 * envelope[i + 3]);
+            (re0, im0) = ((re0 * cos4) - (im0 * sin4), (re0 * sin4) + (im0 * cos4));
+            (re1, im1) = ((re1 * cos4) - (im1 * sin4), (re1 * sin4) + (im1 * cos4));
+            (re2, im2) = ((re2 * cos4) - (im2 * sin4), (re2 * sin4) + (im2 * cos4));
+            (re3, im3) = ((re3 * cos4) - (im3 * sin4), (re3 * sin4) + (im3 * cos4));
+            level0 *= decay4;
+            level1 *= decay4;
+            level2 *= decay4;
+            level3 *= decay4;
+        }
+        // The last few samples carry on from the first phasor.
+        for (; i < target.Length; i++)
+        {
+            target[i] += (float)(im0 * level0 * envelope[i]);
+            (re0, im0) = ((re0 * Math.Cos(w)) - (im0 * Math.Sin(w)), (re0 * Math.Sin(w)) + (im0 * Math.Cos(w)));
+            level0 *= decay;
         }
     }
 

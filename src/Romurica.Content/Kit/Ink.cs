@@ -47,6 +47,11 @@ internal static class Ink
     /// </summary>
     public static void Shaded(SKCanvas canvas, SKPath path, Tones tones, float depth = 6f, float outline = Line)
     {
+        // The rims' path operations cost more than the fills: skip them where nothing would be painted.
+        if (canvas.QuickReject(SKRect.Inflate(path.Bounds, outline, outline)))
+        {
+            return;
+        }
         FillPath(canvas, path, tones.Base);
         var highlight = depth * 0.55f;
         using (var shifted = Shifted(path, highlight, highlight))

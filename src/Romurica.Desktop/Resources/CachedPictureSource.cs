@@ -13,20 +13,37 @@ public sealed class CachedPictureSource(IResourceSource painter, PictureDiskCach
 {
     public RgbaImage? LoadPicture(string path, int width, int height)
     {
-        var key = marks?.Marks(path) == true ? path + "+marks" : path;
-        if (cache.TryLoad(key, width, height) is { } cached)
+        var key = KeyOf(path);
+        return cache.TryLoad(key, width, height) ?? PaintAndKeep(path, key, width, height).Image;
+    }
+
+    /// <summary>
+    /// A picture in the cache is answered with its shape from the entry's header; one that is not is painted and
+    /// kept, and answered with its shape too, so its pixels need not stay in memory until it is drawn.
+    /// </summary>
+    public PreparedPicture? PreparePicture(string path, int width, int height)
+    {
+        var key = KeyOf(path);
+        if (cache.TryReadShape(key, width, height) is { } shape)
         {
-            return cached;
+            return PreparedPicture.ReadLater(shape);
         }
+        var (image, kept) = PaintAndKeep(path, key, width, height);
+        return image is null ? null : kept ? PreparedPicture.ReadLater(new PictureShape(image.Width, image.Height, image.Region)) : PreparedPicture.Of(image);
+    }
+
+    private string KeyOf(string path) => marks?.Marks(path) == true ? path + "+marks" : path;
+
+    private (RgbaImage? Image, bool Kept) PaintAndKeep(string path, string key, int width, int height)
+    {
         var painted = painter.LoadPicture(path, width, height);
         // Only pictures painted at the size asked for are kept; the key says that size.
         if (painted is null || painted.Width != width || painted.Height != height || painted.IsPremultiplied)
         {
-            return painted;
+            return (painted, false);
         }
         var kept = croppable(path) ? painted.CropToPainted() : painted;
-        cache.Store(key, kept);
-        return kept;
+        return (kept, cache.Store(key, kept));
     }
 
     public byte[]? LoadSound(string path) => painter.LoadSound(path);

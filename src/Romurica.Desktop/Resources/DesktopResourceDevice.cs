@@ -21,5 +21,13 @@ public sealed class DesktopResourceDevice(TextureUploader uploader, FontLibrary 
             ? () => reload(path) is { } again ? (again.Pixels, again.Region, again.IsPremultiplied) : null
             : null);
 
+    public bool ReadsLater(int width, int height) => Reload is not null && uploader.ReadsLater(width, height);
+
+    public ITexture CreateUnreadTexture(string path, PictureShape shape)
+    {
+        var reload = Reload ?? throw new InvalidOperationException($"Texture {path}: nothing reads it again.");
+        return uploader.CreateUnreadPicture(path, shape.Region, shape.Width, shape.Height, () => reload(path) is { } again ? (again.Pixels, again.Region, again.IsPremultiplied) : null);
+    }
+
     public bool RegisterFont(FontAsset font) => device.RegisterFont(font);
 }

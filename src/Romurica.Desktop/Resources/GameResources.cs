@@ -30,7 +30,7 @@ public static class GameResources
 
     /// <summary>The cache of painted pictures in the user's cache folder, keyed by the code and the fonts that paint them.</summary>
     public static PictureDiskCache CreateCache(Action<string> log) =>
-        new(PictureDiskCache.DefaultRoot(), PictureFingerprint(), log);
+        new(PictureDiskCache.DefaultRoot(), CacheFingerprints.Pictures, log);
 
     public static string PictureFingerprint() => PictureDiskCache.Fingerprint(
         [typeof(Romurica.Content.PictureCatalog).Assembly, typeof(SkiaSharp.SKCanvas).Assembly],
@@ -38,7 +38,9 @@ public static class GameResources
 
     /// <summary>The cache of synthesised sounds in the user's cache folder, keyed by the code that makes them.</summary>
     public static SoundDiskCache CreateSoundCache(Action<string> log) =>
-        new(SoundDiskCache.DefaultRoot(), PictureDiskCache.Fingerprint(typeof(Romurica.Content.Audio.SoundCatalog).Assembly), log);
+        new(SoundDiskCache.DefaultRoot(), CacheFingerprints.Sounds, log);
+
+    public static string SoundFingerprint() => PictureDiskCache.Fingerprint(typeof(Romurica.Content.Audio.SoundCatalog).Assembly);
 
     /// <summary>
     /// The provider for the desktop game; <paramref name="pictureScale"/> is the canvas's pixels per

@@ -1,5 +1,6 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
+using System.Buffers;
+using System.IO.Hashing;
+using K4os.Compression.LZ4;
 using Romurica.Engine;
 using Romurica.Engine.Graphics;
 using Romurica.Engine.Storage;
@@ -21,9 +22,12 @@ namespace Romurica.Desktop.Resources;
 public sealed class PictureDiskCache
 {
     // Magic, then the whole picture's width and height, the kept region (x, y, width, height), the compressed
-    // pixels' length and the check: a hash of the entry's name, those numbers and the pixels.
-    private static readonly byte[] magic = "RPC3"u8.ToArray();
-    private const int HeaderLength = 4 + (6 * 4) + 8 + 32;
+    // pixels' length and the check: a hash of the entry's name, those numbers and the pixels. Pixels are kept in a
+    // fast block compression and checked with a fast hash: the cache guards against damage, not against someone
+    // who can write the user's own files, and reading a picture back sits between a turn and its frame.
+    private static readonly byte[] magic = "RPC4"u8.ToArray();
+    private const int CheckLength = 16;
+    private const int HeaderLength = 4 + (6 * 4) + 8 + CheckLength;
     private const int LengthOffset = 4 + (6 * 4);
     private const int CheckOffset = LengthOffset + 8;
     private readonly string folder;
@@ -56,38 +60,38 @@ public sealed class PictureDiskCache
     /// </summary>
     public static string Fingerprint(IEnumerable<System.Reflection.Assembly> painters, IEnumerable<string> fonts)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var hash = new XxHash128();
         foreach (var assembly in painters)
         {
-            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(assembly.FullName ?? ""));
+            hash.Append(System.Text.Encoding.UTF8.GetBytes(assembly.FullName ?? ""));
             if (assembly.Location is { Length: > 0 } location && File.Exists(location))
             {
-                hash.AppendData(File.ReadAllBytes(location));
+                hash.Append(File.ReadAllBytes(location));
             }
         }
         foreach (var font in fonts)
         {
-            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(font)));
+            hash.Append(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(font)));
             AppendFontHead(hash, font);
         }
-        return Convert.ToHexString(hash.GetHashAndReset())[..16].ToLowerInvariant();
+        return Convert.ToHexString(hash.GetCurrentHash())[..16].ToLowerInvariant();
     }
 
     // A font's length and its first bytes: the table directory there holds every table's checksum, so another
     // face or version changes them, without hashing megabytes of glyphs on every start.
-    private static void AppendFontHead(IncrementalHash hash, string font)
+    private static void AppendFontHead(XxHash128 hash, string font)
     {
         try
         {
             using var stream = new FileStream(font, FileMode.Open, FileAccess.Read, FileShare.Read);
             var head = new byte[(int)Math.Min(stream.Length, 64 << 10)];
             stream.ReadExactly(head);
-            hash.AppendData(BitConverter.GetBytes(stream.Length));
-            hash.AppendData(head);
+            hash.Append(BitConverter.GetBytes(stream.Length));
+            hash.Append(head);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            hash.AppendData("missing"u8);
+            hash.Append("missing"u8);
         }
     }
 
@@ -121,15 +125,21 @@ public sealed class PictureDiskCache
                     return Discard(file, "is not as long as its header says");
                 }
                 var pixels = new byte[region.Width * region.Height * 4];
-                using (var inflate = new ZLibStream(stream, CompressionMode.Decompress, leaveOpen: true))
+                var packed = ArrayPool<byte>.Shared.Rent((int)(opened.Length - HeaderLength));
+                try
                 {
-                    inflate.ReadExactly(pixels);
-                    if (inflate.ReadByte() != -1)
+                    var length = (int)(opened.Length - HeaderLength);
+                    stream.ReadExactly(packed, 0, length);
+                    if (LZ4Codec.Decode(packed, 0, length, pixels, 0, pixels.Length) != pixels.Length)
                     {
-                        return Discard(file, "is longer than its picture");
+                        return Discard(file, "does not unpack to its picture");
                     }
                 }
-                return Check(FileName(path, width, height), header, pixels).AsSpan().SequenceEqual(header.AsSpan(CheckOffset, 32))
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(packed);
+                }
+                return Check(FileName(path, width, height), header, pixels).AsSpan().SequenceEqual(header.AsSpan(CheckOffset, CheckLength))
                     ? RgbaImage.Cropped(width, height, region, pixels)
                     : Discard(file, "does not match its check");
             }
@@ -140,8 +150,46 @@ public sealed class PictureDiskCache
         }
     }
 
-    /// <summary>Keeps a freshly painted picture (straight RGBA); written beside its name and renamed, so a reader never sees half a file.</summary>
-    public void Store(string path, RgbaImage image)
+    /// <summary>
+    /// The shape of a cached picture from its header alone, or null when there is no entry or its header does not
+    /// fit. The pixels are not read, so their check waits for <see cref="TryLoad"/>, which paints the picture
+    /// again if it fails.
+    /// </summary>
+    public PictureShape? TryReadShape(string path, int width, int height)
+    {
+        var file = FileOf(path, width, height);
+        var opened = RegularFile.Open(file, MaxEntryBytes(width, height), folder);
+        if (opened.Stream is not { } stream)
+        {
+            return null;
+        }
+        try
+        {
+            using (stream)
+            {
+                var header = new byte[HeaderLength];
+                stream.ReadExactly(header);
+                var region = new PixelRegion(BitConverter.ToInt32(header, 12), BitConverter.ToInt32(header, 16), BitConverter.ToInt32(header, 20), BitConverter.ToInt32(header, 24));
+                var fits = header.AsSpan(0, magic.Length).SequenceEqual(magic)
+                    && BitConverter.ToInt32(header, 4) == width && BitConverter.ToInt32(header, 8) == height && region.FitsIn(width, height)
+                    && BitConverter.ToInt64(header, LengthOffset) == opened.Length - HeaderLength;
+                return fits ? new PictureShape(width, height, region) : null;
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>False once an entry could not be written: pictures are then painted on every start.</summary>
+    public bool IsWritable => Volatile.Read(ref reportedFailure) == 0;
+
+    /// <summary>
+    /// Keeps a freshly painted picture (straight RGBA); written beside its name and renamed, so a reader never sees
+    /// half a file. False when it could not be kept.
+    /// </summary>
+    public bool Store(string path, RgbaImage image)
     {
         var header = new byte[HeaderLength];
         magic.CopyTo(header, 0);
@@ -151,23 +199,27 @@ public sealed class PictureDiskCache
             BitConverter.GetBytes(numbers[i]).CopyTo(header, 4 + (i * 4));
         }
         Check(FileName(path, image.Width, image.Height), header, image.Pixels).CopyTo(header, CheckOffset);
-        var problem = CacheFiles.TryWriteWhole(FileOf(path, image.Width, image.Height), stream =>
+        var packed = ArrayPool<byte>.Shared.Rent(LZ4Codec.MaximumOutputSize(image.Pixels.Length));
+        string? problem;
+        try
         {
-            stream.Write(header);
-            using (var deflate = new ZLibStream(stream, CompressionLevel.Fastest, leaveOpen: true))
+            var length = LZ4Codec.Encode(image.Pixels, 0, image.Pixels.Length, packed, 0, packed.Length, LZ4Level.L00_FAST);
+            BitConverter.GetBytes((long)length).CopyTo(header, LengthOffset);
+            problem = length <= 0 ? "the pixels could not be packed" : CacheFiles.TryWriteWhole(FileOf(path, image.Width, image.Height), stream =>
             {
-                deflate.Write(image.Pixels);
-            }
-            // The compressed length is known once written: it goes back into its place in the header.
-            var end = stream.Position;
-            stream.Position = LengthOffset;
-            stream.Write(BitConverter.GetBytes(end - HeaderLength));
-            stream.Position = end;
-        });
+                stream.Write(header);
+                stream.Write(packed, 0, length);
+            });
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(packed);
+        }
         if (problem is not null && Interlocked.Exchange(ref reportedFailure, 1) == 0)
         {
             log($"Resources: the picture cache in {folder} cannot be written ({problem}); pictures are painted on every start.");
         }
+        return problem is null;
     }
 
     // The pixels compressed can grow a little past their size (incompressible noise), never far.
@@ -181,11 +233,11 @@ public sealed class PictureDiskCache
     // is not: the file's own length is held to it instead.
     private static byte[] Check(string name, byte[] header, byte[] pixels)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(System.Text.Encoding.UTF8.GetBytes(name));
-        hash.AppendData(header.AsSpan(0, LengthOffset));
-        hash.AppendData(pixels);
-        return hash.GetHashAndReset();
+        var hash = new XxHash128();
+        hash.Append(System.Text.Encoding.UTF8.GetBytes(name));
+        hash.Append(header.AsSpan(0, LengthOffset));
+        hash.Append(pixels);
+        return hash.GetCurrentHash();
     }
 
     private string FileOf(string path, int width, int height) => Path.Combine(folder, FileName(path, width, height));

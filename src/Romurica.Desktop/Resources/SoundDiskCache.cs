@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using Romurica.Engine.Storage;
 
 namespace Romurica.Desktop.Resources;
@@ -15,8 +15,10 @@ public sealed class SoundDiskCache
     /// <summary>Far above the longest sound (the music loop); a bigger entry is not read.</summary>
     private const int MaxEntryBytes = 256 << 20;
 
-    private static readonly byte[] magic = "RSC2"u8.ToArray();
-    private static readonly int headerLength = magic.Length + 4 + 32;
+    // A fast hash: the check guards against damage, and the music's megabytes are read on every start.
+    private static readonly byte[] magic = "RSC3"u8.ToArray();
+    private const int CheckLength = 16;
+    private static readonly int headerLength = magic.Length + 4 + CheckLength;
     private readonly string folder;
     private readonly Action<string> log;
     private int reportedFailure;
@@ -50,7 +52,7 @@ public sealed class SoundDiskCache
             return Discard(file, "is not a whole entry");
         }
         var wav = bytes[headerLength..];
-        return Check(path, wav).AsSpan().SequenceEqual(bytes.AsSpan(magic.Length + 4, 32))
+        return Check(path, wav).AsSpan().SequenceEqual(bytes.AsSpan(magic.Length + 4, CheckLength))
             ? wav
             : Discard(file, "does not match its check");
     }
@@ -74,11 +76,11 @@ public sealed class SoundDiskCache
     // The name is in the check: an entry copied over another sound's fails it.
     private static byte[] Check(string path, byte[] wav)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(System.Text.Encoding.UTF8.GetBytes(path));
-        hash.AppendData(BitConverter.GetBytes(wav.Length));
-        hash.AppendData(wav);
-        return hash.GetHashAndReset();
+        var hash = new XxHash128();
+        hash.Append(System.Text.Encoding.UTF8.GetBytes(path));
+        hash.Append(BitConverter.GetBytes(wav.Length));
+        hash.Append(wav);
+        return hash.GetCurrentHash();
     }
 
     private string FileOf(string path) => Path.Combine(folder, path.Replace('/', '_') + ".snd");

@@ -22,7 +22,7 @@ public sealed class MonoGameTexture : ITexture, IDisposable
     {
     }
 
-    internal MonoGameTexture(Texture2D texture, string name, int width, int height, PixelRegion region)
+    internal MonoGameTexture(Texture2D? texture, string name, int width, int height, PixelRegion region)
     {
         this.texture = texture;
         Name = name;
@@ -33,7 +33,8 @@ public sealed class MonoGameTexture : ITexture, IDisposable
 
     /// <param name="read">Gives the premultiplied pixels of <paramref name="region"/> again, or null; called on a worker.</param>
     /// <param name="upload">Makes the GPU texture from them; called on the main thread.</param>
-    internal MonoGameTexture(Texture2D texture, string name, int width, int height, PixelRegion region, Func<byte[]?> read, Func<byte[], Texture2D> upload)
+    /// <param name="texture">The GPU copy, or null for a picture not read yet: it is read when first drawn.</param>
+    internal MonoGameTexture(Texture2D? texture, string name, int width, int height, PixelRegion region, Func<byte[]?> read, Func<byte[], Texture2D> upload)
         : this(texture, name, width, height, region)
     {
         this.read = read;

@@ -31,6 +31,34 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, Tex
         {
             return new MonoGameTexture(first, name, width, height, region);
         }
+        return Releasable(first, name, region, width, height, reload);
+    }
+
+    /// <summary>
+    /// True when a picture of this size may be made without its pixels (<see cref="CreateUnreadPicture"/>): one
+    /// the residency lets go anyway. Icons and controls, which it keeps, are uploaded at once.
+    /// </summary>
+    public bool ReadsLater(int width, int height) => residency is not null && 4L * width * height > residency.KeptBytes;
+
+    /// <summary>
+    /// A picture whose pixels <paramref name="reload"/> gives when it is first drawn: nothing of it is on the GPU
+    /// until then, so a load of pictures nobody looks at yet costs no GPU memory and no uploads.
+    /// </summary>
+    public ITexture CreateUnreadPicture(string name, PixelRegion region, int width, int height, Func<(byte[] Rgba, PixelRegion Region, bool Premultiplied)?> reload)
+    {
+        if (residency is null)
+        {
+            throw new InvalidOperationException($"Texture {name}: a picture read later needs the residency that reads it.");
+        }
+        if (!region.FitsIn(width, height))
+        {
+            throw new ArgumentException($"Texture {name}: the region {region} does not lie in {width}x{height} pixels", nameof(region));
+        }
+        return Releasable(null, name, region, width, height, reload);
+    }
+
+    private MonoGameTexture Releasable(Texture2D? first, string name, PixelRegion region, int width, int height, Func<(byte[] Rgba, PixelRegion Region, bool Premultiplied)?> reload)
+    {
         // Reading and premultiplying happen on a worker; only the upload is left for the main thread.
         var texture = new MonoGameTexture(first, name, width, height, region, () =>
         {
@@ -44,7 +72,7 @@ public sealed class TextureUploader(GraphicsDevice device, int mainThreadId, Tex
             }
             return again.Rgba;
         }, pixels => UploadPremultiplied(name, pixels, region.Width, region.Height));
-        residency.Add(texture);
+        residency!.Add(texture);
         return texture;
     }
 

@@ -103,9 +103,15 @@ internal static class BackgroundLoad
                 return false;
             }
         }
-        var workers = Enumerable.Range(0, Math.Min(allowance.Budget.Workers, jobs.Count))
-            .Select(_ => Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))
-            .ToArray();
+        // The caller starts one worker, which starts the others: starting a thread waits for it to run, and on a
+        // busy machine each start held up the main thread for milliseconds.
+        var count = Math.Min(allowance.Budget.Workers, jobs.Count);
+        var workers = StartThread(() =>
+        {
+            var others = Enumerable.Range(1, count - 1).Select(_ => StartThread(Work)).ToArray();
+            Work();
+            return Task.WhenAll(others);
+        }).Unwrap();
         try
         {
             for (var i = 0; i < jobs.Count; i++)
@@ -128,7 +134,7 @@ internal static class BackgroundLoad
         {
             // After a failure the remaining jobs are not needed; let the workers wind down.
             stop.Cancel();
-            await Task.WhenAll(workers).ConfigureAwait(true);
+            await workers.ConfigureAwait(true);
 
             // Items prepared after the failure are dropped; reading their failures keeps them out of the unobserved-exception report.
             foreach (var signal in ready)
@@ -137,4 +143,10 @@ internal static class BackgroundLoad
             }
         }
     }
+
+    private static Task<T> StartThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static Task StartThread(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 }

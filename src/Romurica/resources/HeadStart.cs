@@ -20,7 +20,11 @@ internal sealed class HeadStart<T>
 /// <summary>The workers that make a head start's results.</summary>
 internal static class HeadStart
 {
-    /// <summary>Starts <paramref name="workers"/> threads that run <paramref name="jobs"/> in order, each job once.</summary>
+    /// <summary>
+    /// Starts <paramref name="workers"/> threads that run <paramref name="jobs"/> in order, each job once. The caller
+    /// starts only the first: starting a thread waits for it to run, and on a busy machine the rest would hold
+    /// up the caller (the main thread, before its first frame) for milliseconds each.
+    /// </summary>
     public static void Run(IReadOnlyList<Action> jobs, int workers)
     {
         var next = -1;
@@ -32,9 +36,20 @@ internal static class HeadStart
                 jobs[index]();
             }
         }
-        for (var i = 0; i < Math.Min(workers, jobs.Count); i++)
+        var count = Math.Min(workers, jobs.Count);
+        if (count > 0)
         {
-            Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            StartThread(() =>
+            {
+                for (var i = 1; i < count; i++)
+                {
+                    StartThread(Work);
+                }
+                Work();
+            });
         }
     }
+
+    private static void StartThread(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 }

@@ -10,6 +10,14 @@ public interface IResourceSource
     /// <summary>A picture; <paramref name="width"/> × <paramref name="height"/> is the size wanted on screen, a hint that files may ignore.</summary>
     RgbaImage? LoadPicture(string path, int width, int height);
 
+    /// <summary>
+    /// A picture for a load that need not hold its pixels (one not drawn yet): a source that can give them again
+    /// cheaply at the first draw answers with its shape only; any other answers with the picture, as
+    /// <see cref="LoadPicture"/> does.
+    /// </summary>
+    PreparedPicture? PreparePicture(string path, int width, int height) =>
+        LoadPicture(path, width, height) is { } image ? PreparedPicture.Of(image) : null;
+
     /// <summary>The bytes of a WAV file.</summary>
     byte[]? LoadSound(string path);
 

@@ -7,6 +7,8 @@ public sealed class ResourceChain(params IReadOnlyList<IResourceSource> sources)
 
     public RgbaImage? LoadPicture(string path, int width, int height) => First(source => source.LoadPicture(path, width, height));
 
+    public PreparedPicture? PreparePicture(string path, int width, int height) => First(source => source.PreparePicture(path, width, height));
+
     public byte[]? LoadSound(string path) => First(source => source.LoadSound(path));
 
     public byte[]? LoadFont(string path) => First(source => source.LoadFont(path));

@@ -155,7 +155,7 @@ public class ResourceProvider
     {
         var marked = map.Keys.Select(key => (Key: key, Path: pathOf(key))).Where(entry => ColourMarks.Carries(entry.Path)).ToList();
         var old = marked.Select(entry => map[entry.Key]).ToList();
-        await LoadTexturesAsync(marked, map);
+        await LoadTexturesAsync(marked, map, readLater: true);
         foreach (var texture in old.Except(marked.Select(entry => map[entry.Key])))
         {
             (texture as IDisposable)?.Dispose();
@@ -275,24 +275,35 @@ public class ResourceProvider
         // Taken once: a first stage started again after a failure looks afresh.
         var early = earlyFonts;
         earlyFonts = null;
-        var faces = await (early ?? Task.Run(LoadFontFaces)).ConfigureAwait(true);
-        StartupTrace.Mark("font files read");
-        RegisterFonts(faces);
-        StartupTrace.Mark("fonts registered");
-        LoadLocalizedTexts();
-        StartupTrace.Mark("texts built");
-        await LoadLocalizedTexturesAsync();
-        StartupTrace.Mark("title pictures in");
+        var fonts = early ?? Task.Run(LoadFontFaces);
+        // The pictures and the sounds load beside the fonts and beside each other: each load waits a frame or so
+        // for its workers' first result, and one after the other those waits held up the title.
         var icons = FirstStageIcons();
-        await LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture);
-        StartupTrace.Mark("interface pictures in");
-        languageChanged.OnNext(Language);
-        foreach (var path in PrefabNames.GetItems())
+        var loads = Task.WhenAll(
+            LoadLocalizedTexturesAsync(),
+            LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture),
+            LoadSoundsAsync(FirstStageSounds()));
+        try
         {
-            Prefabs[path] = FindTemplate(path);
+            var faces = await fonts.ConfigureAwait(true);
+            StartupTrace.Mark("font files read");
+            RegisterFonts(faces);
+            StartupTrace.Mark("fonts registered");
+            LoadLocalizedTexts();
+            StartupTrace.Mark("texts built");
+            foreach (var path in PrefabNames.GetItems())
+            {
+                Prefabs[path] = FindTemplate(path);
+            }
+            StartupTrace.Mark("templates found");
         }
-        StartupTrace.Mark("templates found");
-        await LoadSoundsAsync(FirstStageSounds());
+        finally
+        {
+            // Also when the fonts failed: the loads beside them end, and their failures are seen, before the stage gives up.
+            await loads;
+        }
+        StartupTrace.Mark("pictures and sounds in");
+        languageChanged.OnNext(Language);
         // What was made ahead is in the tables now; the early copies need not stay.
         earlyPictures = new();
         earlySounds = new();
@@ -315,11 +326,12 @@ public class ResourceProvider
     {
         var music = LoadSoundsAsync([AudioNames.Bgm]);
         var plan = await Task.Run(SecondStagePlan.Create).ConfigureAwait(true);
-        await LoadTexturesAsync(plan.Layers, StateImages);
-        await LoadTexturesAsync(plan.Hints, HintImages);
-        await LoadTexturesAsync(plan.Items, ItemImages);
-        await LoadTexturesAsync(Romurica.Puzzles.ControlTextures.GetItems().Select(path => (path, path)).ToList(), ControlImages);
-        await LoadTexturesAsync(pagePictures.Select(path => (path, path)).ToList(), UiImages);
+        // None of these is on the title: where the device can, their pixels are read when they are first drawn.
+        await LoadTexturesAsync(plan.Layers, StateImages, readLater: true);
+        await LoadTexturesAsync(plan.Hints, HintImages, readLater: true);
+        await LoadTexturesAsync(plan.Items, ItemImages, readLater: true);
+        await LoadTexturesAsync(Romurica.Puzzles.ControlTextures.GetItems().Select(path => (path, path)).ToList(), ControlImages, readLater: true);
+        await LoadTexturesAsync(pagePictures.Select(path => (path, path)).ToList(), UiImages, readLater: true);
         foreach (var (state, path) in plan.Puzzles)
         {
             Puzzles[state] = FindTemplate(path);
@@ -415,21 +427,31 @@ public class ResourceProvider
         return template;
     }
 
-    private Task LoadTexturesAsync<TKey>(IReadOnlyList<(TKey Key, string Path)> pictures, Dictionary<TKey, ITexture?> map)
+    private Task LoadTexturesAsync<TKey>(IReadOnlyList<(TKey Key, string Path)> pictures, Dictionary<TKey, ITexture?> map, bool readLater = false)
         where TKey : notnull =>
-        LoadTexturesAsync(pictures.Select(picture => picture.Path).ToList(), (index, texture) => map[pictures[index].Key] = texture);
+        LoadTexturesAsync(pictures.Select(picture => picture.Path).ToList(), (index, texture) => map[pictures[index].Key] = texture, readLater);
 
-    private Task LoadTexturesAsync(IReadOnlyList<string> paths, Action<int, ITexture?> store) =>
+    /// <param name="readLater">Pictures not drawn soon: those the device can read again need not hold their pixels until they are.</param>
+    private Task LoadTexturesAsync(IReadOnlyList<string> paths, Action<int, ITexture?> store, bool readLater = false) =>
         BackgroundLoad.RunAsync(
             Enumerable.Range(0, paths.Count).ToList(),
             index =>
             {
                 var (width, height) = PictureSize(paths[index]);
-                return earlyPictures.Take(PictureKey(paths[index], width, height), () => PreparePicture(paths[index], width, height));
+                if (readLater && device.ReadsLater(width, height))
+                {
+                    return Guarded(paths[index], () => source.PreparePicture(paths[index], width, height) is { } prepared ? Premultiplied(prepared) : null);
+                }
+                var loaded = earlyPictures.Take(PictureKey(paths[index], width, height), () => PreparePicture(paths[index], width, height));
+                return new Loaded<PreparedPicture>(loaded.Value is { } image ? PreparedPicture.Of(image) : null, loaded.Error);
             },
             (index, loaded) => store(index, Upload(paths[index], loaded)),
             allowance,
-            loaded => loaded.Value is null);
+            // A picture read later costs the main thread next to nothing, like one not found.
+            loaded => loaded.Value?.Image is null);
+
+    private static PreparedPicture Premultiplied(PreparedPicture prepared) =>
+        prepared.Image is { } image ? PreparedPicture.Of(image.Premultiply()) : prepared;
 
     /// <summary>
     /// Runs one resource's load on a worker. A failure there (a painter's bug, an unreadable disk)
@@ -448,14 +470,14 @@ public class ResourceProvider
         }
     }
 
-    private ITexture? Upload(string path, Loaded<RgbaImage> loaded)
+    private ITexture? Upload(string path, Loaded<PreparedPicture> loaded)
     {
-        if (loaded.Value is null)
+        if (loaded.Value is not { } prepared)
         {
             ReportMissing(path, "picture", loaded.Error);
             return null;
         }
-        return device.CreateTexture(path, loaded.Value);
+        return prepared.Image is { } image ? device.CreateTexture(path, image) : device.CreateUnreadTexture(path, prepared.Shape);
     }
 
     private Loaded<RgbaImage> PreparePicture(string path, int width, int height) =>
@@ -499,7 +521,8 @@ public class ResourceProvider
         var frames = new AnimationFrame[clip.Frames.Count];
         await LoadTexturesAsync(
             clip.Frames.Select(frame => frame.PicturePath).ToList(),
-            (index, texture) => frames[index] = new AnimationFrame(texture, clip.Frames[index].DurationMs));
+            (index, texture) => frames[index] = new AnimationFrame(texture, clip.Frames[index].DurationMs),
+            readLater: true);
         return new AnimationClip(frames, clip.Loop);
     }
 

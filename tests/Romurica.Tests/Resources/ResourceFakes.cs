@@ -25,6 +25,13 @@ internal sealed class FakeSource : IResourceSource
     public RgbaImage? LoadPicture(string path, int width, int height) =>
         Ask(path) ? new RgbaImage(2, 2, new byte[16]) : null;
 
+    /// <summary>Answers a load that need not hold pixels with the shape only, as a disk cache does.</summary>
+    public bool GivesShapes { get; set; }
+
+    public PreparedPicture? PreparePicture(string path, int width, int height) =>
+        !GivesShapes ? (LoadPicture(path, width, height) is { } image ? PreparedPicture.Of(image) : null)
+        : Ask(path) ? PreparedPicture.ReadLater(new PictureShape(2, 2, PixelRegion.Whole(2, 2))) : null;
+
     /// <summary>Paths whose sound is a file that is no WAV.</summary>
     public HashSet<string> BrokenSounds { get; } = new(StringComparer.Ordinal);
 
@@ -93,6 +100,19 @@ internal sealed class FakeDevice : IResourceDevice
     public string? FailAt { get; set; }
 
     public List<FontAsset> Fonts { get; } = [];
+
+    /// <summary>The size of picture it takes without its pixels; none unless set.</summary>
+    public (int Width, int Height)? UnreadSize { get; set; }
+
+    public List<string> Unread { get; } = [];
+
+    public bool ReadsLater(int width, int height) => UnreadSize == (width, height);
+
+    public ITexture CreateUnreadTexture(string path, PictureShape shape)
+    {
+        Unread.Add(path);
+        return new BlankTexture(shape.Width, shape.Height, path);
+    }
 
     public ITexture CreateTexture(string path, RgbaImage image)
     {

@@ -280,6 +280,30 @@ public sealed class ResourceProviderTests
         }
     }
 
+    [Fact]
+    public void Pictures_of_the_second_stage_that_can_be_read_back_come_without_their_pixels_and_the_title_s_always_with_them()
+    {
+        var rig = new ProviderRig();
+        rig.Source.GivesShapes = true;
+        rig.Device.UnreadSize = PictureSizes.For("Textures/Zoom07");
+        rig.Complete(rig.Provider.InitializeAsync);
+        var firstStage = rig.Device.UploadFrames.Count;
+        rig.Complete(rig.Provider.AdditionalLoadAsync);
+
+        // The title draws at once: nothing of the first stage waits for a read.
+        Assert.Empty(rig.Device.Unread.Intersect(LocalizedPictures.All.Select(picture => picture.Path).Concat(UiTextureNames.GetItems())).Except([UiTextureNames.Opening, UiTextureNames.Ending]));
+        Assert.True(firstStage > 0);
+        Assert.Contains("Textures/Zoom07", rig.Device.Unread);
+        Assert.Contains("Animations/Sleep/1", rig.Device.Unread);
+        Assert.Contains(UiTextureNames.Opening, rig.Device.Unread);
+        Assert.Equal("Textures/Zoom07", Name(rig.Provider.StateImages[StateImage.Zoom07]));
+        // The controls are of another size, which this device takes with their pixels only.
+        var controls = Romurica.Puzzles.ControlTextures.GetItems().ToList();
+        Assert.All(controls, path => Assert.DoesNotContain(path, rig.Device.Unread));
+        Assert.Equal(controls.Count, rig.Provider.ControlImages.Values.Count(texture => texture is not null));
+        Assert.Empty(rig.Log);
+    }
+
     private static string? Name(ITexture? texture) => (texture as BlankTexture)?.Name;
 
     private sealed class OnePixelDecoder : IPictureDecoder

@@ -132,13 +132,14 @@ internal static class Bgm
     /// </summary>
     private static void AddLoopedReverb(float[] samples, double wet)
     {
-        var twice = new float[samples.Length * 2];
-        samples.CopyTo(twice, 0);
-        samples.CopyTo(twice, samples.Length);
-        var echo = Reverb.Process(twice, feedback: 0.8, damp: 0.35);
+        var room = new Reverb(feedback: 0.8, damp: 0.35);
+        foreach (float sample in samples)
+        {
+            room.Next(sample);
+        }
         for (int i = 0; i < samples.Length; i++)
         {
-            samples[i] = (float)(samples[i] * (1 - wet * 0.5) + echo[samples.Length + i] * wet);
+            samples[i] = (float)(samples[i] * (1 - wet * 0.5) + room.Next(samples[i]) * wet);
         }
     }
 }
