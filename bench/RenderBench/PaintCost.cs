@@ -21,7 +21,10 @@ internal static partial class PaintCost
         var scale = PictureScale(window);
         var workers = Option(args, "--workers", FrameBudget.Default.Workers);
         var top = Option(args, "--top", 20);
-        var paths = PictureCatalog.Paths.ToArray();
+        // --only PREFIX paints the pictures under one path alone (to profile a family), --repeat N paints them N times.
+        var only = Array.IndexOf(args, "--only") is var at and >= 0 ? args[at + 1] : "";
+        var repeat = Option(args, "--repeat", 1);
+        var paths = Enumerable.Repeat(PictureCatalog.Paths.Where(p => p.StartsWith(only, StringComparison.Ordinal)), repeat).SelectMany(p => p).ToArray();
         var startCpu = Process.GetCurrentProcess().TotalProcessorTime;
 
         // What any first picture pays once: the drawing library, the typefaces, the tables of the catalog.

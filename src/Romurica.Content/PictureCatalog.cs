@@ -34,6 +34,11 @@ public static class PictureCatalog
         {
             return null;
         }
+        return TwinPictures.Render(path, width, height, colourMarks && CarriesColourMarks(path), () => Render(entry, width, height, colourMarks));
+    }
+
+    private static PixelImage Render(PictureEntry entry, int width, int height, bool colourMarks)
+    {
         var bitmap = PaintBuffers.Rent(width, height);
         try
         {
@@ -46,8 +51,13 @@ public static class PictureCatalog
         }
     }
 
-    /// <summary>Lets go of the painting buffers kept for the next pictures (after a load, when few are painted).</summary>
-    public static void ReleaseBuffers() => PaintBuffers.Clear();
+    /// <summary>Lets go of the painting buffers and shapes kept for the next pictures (after a load, when few are painted).</summary>
+    public static void ReleaseBuffers()
+    {
+        PaintBuffers.Clear();
+        Kit.RimCache.Clear();
+        TwinPictures.Clear();
+    }
 
     private static PixelImage Straight(SKBitmap bitmap)
     {

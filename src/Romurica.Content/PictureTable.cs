@@ -15,6 +15,7 @@ internal static class PictureTable
 
     // Declared before the table: static fields initialise in order.
     private static readonly SKRect whole = new(0, 0, 512, 512);
+    private static readonly Painter box10Open = BoxPyramidCloseUp.With(new(Open10: true));
 
     public static IReadOnlyList<PictureEntry> Entries { get; } =
     [
@@ -60,11 +61,11 @@ internal static class PictureTable
         Overlay("Zoom07B", BoxPyramidCloseUp.With(new(Open12: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box12)),
         Overlay("Zoom07C", BoxPyramidCloseUp.With(new(Open9: true, Open12: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box9), BoxPyramidCloseUp.Region(PyramidBoxes.Box12)),
 
-        // Box 10 never reaches past its own footprint, so its four pictures are one.
-        Overlay("Zoom07D", BoxPyramidCloseUp.With(new(Open10: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
-        Overlay("Zoom07E", BoxPyramidCloseUp.With(new(Open10: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
-        Overlay("Zoom07F", BoxPyramidCloseUp.With(new(Open10: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
-        Overlay("Zoom07G", BoxPyramidCloseUp.With(new(Open10: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
+        // Box 10 never reaches past its own footprint, so its four pictures are one (painted once).
+        Overlay("Zoom07D", box10Open, BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
+        Overlay("Zoom07E", box10Open, BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
+        Overlay("Zoom07F", box10Open, BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
+        Overlay("Zoom07G", box10Open, BoxPyramidCloseUp.Region(PyramidBoxes.Box10)),
         Overlay("Zoom07H", BoxPyramidCloseUp.With(new(Open8: true)), BoxPyramidCloseUp.Region(PyramidBoxes.Box8)),
         Overlay("Zoom07I", BoxPyramidCloseUp.With(new(Open8: true, Box13: CrackerBox.Empty)), BoxPyramidCloseUp.Region(PyramidBoxes.Box8), BoxPyramidCloseUp.Region(PyramidBoxes.Box13)),
         Overlay("Zoom07J", BoxPyramidCloseUp.With(new(Box13: CrackerBox.WithCracker)), BoxPyramidCloseUp.Region(PyramidBoxes.Box13)),

@@ -17,6 +17,18 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void Pictures_painted_once_for_several_paths_hand_each_caller_its_own_pixels()
+    {
+        // Zoom07D … G are one picture under four paths; a caller that changes its pixels must not change another's.
+        var first = PictureCatalog.Render("Textures/SubImages/Zoom07D", 64, 64)!;
+        var twin = PictureCatalog.Render("Textures/SubImages/Zoom07E", 64, 64)!;
+        Assert.Equal(first.Rgba, twin.Rgba);
+        Array.Clear(first.Rgba);
+        Assert.Equal(twin.Rgba, PictureCatalog.Render("Textures/SubImages/Zoom07F", 64, 64)!.Rgba);
+        Assert.Contains(twin.Rgba, value => value != 0);
+    }
+
+    [Fact]
     public void Straight_alpha_is_the_drawing_librarys_conversion_for_every_alpha_and_channel()
     {
         // Every (alpha, channel) pair once, in all three colour channels, with the channel above alpha too

@@ -53,23 +53,14 @@ internal static class Ink
             return;
         }
         FillPath(canvas, path, tones.Base);
-        var highlight = depth * 0.55f;
-        using (var shifted = Shifted(path, highlight, highlight))
-        using (var lit = path.Op(shifted, SKPathOp.Difference))
+        var rims = RimCache.Of(path, depth * 0.55f, depth);
+        if (rims.Lit is not null)
         {
-            if (lit is not null)
-            {
-                FillPath(canvas, lit, tones.Light);
-            }
+            FillPath(canvas, rims.Lit, tones.Light);
         }
-
-        using (var shifted = Shifted(path, -depth, -depth))
-        using (var dark = path.Op(shifted, SKPathOp.Difference))
+        if (rims.Dark is not null)
         {
-            if (dark is not null)
-            {
-                FillPath(canvas, dark, tones.Shade);
-            }
+            FillPath(canvas, rims.Dark, tones.Shade);
         }
 
         if (outline > 0)

@@ -20,6 +20,9 @@ internal sealed class FrameAllowance(FrameBudget budget)
 
     public FrameBudget Budget => budget;
 
+    /// <summary>While true every item is taken at once, whatever the frame has spent.</summary>
+    public bool Unbounded { get; set; }
+
     /// <summary>Takes one item's share of the current frame; false when the frame has spent its budget.</summary>
     public bool TryTake()
     {
@@ -30,7 +33,7 @@ internal sealed class FrameAllowance(FrameBudget budget)
             used = 0;
             clock.Restart();
         }
-        if (used >= budget.MaxItemsPerFrame || (used > 0 && clock.Elapsed >= budget.MaxTimePerFrame))
+        if (!Unbounded && (used >= budget.MaxItemsPerFrame || (used > 0 && clock.Elapsed >= budget.MaxTimePerFrame)))
         {
             return false;
         }
