@@ -45,9 +45,10 @@ public sealed class DesktopHost : IHost, IDisposable
         // Checking the fallback font reads a large file: it runs while the preferences are read and the window is made.
         var fallbackFont = OwnThread(() => DesktopFonts.FindJapanese(EngineLog.Warning));
         // Started by the font check's thread once it is done, not here: starting a thread waits for it to run, which
-        // took the main thread milliseconds a thread on a busy machine, before its first frame.
+        // took the main thread milliseconds a thread on a busy machine, before its first frame. The rest of what
+        // needs no window follows the check on its thread.
         icon = fallbackFont.ContinueWith(_ => Romurica.Content.AppIcon.Render(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
-        fallbackFont.ContinueWith(_ => Romurica.Desktop.Resources.CacheFingerprints.Start(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        fallbackFont.ContinueWith(_ => StartupAhead.Run(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         Romurica.Resources.SystemFontSource.AskAhead(EngineLog.Warning);
         // A recorded or replayed run moves one sixtieth of a second a frame, whatever the machine does.
         IClock clock = session.IsActive ? steppedClock = new FakeClock() : new StopwatchClock();

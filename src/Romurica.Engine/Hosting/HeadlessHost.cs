@@ -48,12 +48,18 @@ public sealed class HeadlessHost : IHost
     /// <summary>Advances the clock by one 60 Hz frame and runs the frame.</summary>
     public void RunFrame()
     {
-        // Whole ticks per frame, spread so that 60 frames are exactly one second.
+        // Whole ticks per frame, spread so that 60 frames are exactly one second. A frame whose input a tape held
+        // (the game was loading, for as many frames as the machine took) leaves the spread where it was, so the
+        // frames after a load are as long in a replay as they were in the recording.
         var before = TimeSpan.TicksPerSecond * framesRun / FramesPerSecond;
-        framesRun++;
-        var after = TimeSpan.TicksPerSecond * framesRun / FramesPerSecond;
+        var after = TimeSpan.TicksPerSecond * (framesRun + 1) / FramesPerSecond;
         Clock.Advance(TimeSpan.FromTicks(after - before));
+        var held = Input.HeldFrames;
         Runtime.RunFrame();
+        if (Input.HeldFrames == held)
+        {
+            framesRun++;
+        }
     }
 
     /// <summary>Runs as many 60 Hz frames as cover <paramref name="duration"/>, rounded up.</summary>

@@ -55,6 +55,9 @@ public sealed class InputSystem
     /// <summary>Records the events as they are dispatched, or plays recorded ones back; null for neither.</summary>
     public IInputTape? Tape { get; set; }
 
+    /// <summary>Frames whose input the tape kept for a later frame (frames it does not count).</summary>
+    public long HeldFrames { get; private set; }
+
     public void QueuePress(Vector2 screenPoint) => Queue(InputEvent.At(InputKind.Press, screenPoint));
 
     public void QueueRelease(Vector2 screenPoint) => Queue(InputEvent.At(InputKind.Release, screenPoint));
@@ -117,6 +120,7 @@ public sealed class InputSystem
     {
         if (Tape is { } tape && !tape.BeginFrame(this))
         {
+            HeldFrames++;
             return;
         }
         var count = queue.Count;

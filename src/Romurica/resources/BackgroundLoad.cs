@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Romurica.Engine.Scheduling;
 
 namespace Romurica.Resources;
@@ -19,6 +20,9 @@ internal sealed class FrameAllowance(FrameBudget budget)
 
     public FrameBudget Budget => budget;
 
+    /// <summary>While true every item is taken at once, whatever the frame has spent.</summary>
+    public bool Unbounded { get; set; }
+
     /// <summary>Takes one item's share of the current frame; false when the frame has spent its budget.</summary>
     public bool TryTake()
     {
@@ -29,7 +33,7 @@ internal sealed class FrameAllowance(FrameBudget budget)
             used = 0;
             clock.Restart();
         }
-        if (used >= budget.MaxItemsPerFrame || (used > 0 && clock.Elapsed >= budget.MaxTimePerFrame))
+        if (!Unbounded && (used >= budget.MaxItemsPerFrame || (used > 0 && clock.Elapsed >= budget.MaxTimePerFrame)))
         {
             return false;
         }
@@ -54,10 +58,13 @@ internal static class BackgroundLoad
         {
             return;
         }
-        var results = new TaskCompletionSource<TData>?[jobs.Count];
-        for (var i = 0; i < results.Length; i++)
+        // A prepared item waits in its slot; its signal says it is there (or why it is not). The item and its signal
+        // are apart so that a worker, once it has signalled, holds nothing the main thread goes on to finish.
+        var prepared = new TData[jobs.Count];
+        var ready = new TaskCompletionSource?[jobs.Count];
+        for (var i = 0; i < ready.Length; i++)
         {
-            results[i] = new TaskCompletionSource<TData>(TaskCreationOptions.RunContinuationsAsynchronously);
+            ready[i] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         }
         using var stop = new CancellationTokenSource();
         // Workers run only so far ahead of the uploads: prepared pictures waiting for their frame are live memory,
@@ -72,14 +79,19 @@ internal static class BackgroundLoad
             {
                 try
                 {
-                    results[index]!.SetResult(prepare(jobs[index]));
+                    Prepare(index);
+                    ready[index]!.SetResult();
                 }
                 catch (Exception exception)
                 {
-                    results[index]!.SetException(exception);
+                    ready[index]!.SetException(exception);
                 }
             }
         }
+        // A call of its own, so the item leaves the worker's stack with it: a worker kept waiting for a slot while
+        // the other took every free one held its last item long after it was finished, until the load ended.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void Prepare(int index) => prepared[index] = prepare(jobs[index]);
         bool TakeSlot()
         {
             try
@@ -107,14 +119,17 @@ internal static class BackgroundLoad
         {
             for (var i = 0; i < jobs.Count; i++)
             {
-                var data = await results[i]!.Task;
-                while (isLight?.Invoke(data) != true && !allowance.TryTake())
+                await ready[i]!.Task;
+                while (isLight?.Invoke(prepared[i]) != true && !allowance.TryTake())
                 {
                     await Frames.NextAsync();
                 }
+                // Finished items (picture-sized buffers) must not stay reachable until the whole list is done:
+                // the item leaves its slot, and is held across no await, as it is finished.
+                var data = prepared[i];
+                prepared[i] = default!;
+                ready[i] = null;
                 finish(jobs[i], data);
-                // Finished items (picture-sized buffers) must not stay reachable until the whole list is done.
-                results[i] = null;
                 ahead.Release();
             }
         }
@@ -125,9 +140,9 @@ internal static class BackgroundLoad
             await workers.ConfigureAwait(true);
 
             // Items prepared after the failure are dropped; reading their failures keeps them out of the unobserved-exception report.
-            foreach (var result in results)
+            foreach (var signal in ready)
             {
-                _ = result?.Task.Exception;
+                _ = signal?.Task.Exception;
             }
         }
     }

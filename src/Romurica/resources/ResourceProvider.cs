@@ -279,6 +279,9 @@ public class ResourceProvider
         // The pictures and the sounds load beside the fonts and beside each other: each load waits a frame or so
         // for its workers' first result, and one after the other those waits held up the title.
         var icons = FirstStageIcons();
+        // Behind the loading page the uploads are not spread over frames: what was made ahead goes up at once (a few
+        // milliseconds), where the frames' budget made the title wait two or three frames for them.
+        allowance.Unbounded = true;
         var loads = Task.WhenAll(
             LoadLocalizedTexturesAsync(),
             LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture),
@@ -300,7 +303,14 @@ public class ResourceProvider
         finally
         {
             // Also when the fonts failed: the loads beside them end, and their failures are seen, before the stage gives up.
-            await loads;
+            try
+            {
+                await loads;
+            }
+            finally
+            {
+                allowance.Unbounded = false;
+            }
         }
         StartupTrace.Mark("pictures and sounds in");
         languageChanged.OnNext(Language);

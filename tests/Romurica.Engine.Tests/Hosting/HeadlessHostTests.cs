@@ -23,6 +23,44 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void Frames_whose_input_a_tape_held_leave_the_frames_after_them_as_long_as_they_were()
+    {
+        // A replay's load may take more or fewer frames than the recording's did: the frames after it must run alike.
+        static List<TimeSpan> LengthsAfter(int held)
+        {
+            var host = new HeadlessHost();
+            host.Input.Tape = new HoldingTape(held);
+            for (var i = 0; i < held; i++)
+            {
+                host.RunFrame();
+            }
+            var lengths = new List<TimeSpan>();
+            for (var i = 0; i < 6; i++)
+            {
+                var before = host.Clock.GameTime;
+                host.RunFrame();
+                lengths.Add(host.Clock.GameTime - before);
+            }
+            return lengths;
+        }
+
+        var unheld = LengthsAfter(0);
+        Assert.Equal(TimeSpan.FromSeconds(0.1), unheld.Aggregate(TimeSpan.Zero, (sum, length) => sum + length));
+        Assert.All([1, 2, 4], held => Assert.Equal(unheld, LengthsAfter(held)));
+    }
+
+    private sealed class HoldingTape(int framesHeld) : IInputTape
+    {
+        private int frames;
+
+        public bool BeginFrame(InputSystem input) => ++frames > framesHeld;
+
+        public void OnDispatched(InputEvent input)
+        {
+        }
+    }
+
+    [Fact]
     public void Running_until_a_condition_stops_as_soon_as_it_holds_and_reports_when_it_never_does()
     {
         var host = new HeadlessHost();

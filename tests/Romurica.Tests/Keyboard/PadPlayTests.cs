@@ -147,8 +147,8 @@ public sealed class PadPlayTests
         Assert.Equal(AudioNames.Correct, game.Sound.Names.Last());
     }
 
-    // New Game, the opening and the first message by the pad, then a turn and a close-up of the table. Each step
-    // waits a while after the game is ready for it, so a replay a frame or two off still meets every press in time.
+    // New Game, the opening and the first message by the pad, then a turn and a close-up of the table. Each press
+    // comes in the very frame the game is ready for it, so a replay a frame off misses one.
     private static void PlayIntoTheFirstRoom(PagesFixture game)
     {
         GamePageLayout.RegisterTemplates(game.Host.Templates);
@@ -165,8 +165,6 @@ public sealed class PadPlayTests
 
         void Then(PagesFixture rig, string? focus, PadButton press, Func<bool> done, string failure)
         {
-            // The title's fade ran partly during the load, whose frames a replay does not count: a margin covers it.
-            RunFrames(rig.Host, 60);
             if (focus is not null)
             {
                 FocusOn(rig.Host, control, focus);

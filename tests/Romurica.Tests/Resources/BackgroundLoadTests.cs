@@ -95,12 +95,17 @@ public class BackgroundLoadTests
         var prepared = 0;
         var finishedCount = 0;
         var mostAhead = 0;
+        var aheadLock = new object();
         var finishedItems = new List<WeakReference>();
         var task = loop.Start(() => BackgroundLoad.RunAsync(
             Enumerable.Range(0, 40).ToList(),
             _ =>
             {
-                mostAhead = Math.Max(mostAhead, Interlocked.Increment(ref prepared) - Volatile.Read(ref finishedCount));
+                var ahead = Interlocked.Increment(ref prepared) - Volatile.Read(ref finishedCount);
+                lock (aheadLock)
+                {
+                    mostAhead = Math.Max(mostAhead, ahead);
+                }
                 return new byte[1024];
             },
             (_, data) =>
@@ -110,18 +115,21 @@ public class BackgroundLoadTests
             },
             // One item a frame while two workers could prepare all forty at once.
             new FrameAllowance(new FrameBudget(1, TimeSpan.FromSeconds(1), 2))));
-        // A few frames in: prepared items wait for their frames, but no more than the workers' allowance ahead.
-        for (var frame = 0; frame < 10; frame++)
+        // Frame by frame, however slowly the workers get going: after each one they fill every slot they have,
+        // and prepared items wait for their frames, no more than the workers' allowance ahead.
+        var stuckAfter = DateTime.UtcNow + TimeSpan.FromMinutes(1);
+        while (finishedCount < 10 && DateTime.UtcNow < stuckAfter)
         {
             loop.RunFrame();
-            Thread.Sleep(5);
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref prepared) >= finishedCount + 4, TimeSpan.FromMinutes(1)), "the workers never filled their slots");
+            Thread.Sleep(1);
         }
         GC.Collect();
 
-        Assert.InRange(mostAhead, 1, 4);
+        Assert.Equal(10, finishedCount);
+        Assert.Equal(4, mostAhead);
         Assert.False(task.IsCompleted);
-        Assert.NotEmpty(finishedItems);
-        Assert.All(finishedItems.SkipLast(1), item => Assert.False(item.IsAlive));
+        Assert.All(finishedItems, item => Assert.False(item.IsAlive));
         RunUntil(task);
         Assert.True(task.IsCompletedSuccessfully);
         Assert.Equal(40, finishedCount);
