@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.IO.Hashing;
 using K4os.Compression.LZ4;
 using Romurica.Engine;
 using Romurica.Engine.Graphics;
@@ -25,8 +24,8 @@ public sealed class PictureDiskCache
     // pixels' length and the check: a hash of the entry's name, those numbers and the pixels. Pixels are kept in a
     // fast block compression and checked with a fast hash: the cache guards against damage, not against someone
     // who can write the user's own files, and reading a picture back sits between a turn and its frame.
-    private static readonly byte[] magic = "RPC4"u8.ToArray();
-    private const int CheckLength = 16;
+    private static readonly byte[] magic = "RPC5"u8.ToArray();
+    private const int CheckLength = 8;
     private const int HeaderLength = 4 + (6 * 4) + 8 + CheckLength;
     private const int LengthOffset = 4 + (6 * 4);
     private const int CheckOffset = LengthOffset + 8;
@@ -60,38 +59,37 @@ public sealed class PictureDiskCache
     /// </summary>
     public static string Fingerprint(IEnumerable<System.Reflection.Assembly> painters, IEnumerable<string> fonts)
     {
-        var hash = new XxHash128();
+        var hash = 0UL;
         foreach (var assembly in painters)
         {
-            hash.Append(System.Text.Encoding.UTF8.GetBytes(assembly.FullName ?? ""));
+            hash = EntryCheck.Hash(System.Text.Encoding.UTF8.GetBytes(assembly.FullName ?? ""), hash);
             if (assembly.Location is { Length: > 0 } location && File.Exists(location))
             {
-                hash.Append(File.ReadAllBytes(location));
+                hash = EntryCheck.Hash(File.ReadAllBytes(location), hash);
             }
         }
         foreach (var font in fonts)
         {
-            hash.Append(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(font)));
-            AppendFontHead(hash, font);
+            hash = EntryCheck.Hash(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(font)), hash);
+            hash = FontHead(font, hash);
         }
-        return Convert.ToHexString(hash.GetCurrentHash())[..16].ToLowerInvariant();
+        return hash.ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
     }
 
     // A font's length and its first bytes: the table directory there holds every table's checksum, so another
     // face or version changes them, without hashing megabytes of glyphs on every start.
-    private static void AppendFontHead(XxHash128 hash, string font)
+    private static ulong FontHead(string font, ulong hash)
     {
         try
         {
             using var stream = new FileStream(font, FileMode.Open, FileAccess.Read, FileShare.Read);
             var head = new byte[(int)Math.Min(stream.Length, 64 << 10)];
             stream.ReadExactly(head);
-            hash.Append(BitConverter.GetBytes(stream.Length));
-            hash.Append(head);
+            return EntryCheck.Hash(head, EntryCheck.Hash(BitConverter.GetBytes(stream.Length), hash));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            hash.Append("missing"u8);
+            return EntryCheck.Hash("missing"u8, hash);
         }
     }
 
@@ -231,14 +229,8 @@ public sealed class PictureDiskCache
 
     // The name is in the check: an entry copied over another of the same size fails it. The compressed length
     // is not: the file's own length is held to it instead.
-    private static byte[] Check(string name, byte[] header, byte[] pixels)
-    {
-        var hash = new XxHash128();
-        hash.Append(System.Text.Encoding.UTF8.GetBytes(name));
-        hash.Append(header.AsSpan(0, LengthOffset));
-        hash.Append(pixels);
-        return hash.GetCurrentHash();
-    }
+    private static byte[] Check(string name, byte[] header, byte[] pixels) =>
+        BitConverter.GetBytes(EntryCheck.Hash(pixels, EntryCheck.Hash(header.AsSpan(0, LengthOffset), EntryCheck.Hash(System.Text.Encoding.UTF8.GetBytes(name)))));
 
     private string FileOf(string path, int width, int height) => Path.Combine(folder, FileName(path, width, height));
 

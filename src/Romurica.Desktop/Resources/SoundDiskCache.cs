@@ -1,4 +1,3 @@
-using System.IO.Hashing;
 using Romurica.Engine.Storage;
 
 namespace Romurica.Desktop.Resources;
@@ -16,8 +15,8 @@ public sealed class SoundDiskCache
     private const int MaxEntryBytes = 256 << 20;
 
     // A fast hash: the check guards against damage, and the music's megabytes are read on every start.
-    private static readonly byte[] magic = "RSC3"u8.ToArray();
-    private const int CheckLength = 16;
+    private static readonly byte[] magic = "RSC4"u8.ToArray();
+    private const int CheckLength = 8;
     private static readonly int headerLength = magic.Length + 4 + CheckLength;
     private readonly string folder;
     private readonly Action<string> log;
@@ -74,14 +73,8 @@ public sealed class SoundDiskCache
     }
 
     // The name is in the check: an entry copied over another sound's fails it.
-    private static byte[] Check(string path, byte[] wav)
-    {
-        var hash = new XxHash128();
-        hash.Append(System.Text.Encoding.UTF8.GetBytes(path));
-        hash.Append(BitConverter.GetBytes(wav.Length));
-        hash.Append(wav);
-        return hash.GetCurrentHash();
-    }
+    private static byte[] Check(string path, byte[] wav) =>
+        BitConverter.GetBytes(EntryCheck.Hash(wav, EntryCheck.Hash(BitConverter.GetBytes(wav.Length), EntryCheck.Hash(System.Text.Encoding.UTF8.GetBytes(path)))));
 
     private string FileOf(string path) => Path.Combine(folder, path.Replace('/', '_') + ".snd");
 
