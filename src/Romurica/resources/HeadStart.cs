@@ -23,31 +23,46 @@ internal static class HeadStart
     /// <summary>
     /// Starts <paramref name="workers"/> threads that run <paramref name="jobs"/> in order, each job once. The caller
     /// starts only the first: starting a thread waits for it to run, and on a busy machine the rest would hold
-    /// up the caller (the main thread, before its first frame) for milliseconds each.
+    /// up the caller (the main thread, before its first frame) for milliseconds each. The task completes once
+    /// every job has run.
     /// </summary>
-    public static void Run(IReadOnlyList<Action> jobs, int workers)
+    public static Task Run(IReadOnlyList<Action> jobs, int workers)
     {
         var next = -1;
+        var count = Math.Min(workers, jobs.Count);
+        var running = count;
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         void Work()
         {
-            int index;
-            while ((index = Interlocked.Increment(ref next)) < jobs.Count)
+            try
             {
-                jobs[index]();
+                int index;
+                while ((index = Interlocked.Increment(ref next)) < jobs.Count)
+                {
+                    jobs[index]();
+                }
+            }
+            finally
+            {
+                if (Interlocked.Decrement(ref running) == 0)
+                {
+                    done.SetResult();
+                }
             }
         }
-        var count = Math.Min(workers, jobs.Count);
-        if (count > 0)
+        if (count == 0)
         {
-            StartThread(() =>
-            {
-                for (var i = 1; i < count; i++)
-                {
-                    StartThread(Work);
-                }
-                Work();
-            });
+            return Task.CompletedTask;
         }
+        StartThread(() =>
+        {
+            for (var i = 1; i < count; i++)
+            {
+                StartThread(Work);
+            }
+            Work();
+        });
+        return done.Task;
     }
 
     private static void StartThread(Action work) =>

@@ -61,6 +61,7 @@ public class ResourceProvider
     private Task<Dictionary<string, byte[]?>>? earlyFonts;
     private HeadStart<Loaded<RgbaImage>> earlyPictures = new();
     private HeadStart<Loaded<AudioClip>> earlySounds = new();
+    private Task? madeAhead;
 
     public ResourceProvider(IResourceSource source, IResourceDevice device, TemplateRegistry? templates, Action<string>? log = null)
     {
@@ -231,7 +232,7 @@ public class ResourceProvider
         }
         jobs.AddRange(earlyPictures.Jobs);
         jobs.AddRange(earlySounds.Jobs);
-        HeadStart.Run(jobs, Budget.Workers);
+        madeAhead = HeadStart.Run(jobs, Budget.Workers);
     }
 
     /// <summary>Builds the text table of both languages from the built-in texts.</summary>
@@ -285,7 +286,7 @@ public class ResourceProvider
         var loads = Task.WhenAll(
             LoadLocalizedTexturesAsync(),
             LoadTexturesAsync(icons, (index, texture) => UiImages[icons[index]] = texture),
-            LoadSoundsAsync(FirstStageSounds()));
+            madeAhead is { } ahead ? TakeSoundsMadeAheadAsync(ahead) : LoadSoundsAsync(FirstStageSounds()));
         try
         {
             var faces = await fonts.ConfigureAwait(true);
@@ -317,6 +318,18 @@ public class ResourceProvider
         // What was made ahead is in the tables now; the early copies need not stay.
         earlyPictures = new();
         earlySounds = new();
+        madeAhead = null;
+    }
+
+    // The sounds come last in the head start's list: once it is all done, every one is there to take at once. Loaded
+    // like the pictures, they came through the workers' window of results a dozen at a time, a frame each.
+    private async Task TakeSoundsMadeAheadAsync(Task ahead)
+    {
+        await ahead;
+        foreach (var path in FirstStageSounds())
+        {
+            StoreSound(path, earlySounds.Take(path, () => PrepareSound(path)));
+        }
     }
 
     private static List<string> FirstStagePictures() =>
@@ -507,17 +520,19 @@ public class ResourceProvider
         BackgroundLoad.RunAsync(
             paths,
             path => earlySounds.Take(path, () => PrepareSound(path)),
-            (path, loaded) =>
-            {
-                if (loaded.Value is null)
-                {
-                    ReportMissing(path, "sound", loaded.Error);
-                }
-                Audios[path] = loaded.Value;
-            },
+            StoreSound,
             allowance,
             // A sound is decoded on its worker; storing it costs the main thread nothing, unlike a picture's upload.
             _ => true);
+
+    private void StoreSound(string path, Loaded<AudioClip> loaded)
+    {
+        if (loaded.Value is null)
+        {
+            ReportMissing(path, "sound", loaded.Error);
+        }
+        Audios[path] = loaded.Value;
+    }
 
     private async Task<AnimationClip?> LoadAnimationAsync(string path)
     {

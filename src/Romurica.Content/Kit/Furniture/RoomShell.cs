@@ -67,10 +67,25 @@ internal static class RoomShell
     /// <summary>A soft darkening toward the frame's corners, drawn last, so every view sits in the same light.</summary>
     public static void Vignette(SKCanvas canvas)
     {
+        var centre = new SKPoint(256, 230);
+        const float Radius = 400;
+        const float Clear = 0.55f;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateRadialGradient(
-            new SKPoint(256, 230), 400, [Palette.Shadow.WithAlpha(0), Palette.Shadow.WithAlpha(60)], [0.55f, 1f], SKShaderTileMode.Clamp);
+            centre, Radius, [Palette.Shadow.WithAlpha(0), Palette.Shadow.WithAlpha(60)], [Clear, 1f], SKShaderTileMode.Clamp);
+        // The middle is left as it is: the shade is wholly clear there, and over most of a picture it costs a full
+        // pass. Whole pixels of the square inside the clear circle are left out (a part-covered pixel would be blended).
+        canvas.Save();
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0)
+        {
+            var half = Radius * Clear / MathF.Sqrt(2) * 0.98f;
+            var middle = matrix.MapRect(new SKRect(centre.X - half, centre.Y - half, centre.X + half, centre.Y + half));
+            using var inner = new SKRegion(new SKRectI((int)MathF.Ceiling(middle.Left), (int)MathF.Ceiling(middle.Top), (int)MathF.Floor(middle.Right), (int)MathF.Floor(middle.Bottom)));
+            canvas.ClipRegion(inner, SKClipOperation.Difference);
+        }
         canvas.DrawRect(0, 0, 512, 512, paint);
+        canvas.Restore();
     }
 
     /// <summary>The plank floor from floorY down; <paramref name="bottom"/> past the frame when a view looks into the room from farther off.</summary>
