@@ -72,20 +72,24 @@ public sealed class InputSession
         ArgumentNullException.ThrowIfNull(runtime);
         if (replay is not null)
         {
-            replayer = new InputReplayer(replay, Bootstrap.IsBusy, size =>
-            {
-                if (size.Kind == InputKind.Window)
+            replayer = new InputReplayer(
+                replay,
+                Bootstrap.IsBusy,
+                size =>
                 {
-                    resizeWindow((int)size.X, (int)size.Y);
-                }
-            });
+                    if (size.Kind == InputKind.Window)
+                    {
+                        resizeWindow((int)size.X, (int)size.Y);
+                    }
+                },
+                Bootstrap.TakesInput);
             replayer.Finished += () => EngineLog.Info($"Replay: all {replay.Events.Count} events played");
             runtime.Input.Tape = replayer;
             EngineLog.Info($"Replay: {replay.Events.Count} events, seed {replay.Seed}");
         }
         else if (recordPath is not null && Seed is { } seed)
         {
-            recorder = new InputRecorder(seed, Bootstrap.IsBusy);
+            recorder = new InputRecorder(seed, Bootstrap.IsBusy, Bootstrap.TakesInput);
             recorder.Attach(runtime);
             NoteWindow(window.Width, window.Height);
             EngineLog.Info($"Recording input to {recordPath}, seed {seed}");

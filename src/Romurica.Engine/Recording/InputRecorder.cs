@@ -8,9 +8,10 @@ public sealed class InputRecorder : IInputTape
 {
     private readonly InputFrames frames;
 
-    public InputRecorder(int seed, Func<bool> isBusy)
+    /// <param name="takesInput">Whether the game takes input now; after a load, frames count again once it does.</param>
+    public InputRecorder(int seed, Func<bool> isBusy, Func<bool>? takesInput = null)
     {
-        frames = new InputFrames(isBusy);
+        frames = new InputFrames(isBusy, takesInput);
         Recording = new InputRecording { Seed = seed };
     }
 
@@ -29,8 +30,8 @@ public sealed class InputRecorder : IInputTape
     /// <summary>Adds an event the input queue does not carry (a window size) at the current frame.</summary>
     public void Note(InputEvent input) => Recording.Events.Add(input with { Frame = frames.Current });
 
-    // Input that comes while the game is busy waits for its first counted frame, so a replay, busy
-    // for longer or shorter, meets it at the same point.
+    // Input that comes while the game is busy (or settling after a load) waits for its first counted
+    // frame, so a replay, busy for longer or shorter, meets it at the same point.
     bool IInputTape.BeginFrame(InputSystem input) => frames.Advance();
 
     void IInputTape.OnDispatched(InputEvent input) => Note(input);

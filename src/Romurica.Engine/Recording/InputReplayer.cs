@@ -14,11 +14,12 @@ public sealed class InputReplayer : IInputTape
     private int next;
 
     /// <param name="applySize">Applies a screen or window size event; the host picks the kind it can apply.</param>
-    public InputReplayer(InputRecording recording, Func<bool> isBusy, Action<InputEvent> applySize)
+    /// <param name="takesInput">Whether the game takes input now; after a load, frames count again once it does.</param>
+    public InputReplayer(InputRecording recording, Func<bool> isBusy, Action<InputEvent> applySize, Func<bool>? takesInput = null)
     {
         this.recording = recording;
         this.applySize = applySize;
-        frames = new InputFrames(isBusy);
+        frames = new InputFrames(isBusy, takesInput);
     }
 
     public bool IsFinished => next >= recording.Events.Count;

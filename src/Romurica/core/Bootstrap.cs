@@ -88,6 +88,9 @@ public sealed partial class Bootstrap : Behaviour
     /// </summary>
     public static bool IsBusy() => DependencyObject.Resources is not { IsLoadCompleted: true, PageWaitsForPictures: false };
 
+    /// <summary>Whether the main view takes input (no page change or input block under way); true before there is one.</summary>
+    public static bool TakesInput() => DependencyContainer.Instance.Resolve<UI.MainView>() is not { IsInteractable: false };
+
     /// <summary>The start-up scene: this component and, under the node kept across scenes, the sound mixer.</summary>
     public static void BuildScene(Scene scene)
     {

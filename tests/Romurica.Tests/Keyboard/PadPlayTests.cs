@@ -53,7 +53,7 @@ public sealed class PadPlayTests
     public void The_pad_alone_plays_from_the_title_into_the_first_room_and_its_recording_replays_to_the_same_save()
     {
         var recorded = new PagesFixture();
-        var recorder = new InputRecorder(seed: 24, Bootstrap.IsBusy);
+        var recorder = new InputRecorder(seed: 24, Bootstrap.IsBusy, Bootstrap.TakesInput);
         recorder.Attach(recorded.Host.Runtime);
         PlayIntoTheFirstRoom(recorded);
         var saved = Snapshot(recorded.Store);
@@ -65,7 +65,7 @@ public sealed class PadPlayTests
         var replayed = new PagesFixture();
         GamePageLayout.RegisterTemplates(replayed.Host.Templates);
         PuzzleTemplates.RegisterTemplates(replayed.Host.Templates);
-        var replayer = new InputReplayer(parsed, Bootstrap.IsBusy, size => replayed.Host.SetScreenSize((int)size.X, (int)size.Y));
+        var replayer = new InputReplayer(parsed, Bootstrap.IsBusy, size => replayed.Host.SetScreenSize((int)size.X, (int)size.Y), Bootstrap.TakesInput);
         replayed.Host.Input.Tape = replayer;
         replayed.Show<TitlePage>(PrefabNames.TitlePage);
         for (var frame = 0; frame < 20_000 && !(replayer.IsFinished && replayed.View.IsInteractable); frame++)

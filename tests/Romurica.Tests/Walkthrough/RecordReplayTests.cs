@@ -33,7 +33,7 @@ public sealed class RecordReplayTests
             var game = new Pages.PagesFixture();
             Romurica.Pages.GamePageLayout.RegisterTemplates(game.Host.Templates);
             Romurica.Puzzles.PuzzleTemplates.RegisterTemplates(game.Host.Templates);
-            var replayer = new InputReplayer(parsed, Bootstrap.IsBusy, size => game.Host.SetScreenSize((int)size.X, (int)size.Y));
+            var replayer = new InputReplayer(parsed, Bootstrap.IsBusy, size => game.Host.SetScreenSize((int)size.X, (int)size.Y), Bootstrap.TakesInput);
             game.Host.Input.Tape = replayer;
             game.Show<TitlePage>(PrefabNames.TitlePage);
             for (var frame = 0; frame < 100_000 && !(replayer.IsFinished && game.Current is EndingPage && game.View.IsInteractable); frame++)
@@ -92,7 +92,7 @@ public sealed class RecordReplayTests
         try
         {
             var game = new Pages.PagesFixture();
-            var recorder = new InputRecorder(seed: 13, Bootstrap.IsBusy);
+            var recorder = new InputRecorder(seed: 13, Bootstrap.IsBusy, Bootstrap.TakesInput);
             recorder.Attach(game.Host.Runtime);
             TitleToEndingTests.PlayToEnding(game);
             return (recorder.Recording, lines, Snapshot(game.Store));
