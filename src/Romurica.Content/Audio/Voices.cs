@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Romurica.Content.Audio;
 
 internal enum Wave
@@ -68,6 +70,24 @@ internal static class Voices
         double re2 = Math.Cos(2 * w), im2 = Math.Sin(2 * w), re3 = Math.Cos(3 * w), im3 = Math.Sin(3 * w);
         double level0 = level, level1 = level * decay, level2 = level1 * decay, level3 = level2 * decay;
         int i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            // The same four chains as below, one in each lane: the same operations in the same order, so the same bits.
+            var cosV = Vector256.Create(cos4);
+            var sinV = Vector256.Create(sin4);
+            var decayV = Vector256.Create(decay4);
+            var re = Vector256.Create(re0, re1, re2, re3);
+            var im = Vector256.Create(im0, im1, im2, im3);
+            var levels = Vector256.Create(level0, level1, level2, level3);
+            for (; i + 3 < target.Length; i += 4)
+            {
+                var added = Vector256.Narrow(im * levels * Vector256.Create(envelope.AsSpan(i, 4)), Vector256<double>.Zero).GetLower();
+                (Vector128.Create(target.Slice(i, 4)) + added).CopyTo(target.Slice(i, 4));
+                (re, im) = ((re * cosV) - (im * sinV), (re * sinV) + (im * cosV));
+                levels *= decayV;
+            }
+            (re0, im0, level0) = (re[0], im[0], levels[0]);
+        }
         for (; i + 3 < target.Length; i += 4)
         {
             target[i] += (float)(im0 * level0 * envelope[i]);
