@@ -47,7 +47,31 @@ public sealed class Group : Behaviour
         }
     }
 
-    public static bool AllowsInteraction(Node node) => Governing(node).All(g => g.Interactable);
+    // Asked for every button and every hit test of a tick: walked with indexes, so no enumerator is made.
+    public static bool AllowsInteraction(Node node) => AllGoverning(node, static g => g.Interactable);
 
-    public static bool AllowsRaycasts(Node node) => Governing(node).All(g => g.BlocksRaycasts);
+    public static bool AllowsRaycasts(Node node) => AllGoverning(node, static g => g.BlocksRaycasts);
+
+    private static bool AllGoverning(Node node, Func<Group, bool> allows)
+    {
+        for (var each = node; each is not null; each = each.Parent)
+        {
+            var behaviours = each.Behaviours;
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                if (behaviours[i] is Group { IsDestroyed: false } group && group.Enabled)
+                {
+                    if (!allows(group))
+                    {
+                        return false;
+                    }
+                    if (group.IgnoreParentGroups)
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+        return true;
+    }
 }

@@ -155,14 +155,19 @@ public class Node
     }
 
     /// <summary>The first match in this node or below, depth first.</summary>
+    /// <remarks>Walked by recursion over the child lists, not by the walk's enumerator: some ask every tick.</remarks>
     public T? GetBehaviourInChildren<T>()
         where T : class
     {
-        foreach (var node in SelfAndDescendants())
+        if (GetBehaviour<T>() is { } found)
         {
-            if (node.GetBehaviour<T>() is { } found)
+            return found;
+        }
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].GetBehaviourInChildren<T>() is { } below)
             {
-                return found;
+                return below;
             }
         }
         return null;

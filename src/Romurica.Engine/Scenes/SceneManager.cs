@@ -16,6 +16,9 @@ public sealed class SceneManager
 
     private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
     private readonly List<Scene> scenes = [];
+    private readonly List<Behaviour> running = [];
+    private readonly Stack<Node> walk = new();
+    private int phaseDepth;
     private readonly List<Behaviour> pendingStarts = [];
     private readonly List<Node> pendingDestroys = [];
     private readonly FrameLoop loop;
@@ -170,31 +173,69 @@ public sealed class SceneManager
         }
     }
 
-    private List<Behaviour> RunningBehaviours() =>
-        [.. AllRoots().ToList().SelectMany(r => r.SelfAndDescendants()).SelectMany(n => n.Behaviours)
-            .Where(b => b.IsRunning && b.IsStarted)];
-
-    private void RunUpdates()
+    /// <summary>
+    /// The behaviours running when a phase begins, parents before children, in drawing order. Gathered into a list
+    /// kept from tick to tick: a still page runs this twice a tick and must not make garbage doing it.
+    /// </summary>
+    private List<Behaviour> RunningBehaviours()
     {
-        RunStarts();
-        foreach (var behaviour in RunningBehaviours())
+        // A phase run from inside another gets a list of its own, so the outer one is not changed under it.
+        var list = phaseDepth == 0 ? running : [];
+        list.Clear();
+        for (var s = 0; s < scenes.Count; s++)
         {
-            if (behaviour.IsRunning)
+            var roots = scenes[s].Roots;
+            for (var r = 0; r < roots.Count; r++)
             {
-                NodeLife.Call(behaviour, b => b.Update(), "Update");
+                walk.Push(roots[r]);
+                while (walk.Count > 0)
+                {
+                    var node = walk.Pop();
+                    var behaviours = node.Behaviours;
+                    for (var b = 0; b < behaviours.Count; b++)
+                    {
+                        if (behaviours[b] is { IsRunning: true, IsStarted: true } behaviour)
+                        {
+                            list.Add(behaviour);
+                        }
+                    }
+                    for (var c = node.Children.Count - 1; c >= 0; c--)
+                    {
+                        walk.Push(node.Children[c]);
+                    }
+                }
             }
         }
+        return list;
     }
 
-    private void RunLateUpdates()
+    private void RunUpdates() => RunPhase(static b => b.Update(), "Update");
+
+    private void RunLateUpdates() => RunPhase(static b => b.LateUpdate(), "LateUpdate");
+
+    private void RunPhase(Action<Behaviour> call, string what)
     {
         RunStarts();
-        foreach (var behaviour in RunningBehaviours())
+        var list = RunningBehaviours();
+        phaseDepth++;
+        try
         {
-            if (behaviour.IsRunning)
+            for (var i = 0; i < list.Count; i++)
             {
-                NodeLife.Call(behaviour, b => b.LateUpdate(), "LateUpdate");
+                if (list[i].IsRunning)
+                {
+                    NodeLife.Call(list[i], call, what);
+                }
             }
+        }
+        finally
+        {
+            phaseDepth--;
+        }
+        if (phaseDepth == 0)
+        {
+            // Destroyed behaviours must not stay reachable from here until the next tick.
+            list.Clear();
         }
     }
 

@@ -215,17 +215,29 @@ public sealed class FrameLoop
         {
             return;
         }
-        // A step may add or remove steps; run the ones present when the phase began.
-        foreach (var step in list.ToArray())
+        // A step may add or remove steps; run the ones present when the phase began. The copy is rented: a still
+        // page ticks on and must not make garbage.
+        var count = list.Count;
+        var present = System.Buffers.ArrayPool<Action<FrameTime>>.Shared.Rent(count);
+        list.CopyTo(present);
+        try
         {
-            try
+            for (var i = 0; i < count; i++)
             {
-                step(Time);
+                try
+                {
+                    present[i](Time);
+                }
+                catch (Exception exception)
+                {
+                    EngineLog.Error($"A {phase} step of frame {Time.Frame} failed", exception);
+                }
             }
-            catch (Exception exception)
-            {
-                EngineLog.Error($"A {phase} step of frame {Time.Frame} failed", exception);
-            }
+        }
+        finally
+        {
+            Array.Clear(present, 0, count);
+            System.Buffers.ArrayPool<Action<FrameTime>>.Shared.Return(present);
         }
     }
 

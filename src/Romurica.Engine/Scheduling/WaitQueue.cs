@@ -45,20 +45,29 @@ internal sealed class WaitQueue<TMark>
     /// <summary>Completes every wait whose mark is at or before <paramref name="now"/>.</summary>
     public void CompleteDue(TMark now)
     {
-        List<Entry> due;
+        List<Entry>? due = null;
         lock (gate)
         {
-            if (entries.Count == 0)
+            // Looked over with a plain loop: a wait far ahead is asked about every tick, and that must make no garbage.
+            for (var i = 0; i < entries.Count; i++)
+            {
+                if (entries[i].Mark.CompareTo(now) <= 0)
+                {
+                    (due ??= []).Add(entries[i]);
+                }
+            }
+            if (due is null)
             {
                 return;
             }
             // Take the due ones out first: a routine resumed here may add new waits.
-            due = entries.Where(e => e.Mark.CompareTo(now) <= 0).ToList();
-            if (due.Count == 0)
+            for (var i = entries.Count - 1; i >= 0; i--)
             {
-                return;
+                if (entries[i].Mark.CompareTo(now) <= 0)
+                {
+                    entries.RemoveAt(i);
+                }
             }
-            entries.RemoveAll(e => e.Mark.CompareTo(now) <= 0);
         }
         due.Sort((a, b) => a.Mark.CompareTo(b.Mark) is var byMark && byMark != 0 ? byMark : a.Sequence.CompareTo(b.Sequence));
         foreach (var entry in due)

@@ -36,8 +36,27 @@ public sealed class KeyboardControl : ViewBase
     public FocusRing Focus => focus;
 
     /// <summary>The dialog on top of the page, if one is open; a house ad's card over everything comes first.</summary>
-    public Node? TopDialog =>
-        AdCard ?? view.Viewport.Children.Skip(1).LastOrDefault(node => !node.IsDestroyed && node.ActiveSelf && node.GetBehaviourInChildren<DialogBase>() is not null);
+    /// <remarks>Asked every tick: a plain loop from the top, so a still page makes no garbage.</remarks>
+    public Node? TopDialog
+    {
+        get
+        {
+            if (AdCard is { } card)
+            {
+                return card;
+            }
+            var layers = view.Viewport.Children;
+            for (var i = layers.Count - 1; i >= 1; i--)
+            {
+                var node = layers[i];
+                if (!node.IsDestroyed && node.ActiveSelf && node.GetBehaviourInChildren<DialogBase>() is not null)
+                {
+                    return node;
+                }
+            }
+            return null;
+        }
+    }
 
     /// <summary>A house ad's card, which sits on a canvas of its own above the main screen.</summary>
     private static Node? AdCard =>

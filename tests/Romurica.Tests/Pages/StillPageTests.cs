@@ -52,6 +52,47 @@ public sealed class StillPageTests
         Assert.Equal(0, FramesDrawnOver(game, Stretch));
     }
 
+    [Fact]
+    public void A_still_title_and_a_still_wall_make_no_garbage_from_tick_to_tick()
+    {
+        var game = new PagesFixture();
+        GamePageLayout.RegisterTemplates(game.Host.Templates);
+        var title = game.Show<TitlePage>(PrefabNames.TitlePage);
+        Assert.True(game.RunWithWorkersUntil(() => game.Resources.IsLoadCompleted), "the pictures never finished loading");
+        game.Host.Advance(TimeSpan.FromSeconds(1));
+        // Garbage made every tick fills the collector's budget, so a page nobody touches grows until a collection.
+        Assert.InRange(BytesMadeOver(game, Stretch) / Stretch, 0, 16);
+
+        game.Tap(title, "NewGameButton");
+        Assert.True(game.RunWithWorkersUntil(() => game.Current is OpeningPage && game.View.IsInteractable, 600), "no opening page");
+        game.Host.RunFrame();
+        game.Tap(game.Current!, "NextButton");
+        Assert.True(game.Host.RunUntil(() => game.Current is GamePage && game.View.IsInteractable, 600), "no game page");
+        CloseMessages(game);
+        game.Tap(game.Current!, "RightButton");
+        Assert.True(game.Host.RunUntil(() => game.Model.CurrentDirection == Direction.East && game.View.IsInteractable, 300), "no turn");
+        CloseMessages(game);
+        game.Host.Advance(TimeSpan.FromSeconds(1));
+        Assert.InRange(BytesMadeOver(game, Stretch) / Stretch, 0, 16);
+    }
+
+    // With the loop made current, as the desktop host makes it for good, so its frames need not set it each time.
+    private static long BytesMadeOver(PagesFixture game, int frames)
+    {
+        var bytes = 0L;
+        game.Host.Runtime.Loop.Invoke(() =>
+        {
+            game.Host.RunFrame();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                game.Host.RunFrame();
+            }
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        return bytes;
+    }
+
     private static void CloseMessages(PagesFixture game)
     {
         for (var frame = 0; frame < 180; frame++)
