@@ -7,8 +7,10 @@ namespace Romurica.Resources;
 /// <summary>How much main-thread work loads may do in one frame before they let the frame go on.</summary>
 public sealed record FrameBudget(int MaxItemsPerFrame, TimeSpan MaxTimePerFrame, int Workers)
 {
-    // Half the cores: the main thread and the renderer keep theirs while pictures are drawn.
-    public static FrameBudget Default { get; } = new(8, TimeSpan.FromMilliseconds(4), Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
+    // Half the cores, at most four: the main thread and the renderer keep theirs while pictures are drawn, and
+    // beyond four painters a first start's memory peak grows by their buffers (about 20 MB at 540 x 960 from
+    // four to six) and its CPU by cores flushing each other's mappings, for a quarter of a second sooner.
+    public static FrameBudget Default { get; } = new(8, TimeSpan.FromMilliseconds(4), Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
 }
 
 /// <summary>What is left of a frame's budget; shared by every load of one provider, so loads that follow each other in a frame add up.</summary>
