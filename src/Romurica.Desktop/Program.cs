@@ -40,6 +40,7 @@ public static class Program
             StartupTrace.Mark("the log is open");
             // Before the graphics library loads: it reads the environment once, when it starts.
             CacheDisk.GuardShaderCache();
+            SoftwareRendererThreads.Limit();
             exitCode = RunGame(options);
         }
         // The save is flushed and the window and the sound device are closed: nothing is left to wait for.
