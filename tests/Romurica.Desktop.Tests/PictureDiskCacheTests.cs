@@ -110,9 +110,7 @@ public sealed class PictureDiskCacheTests : IDisposable
     [Fact]
     public void A_cache_folder_that_cannot_be_written_costs_the_cache_only()
     {
-        var blocked = Path.Combine(root.FullName, "file-not-folder");
-        File.WriteAllText(blocked, "");
-        var source = new CachedPictureSource(painter, new PictureDiskCache(blocked, "code-a", log.Add), PictureSizes.IsCroppable);
+        var source = BlockedSource();
 
         Assert.NotNull(source.LoadPicture("Textures/Zoom07", 4, 2));
         Assert.NotNull(source.LoadPicture("Textures/Zoom07", 4, 2));
@@ -150,12 +148,18 @@ public sealed class PictureDiskCacheTests : IDisposable
     [Fact]
     public void Where_the_cache_cannot_keep_a_picture_it_is_made_ready_with_its_pixels()
     {
-        var blocked = Path.Combine(root.FullName, "file-not-folder");
-        File.WriteAllText(blocked, "");
-        var source = new CachedPictureSource(painter, new PictureDiskCache(blocked, "code-a", log.Add), PictureSizes.IsCroppable);
+        var source = BlockedSource();
 
         Assert.NotNull(source.PreparePicture("Textures/Zoom07", 4, 2)!.Image);
         Assert.Equal(1, painter.Painted);
+    }
+
+    // A cache whose folder cannot be made: a file stands at its name.
+    private CachedPictureSource BlockedSource()
+    {
+        var blocked = Path.Combine(root.FullName, "file-not-folder");
+        File.WriteAllText(blocked, "");
+        return new CachedPictureSource(painter, new PictureDiskCache(blocked, "code-a", log.Add), PictureSizes.IsCroppable);
     }
 
     private CachedPictureSource Source(string fingerprint) => new(painter, new PictureDiskCache(root.FullName, fingerprint, log.Add), PictureSizes.IsCroppable);

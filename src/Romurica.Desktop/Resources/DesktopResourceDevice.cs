@@ -17,17 +17,15 @@ public sealed class DesktopResourceDevice(TextureUploader uploader, FontLibrary 
     public Func<string, RgbaImage?>? Reload { get; set; }
 
     public ITexture CreateTexture(string path, RgbaImage image) =>
-        uploader.CreatePicture(path, image.Pixels, image.Region, image.Width, image.Height, image.IsPremultiplied, Reload is { } reload
-            ? () => reload(path) is { } again ? (again.Pixels, again.Region, again.IsPremultiplied) : null
-            : null);
+        uploader.CreatePicture(path, image.Pixels, image.Region, image.Width, image.Height, image.IsPremultiplied, ReadAgain(path));
 
     public bool ReadsLater(int width, int height) => Reload is not null && uploader.ReadsLater(width, height);
 
-    public ITexture CreateUnreadTexture(string path, PictureShape shape)
-    {
-        var reload = Reload ?? throw new InvalidOperationException($"Texture {path}: nothing reads it again.");
-        return uploader.CreateUnreadPicture(path, shape.Region, shape.Width, shape.Height, () => reload(path) is { } again ? (again.Pixels, again.Region, again.IsPremultiplied) : null);
-    }
+    public ITexture CreateUnreadTexture(string path, PictureShape shape) =>
+        uploader.CreateUnreadPicture(path, shape.Region, shape.Width, shape.Height, ReadAgain(path) ?? throw new InvalidOperationException($"Texture {path}: nothing reads it again."));
+
+    private Func<(byte[] Rgba, PixelRegion Region, bool Premultiplied)?>? ReadAgain(string path) =>
+        Reload is { } reload ? () => reload(path) is { } again ? (again.Pixels, again.Region, again.IsPremultiplied) : null : null;
 
     public bool RegisterFont(FontAsset font) => device.RegisterFont(font);
 }

@@ -112,15 +112,9 @@ public sealed class PictureDiskCache
             {
                 var header = new byte[HeaderLength];
                 stream.ReadExactly(header);
-                var region = new PixelRegion(BitConverter.ToInt32(header, 12), BitConverter.ToInt32(header, 16), BitConverter.ToInt32(header, 20), BitConverter.ToInt32(header, 24));
-                if (!header.AsSpan(0, magic.Length).SequenceEqual(magic)
-                    || BitConverter.ToInt32(header, 4) != width || BitConverter.ToInt32(header, 8) != height || !region.FitsIn(width, height))
+                if (HeaderProblem(header, width, height, opened.Length, out var region) is { } problem)
                 {
-                    return Discard(file, "has another size or format");
-                }
-                if (BitConverter.ToInt64(header, LengthOffset) != opened.Length - HeaderLength)
-                {
-                    return Discard(file, "is not as long as its header says");
+                    return Discard(file, problem);
                 }
                 var pixels = new byte[region.Width * region.Height * 4];
                 var packed = ArrayPool<byte>.Shared.Rent((int)(opened.Length - HeaderLength));
@@ -167,11 +161,7 @@ public sealed class PictureDiskCache
             {
                 var header = new byte[HeaderLength];
                 stream.ReadExactly(header);
-                var region = new PixelRegion(BitConverter.ToInt32(header, 12), BitConverter.ToInt32(header, 16), BitConverter.ToInt32(header, 20), BitConverter.ToInt32(header, 24));
-                var fits = header.AsSpan(0, magic.Length).SequenceEqual(magic)
-                    && BitConverter.ToInt32(header, 4) == width && BitConverter.ToInt32(header, 8) == height && region.FitsIn(width, height)
-                    && BitConverter.ToInt64(header, LengthOffset) == opened.Length - HeaderLength;
-                return fits ? new PictureShape(width, height, region) : null;
+                return HeaderProblem(header, width, height, opened.Length, out var region) is null ? new PictureShape(width, height, region) : null;
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -180,8 +170,17 @@ public sealed class PictureDiskCache
         }
     }
 
-    /// <summary>False once an entry could not be written: pictures are then painted on every start.</summary>
-    public bool IsWritable => Volatile.Read(ref reportedFailure) == 0;
+    // What is wrong with an entry's header for a picture of this size in a file of this length, or null.
+    private static string? HeaderProblem(byte[] header, int width, int height, long fileLength, out PixelRegion region)
+    {
+        region = new PixelRegion(BitConverter.ToInt32(header, 12), BitConverter.ToInt32(header, 16), BitConverter.ToInt32(header, 20), BitConverter.ToInt32(header, 24));
+        if (!header.AsSpan(0, magic.Length).SequenceEqual(magic)
+            || BitConverter.ToInt32(header, 4) != width || BitConverter.ToInt32(header, 8) != height || !region.FitsIn(width, height))
+        {
+            return "has another size or format";
+        }
+        return BitConverter.ToInt64(header, LengthOffset) != fileLength - HeaderLength ? "is not as long as its header says" : null;
+    }
 
     /// <summary>
     /// Keeps a freshly painted picture (straight RGBA); written beside its name and renamed, so a reader never sees
